@@ -1,3 +1,5 @@
+using Vennarok.Engine.Storage;
+
 namespace Vennarok.Skelvane.App;
 
 /// <summary>Entry point of the game executable: reads the command line and picks the host.</summary>
@@ -14,6 +16,12 @@ public static class Program
 
         try
         {
+            // Every file the game writes (saves, settings, profile, key store, log) goes under this folder.
+            if (options.DataDirectory is not null)
+            {
+                AppDataFolder.Override(Path.GetFullPath(options.DataDirectory));
+            }
+
             if (options.ExportAudioDirectory is not null)
             {
                 Console.Error.WriteLine("skelvane: audio export is not built yet");
