@@ -176,7 +176,7 @@ public sealed class SceneSystem
                     var scene = GetSceneByName(operation.SceneName);
                     if (scene is not null)
                     {
-                        Unload(scene);
+                        Unload(scene, pickNewActive: true);
                         EnsureAScene();
                     }
 
@@ -199,7 +199,7 @@ public sealed class SceneSystem
         {
             while (loaded.Count > 0)
             {
-                Unload(loaded[0]);
+                Unload(loaded[0], pickNewActive: false);
             }
         }
 
@@ -241,12 +241,12 @@ public sealed class SceneSystem
         }
     }
 
-    private void Unload(Scene scene)
+    private void Unload(Scene scene, bool pickNewActive)
     {
         scene.IsLoaded = false;
         loaded.Remove(scene);
         DestroyRoots(scene);
-        if (active == scene && loaded.Count > 0)
+        if (pickNewActive && active == scene && loaded.Count > 0)
         {
             ChangeActive(loaded[0]);
         }
