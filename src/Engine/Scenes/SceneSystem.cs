@@ -330,80 +330,13 @@ public sealed class SceneSystem
         root.SetSceneInTree(PersistentScene);
     }
 
-    internal SceneObject? FindObject(string? name, string? tag)
-    {
-        for (int i = 0; i <= loaded.Count; i++)
-        {
-            var scene = i < loaded.Count ? loaded[i] : PersistentScene;
-            for (int r = 0; r < scene.roots.Count; r++)
-            {
-                var found = FindIn(scene.roots[r].Transform, name, tag);
-                if (found is not null)
-                {
-                    return found;
-                }
-            }
-        }
-
-        return null;
-    }
-
-    private static SceneObject? FindIn(Transform transform, string? name, string? tag)
-    {
-        var sceneObject = transform.SceneObject;
-        if (!sceneObject.ActiveInHierarchy)
-        {
-            return null;
-        }
-
-        if ((name is null || sceneObject.Name == name) && (tag is null || sceneObject.CompareTag(tag)))
-        {
-            return sceneObject;
-        }
-
-        for (int i = 0; i < transform.ChildCount; i++)
-        {
-            var found = FindIn(transform.GetChild(i), name, tag);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
+    internal SceneObject? FindObject(string? name, string? tag) => SceneSearch.FindObject(loaded, PersistentScene, name, tag);
 
     internal void CollectComponents<T>(List<T> results, bool includeInactive)
-        where T : class
-    {
-        for (int i = 0; i <= loaded.Count; i++)
-        {
-            var scene = i < loaded.Count ? loaded[i] : PersistentScene;
-            for (int r = 0; r < scene.roots.Count; r++)
-            {
-                scene.roots[r].AppendComponentsInChildren(results, includeInactive);
-            }
-        }
-    }
+        where T : class => SceneSearch.CollectComponents(loaded, PersistentScene, results, includeInactive);
 
     internal T? FindFirstComponent<T>(bool includeInactive)
-        where T : class
-    {
-        for (int i = 0; i <= loaded.Count; i++)
-        {
-            var scene = i < loaded.Count ? loaded[i] : PersistentScene;
-            for (int r = 0; r < scene.roots.Count; r++)
-            {
-                var found = scene.roots[r].GetComponentInChildren<T>(includeInactive);
-                if (found is not null)
-                {
-                    return found;
-                }
-            }
-        }
-
-        return null;
-    }
+        where T : class => SceneSearch.FindFirstComponent<T>(loaded, PersistentScene, includeInactive);
 
     /// <summary>Destroys every object of every scene when the engine stops.</summary>
     internal void Shutdown()
