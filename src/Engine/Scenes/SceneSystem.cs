@@ -165,6 +165,7 @@ public sealed class SceneSystem
 
     private void Execute(SceneOperation operation)
     {
+        Exception? failure = null;
         try
         {
             switch (operation.Kind)
@@ -186,10 +187,25 @@ public sealed class SceneSystem
                     break;
             }
         }
-        finally
+        catch (Exception e)
         {
-            // Waiting routines must never hang on an operation that failed.
+            failure = e;
+        }
+
+        // Waiting routines must never hang on an operation that failed, and a failing Completed
+        // handler must not keep the operations behind it from running.
+        try
+        {
             operation.Finish();
+        }
+        catch (Exception e)
+        {
+            failure ??= e;
+        }
+
+        if (failure is not null)
+        {
+            engine.ReportException(failure);
         }
     }
 
