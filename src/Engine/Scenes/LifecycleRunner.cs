@@ -15,8 +15,8 @@ internal sealed class LifecycleRunner
     private readonly ComponentList lateList = new(UpdateKind.Late);
     private readonly List<Component> pendingStart = new();
     private readonly List<SceneObject> deferredWake = new();
+    private readonly List<int> suspendStarts = new();
     private readonly DestructionQueue destruction;
-    private int wakeSuspended;
 
     public LifecycleRunner(EngineContext engine)
     {
@@ -26,19 +26,26 @@ internal sealed class LifecycleRunner
 
     public int UpdateCount => updateList.Count;
 
-    public bool IsWakeSuspended => wakeSuspended > 0;
+    public bool IsWakeSuspended => suspendStarts.Count > 0;
 
     /// <summary>Holds Awake and OnEnable back until the matching <see cref="ResumeWake"/>.</summary>
-    public void SuspendWake() => wakeSuspended++;
+    public void SuspendWake() => suspendStarts.Add(deferredWake.Count);
 
+    /// <summary>
+    /// Ends one suspension. Inside another (a prefab placed by a scene being built) nothing wakes
+    /// yet; otherwise the objects held back since the matching suspend wake in creation order. A
+    /// prefab instantiated from an Awake during that pass wakes before Instantiate returns.
+    /// </summary>
     public void ResumeWake()
     {
-        if (--wakeSuspended > 0)
+        int start = suspendStarts[^1];
+        suspendStarts.RemoveAt(suspendStarts.Count - 1);
+        if (suspendStarts.Count > 0)
         {
             return;
         }
 
-        for (int i = 0; i < deferredWake.Count; i++)
+        for (int i = start; i < deferredWake.Count; i++)
         {
             var sceneObject = deferredWake[i];
             sceneObject.wakeDeferred = false;
@@ -48,7 +55,7 @@ internal sealed class LifecycleRunner
             }
         }
 
-        deferredWake.Clear();
+        deferredWake.RemoveRange(start, deferredWake.Count - start);
     }
 
     /// <summary>Drops deferred waking of objects that were thrown away before they woke.</summary>
@@ -60,7 +67,7 @@ internal sealed class LifecycleRunner
     /// <summary>The object became active in the hierarchy or got a component while active.</summary>
     public void ObjectActivated(SceneObject sceneObject)
     {
-        if (wakeSuspended > 0)
+        if (suspendStarts.Count > 0)
         {
             if (!sceneObject.wakeDeferred)
             {

@@ -24,6 +24,26 @@ public class ObjectModelTests
     }
 
     [Fact]
+    public void PrefabsInASceneWaitForTheSceneButPrefabsMadeInAwakeWakeAtOnce()
+    {
+        using var host = new HeadlessHost();
+        host.Context.SceneRegistry.Register(new EmptyScene("House", b =>
+        {
+            b.Instantiate(new DoorPrefab(), Vector3.Zero, Quaternion.Identity);
+            b.Create("Spawner").AddComponent<SpawnsDoorInAwake>();
+            b.Create("Built after the door");
+        }));
+
+        var load = SceneManager.LoadSceneAsync("House", LoadSceneMode.Single);
+        host.RunUntil(() => load.IsDone, 1, "the house");
+
+        var sceneDoor = SceneObject.Find("Door")!.GetComponent<ReadsSiblingInAwake>()!;
+        Assert.True(sceneDoor.SawLaterObject);
+        var spawner = SceneObject.FindFirst<SpawnsDoorInAwake>()!;
+        Assert.Equal("oak", spawner.WoodSeenRightAfterInstantiate);
+    }
+
+    [Fact]
     public void UpdatesMayAddAndDestroyComponentsWhileTheListRuns()
     {
         using var host = new HeadlessHost();
@@ -170,12 +190,26 @@ public class ObjectModelTests
 
         public int HandlesSeenInAwake { get; private set; }
 
+        public bool SawLaterObject { get; private set; }
+
         protected override void Awake()
         {
+            SawLaterObject = SceneObject.Find("Built after the door") is not null;
             SeenInAwake = SceneObject.GetComponent<Material>()?.Wood;
             var handles = new List<Counter>();
             SceneObject.GetComponentsInChildren(handles);
             HandlesSeenInAwake = handles.Count;
+        }
+    }
+
+    private sealed class SpawnsDoorInAwake : Component
+    {
+        public string? WoodSeenRightAfterInstantiate { get; private set; }
+
+        protected override void Awake()
+        {
+            var door = new DoorPrefab().Instantiate(Vector3.One, Quaternion.Identity, Transform);
+            WoodSeenRightAfterInstantiate = door.GetComponent<ReadsSiblingInAwake>()!.SeenInAwake;
         }
     }
 
