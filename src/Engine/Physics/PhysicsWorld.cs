@@ -86,12 +86,27 @@ public sealed partial class PhysicsWorld
         WakeBodiesNear(bounds);
     }
 
+    /// <summary>Adds a body (and its shape, when not yet in the world); a detached body is attached again.</summary>
     public void Add(PhysicsBody body)
     {
         ArgumentNullException.ThrowIfNull(body);
+        if (body.Shape.AttachedBody == null)
+            body.Shape.AttachedBody = body;
+        else if (body.Shape.AttachedBody != body)
+            throw new InvalidOperationException("The shape already has another body.");
         Add(body.Shape);
         if (!bodies.Contains(body))
             bodies.Add(body);
+        body.WakeUp();
+    }
+
+    /// <summary>Stops the body from moving its shape; the shape stays in the world as a still collider.</summary>
+    public void DetachBody(PhysicsBody body)
+    {
+        ArgumentNullException.ThrowIfNull(body);
+        bodies.Remove(body);
+        if (body.Shape.AttachedBody == body)
+            body.Shape.AttachedBody = null;
     }
 
     public void Remove(PhysicsBody body)

@@ -7,4 +7,7 @@ public readonly record struct RaycastHit(Vector3 Point, Vector3 Normal, float Di
 {
     /// <summary>The object the shape belongs to (a collider component in a scene), if any.</summary>
     public object? Owner => Shape.Owner;
+
+    /// <summary>The collider component that was hit, when the shape belongs to one.</summary>
+    public Collider? Collider => Shape.Owner as Collider;
 }

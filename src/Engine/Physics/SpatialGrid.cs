@@ -4,18 +4,23 @@ namespace Vennarok.Engine.Physics;
 
 /// <summary>
 /// The broad phase: a uniform grid of cells, each listing the shapes whose bounds touch it. Shapes
-/// too large for the grid (floors, terrain) sit in a short list every query looks at. Cells, once
-/// made, are kept, so moving shapes around a level stops allocating after the first visits.
+/// too large for the grid (floors, terrain) sit in a short list every query looks at. A cell that
+/// empties gives its list back for the next new cell, so shapes moving around a level stop
+/// allocating once the grid has seen as many occupied cells at once as it will.
 /// </summary>
 internal sealed class SpatialGrid
 {
     private const int MaxCellsPerShape = 64;
     private const int MaxRayCells = 4096;
 
+    // Lists move between cells; starting them roomy keeps them from growing again in each new cell.
+    private const int CellCapacity = 16;
+
     private readonly float cellSize;
     private readonly float inverseCellSize;
     private readonly Dictionary<long, List<int>> cells = [];
     private readonly List<int> oversized = [];
+    private readonly Stack<List<int>> spareLists = new();
     private (int X0, int Y0, int Z0, int X1, int Y1, int Z1, bool Oversized, bool Present)[] ranges = new (int, int, int, int, int, int, bool, bool)[64];
     private int[] stamps = new int[64];
     private int stamp;
@@ -60,7 +65,7 @@ internal sealed class SpatialGrid
                 {
                     var key = Key(x, y, z);
                     if (!cells.TryGetValue(key, out var list))
-                        cells[key] = list = [];
+                        cells[key] = list = spareLists.Count > 0 ? spareLists.Pop() : new List<int>(CellCapacity);
                     list.Add(id);
                 }
             }
@@ -86,8 +91,15 @@ internal sealed class SpatialGrid
             {
                 for (var z = r.Z0; z <= r.Z1; z++)
                 {
-                    if (cells.TryGetValue(Key(x, y, z), out var list))
-                        list.Remove(id);
+                    var key = Key(x, y, z);
+                    if (!cells.TryGetValue(key, out var list))
+                        continue;
+                    list.Remove(id);
+                    if (list.Count == 0)
+                    {
+                        cells.Remove(key);
+                        spareLists.Push(list);
+                    }
                 }
             }
         }
