@@ -11,6 +11,7 @@ public static class Program
     {
         ["headless-loop"] = HeadlessLoopBenchmark.Run,
         ["headless-routines"] = HeadlessRoutinesBenchmark.Run,
+        ["physics-step"] = PhysicsStepBenchmark.Run,
     };
 
     public static int Main(string[] args)

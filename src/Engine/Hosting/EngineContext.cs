@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using Vennarok.Engine.Physics;
 using Vennarok.Engine.Routines;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Threading;
@@ -27,6 +28,7 @@ public sealed class EngineContext : IDisposable
         Routines = new RoutineScheduler(this);
         Scenes = new SceneSystem(this);
         Dispatcher = new MainThreadDispatcher();
+        Physics = new PhysicsSystem(this);
         Renderer = Options.Renderer ?? NullRenderer.Instance;
         AudioDevice = Options.AudioDevice ?? NullAudioDevice.Instance;
         Input = Options.InputBackend ?? NullInputBackend.Instance;
@@ -46,6 +48,9 @@ public sealed class EngineContext : IDisposable
     public SceneRegistry SceneRegistry => Scenes.Registry;
 
     public MainThreadDispatcher Dispatcher { get; }
+
+    /// <summary>The colliders, rigid bodies and trigger pairs of this engine, stepped after each fixed update.</summary>
+    public PhysicsSystem Physics { get; }
 
     public GameLoop Loop { get; }
 

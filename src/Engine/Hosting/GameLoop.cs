@@ -2,7 +2,7 @@ namespace Vennarok.Engine.Hosting;
 
 /// <summary>
 /// The one frame order, shared by every host: input, main-thread callbacks, scene operations, starts,
-/// fixed steps (each followed by its fixed-update routines), updates, routines, late updates,
+/// fixed steps (each followed by the physics step and its fixed-update routines), updates, routines, late updates,
 /// end-of-frame routines, destruction, audio, render, present.
 /// </summary>
 public sealed class GameLoop
@@ -49,6 +49,7 @@ public sealed class GameLoop
                 try
                 {
                     lifecycle.RunFixedUpdate();
+                    engine.Physics.FixedStep(clock.FixedDeltaTime);
                     routines.RunAfterFixedStep();
                 }
                 finally

@@ -1,0 +1,9 @@
+namespace Vennarok.Engine.Physics;
+
+/// <summary>The three collider shapes the levels are built from.</summary>
+public enum ShapeKind
+{
+    Box,
+    Sphere,
+    Capsule,
+}
