@@ -81,6 +81,8 @@ internal sealed class BodySolver
     private void Resolve(PhysicsBody body, ref Vector3 position, ref Vector3 velocity)
     {
         var shape = body.Shape;
+        if (shape.IsTrigger)
+            return; // a trigger body passes through things; it only notices them
         for (var round = 0; round < ContactRounds; round++)
         {
             var pushed = false;

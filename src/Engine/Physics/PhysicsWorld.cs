@@ -163,9 +163,13 @@ public sealed partial class PhysicsWorld
     internal void ShapeChanged(PhysicsShape shape)
     {
         changed.Add(shape);
-        if (shape.AttachedBody == null)
+        if (WakesNeighbours(shape))
             WakeBodiesNear(shape.Bounds);
     }
+
+    // Anything moved by game code (static shapes, kinematic bodies) wakes the bodies around it; a
+    // dynamic body wakes others only by knocking into them.
+    private static bool WakesNeighbours(PhysicsShape shape) => shape.AttachedBody is not { IsKinematic: false };
 
     /// <summary>Brings every changed shape's geometry and grid cells up to date.</summary>
     internal void Sync()
@@ -176,7 +180,7 @@ public sealed partial class PhysicsWorld
             shape.Queued = false;
             shape.Refresh();
             grid.Set(shape.Id, shape.Bounds);
-            if (shape.AttachedBody == null)
+            if (WakesNeighbours(shape))
                 WakeBodiesNear(shape.Bounds);
         }
         changed.Clear();
