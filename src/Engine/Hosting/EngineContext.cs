@@ -102,7 +102,11 @@ public sealed class EngineContext : IDisposable
         handler(exception);
     }
 
-    /// <summary>Destroys every object (their OnDisable and OnDestroy run) and unbinds the thread.</summary>
+    /// <summary>
+    /// Destroys every object (their OnDisable and OnDestroy run) and unbinds the thread. A failing
+    /// OnDestroy does not stop the others; without an exception handler the first failure is
+    /// rethrown once everything is gone.
+    /// </summary>
     public void Dispose()
     {
         if (disposed)
@@ -111,18 +115,35 @@ public sealed class EngineContext : IDisposable
         }
 
         var previous = current;
+        var handler = ExceptionHandler;
+        Exception? firstFailure = null;
+        ExceptionHandler = e =>
+        {
+            if (handler is not null)
+            {
+                handler(e);
+            }
+            else
+            {
+                firstFailure ??= e;
+            }
+        };
         current = this;
         try
         {
-            // Shutting down must not stop half-way because one OnDestroy fails.
-            ExceptionHandler ??= static _ => { };
             Routines.StopAll();
             Scenes.Shutdown();
         }
         finally
         {
             disposed = true;
+            ExceptionHandler = handler;
             current = previous == this ? null : previous;
+        }
+
+        if (firstFailure is not null)
+        {
+            ExceptionDispatchInfo.Capture(firstFailure).Throw();
         }
     }
 }
