@@ -1,3 +1,4 @@
+using Vennarok.Engine.Hosting;
 using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.IO;
 using Vennarok.Skelvane.Menu.Events;
@@ -23,12 +24,6 @@ public sealed class SettingsManager
     private Settings settings = new();
 
     public static SettingsManager Default => defaultManager ??= new SettingsManager();
-
-    /// <summary>
-    /// Where a new target frame rate goes; the host installs the engine's setter. Until then the value is
-    /// only kept in the settings.
-    /// </summary>
-    public static Action<int>? TargetFrameRateSink { get; set; }
 
     /// <summary>Whether the game runs on a phone platform whose cloud service is on by default.</summary>
     public static bool IsAndroid { get; set; } = OperatingSystem.IsAndroid();
@@ -100,7 +95,10 @@ public sealed class SettingsManager
         set
         {
             Store(() => settings.fps = value);
-            TargetFrameRateSink?.Invoke(value);
+            if (EngineContext.Current is { } engine)
+            {
+                engine.TargetFrameRate = value;
+            }
         }
     }
 
@@ -200,7 +198,6 @@ public sealed class SettingsManager
     internal static void Reset()
     {
         defaultManager = null;
-        TargetFrameRateSink = null;
         IsAndroid = OperatingSystem.IsAndroid();
     }
 

@@ -1,3 +1,4 @@
+using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.State;
 using DifficultyLevel = Vennarok.Skelvane.State.Difficulty;
@@ -10,7 +11,7 @@ namespace Vennarok.Skelvane.Settings.Difficulty;
 /// hint allowance of a new game. A table that lacks a row, or has two where one is allowed, is a content
 /// error and raises.
 /// </summary>
-public sealed class DifficultyManager
+public sealed class DifficultyManager : Component
 {
     public AmmoScene[] ammoScenes = [];
     public AmmoСoefficients[] coefficients = [];
