@@ -43,7 +43,7 @@ public sealed class SecureFileManager : FileManager
             return false;
         }
 
-        return TryDecode(() => Encryptor.Decrypt(File.ReadAllBytes(path)), out content);
+        return TryDecode(() => RecordDecoder.Decode<T>(Encryptor.DecryptToUtf8(File.ReadAllBytes(path)).Span), out content);
     }
 
     public override void Write<T>(string key, T content) where T : class
@@ -84,13 +84,13 @@ public sealed class SecureFileManager : FileManager
     }
 
     public override bool TryDecode<T>(byte[] data, [NotNullWhen(true)] out T? content) where T : class =>
-        TryDecode(() => utf8.GetString(data), out content);
+        TryDecode(() => RecordDecoder.Decode<T>(utf8.GetString(data)), out content);
 
-    private static bool TryDecode<T>(Func<string> readText, [NotNullWhen(true)] out T? content) where T : class
+    private static bool TryDecode<T>(Func<T> decode, [NotNullWhen(true)] out T? content) where T : class
     {
         try
         {
-            content = RecordDecoder.Decode<T>(readText());
+            content = decode();
             return true;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
