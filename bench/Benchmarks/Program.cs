@@ -12,6 +12,7 @@ public static class Program
         ["headless-loop"] = HeadlessLoopBenchmark.Run,
         ["headless-routines"] = HeadlessRoutinesBenchmark.Run,
         ["physics-step"] = PhysicsStepBenchmark.Run,
+        ["save-load"] = SaveLoadBenchmark.Run,
     };
 
     public static int Main(string[] args)
