@@ -34,7 +34,7 @@ public sealed class DamagedFileTests : IDisposable
             {
                 "empty", "cut inside the last block", "last block dropped", "random bytes", "cipher over text",
                 "cipher over a JSON array", "cipher over null", "wrong types", "missing list", "absurd numbers",
-                "unknown enumeration names", "folder in its place", "read-only data folder",
+                "unknown enumeration names", "folder in its place",
             })
             {
                 data.Add(key, damage);
@@ -54,12 +54,6 @@ public sealed class DamagedFileTests : IDisposable
         }
 
         var path = context.PathOf(key + SecureFileManager.EXTENSION);
-        if (damage == "read-only data folder")
-        {
-            ReadOnlyFolder(key, path);
-            return;
-        }
-
         Damage(key, damage, path);
         var before = Snapshot();
         context.Restart();
@@ -103,12 +97,23 @@ public sealed class DamagedFileTests : IDisposable
         }
     }
 
-    private void ReadOnlyFolder(string key, string path)
+    public static TheoryData<string> Keys() => new(keys);
+
+    [ReadOnlyFolderTheory]
+    [MemberData(nameof(Keys))]
+    public void ReadOnlyDataFolder_StillReads_AndAFailedWriteKeepsThePreviousFile(string key)
     {
+        foreach (var other in keys)
+        {
+            WriteValid(other);
+        }
+
         if (!GameTestContext.TryMakeReadOnly(context.DataFolder))
         {
-            Assert.Fail("The data folder could not be made read-only on this machine.");
+            Assert.Fail("The data folder could not be made read-only, although the probe could make one so.");
         }
+
+        var path = context.PathOf(key + SecureFileManager.EXTENSION);
 
         try
         {
