@@ -1,0 +1,66 @@
+using System.Text;
+
+namespace Vennarok.Engine.Storage;
+
+/// <summary>
+/// Whole-file writes that never leave a half-written file: the bytes go to a temporary file in the same
+/// folder, are flushed to the disk, and the temporary file is renamed over the old one. If anything
+/// fails, the temporary file is removed and the old file is untouched.
+/// </summary>
+public static class AtomicFile
+{
+    private static readonly UTF8Encoding utf8NoBom = new(false);
+
+    /// <summary>Writes <paramref name="bytes"/> to <paramref name="path"/>; owner-only (0600) on Unix when asked.</summary>
+    public static void WriteAllBytes(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false) =>
+        Write(path, bytes, ownerOnly, Replace);
+
+    /// <summary>Writes <paramref name="text"/> as UTF-8 without a byte order mark.</summary>
+    public static void WriteAllText(string path, string text, bool ownerOnly = false) =>
+        WriteAllBytes(path, utf8NoBom.GetBytes(text), ownerOnly);
+
+    // The replace step is a parameter so that tests can make the final rename fail.
+    internal static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly, Action<string, string> replace)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        var fullPath = Path.GetFullPath(path);
+        var folder = Path.GetDirectoryName(fullPath)
+            ?? throw new IOException($"'{path}' has no folder to write into.");
+        Directory.CreateDirectory(folder);
+        var tempPath = Path.Combine(folder, "." + Path.GetFileName(fullPath) + "." + Guid.NewGuid().ToString("N")[..8] + ".tmp");
+        try
+        {
+            var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+            if (ownerOnly && !OperatingSystem.IsWindows())
+                options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            using (var stream = new FileStream(tempPath, options))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            // The create mode passes through the umask; set it exactly before the file takes the name.
+            if (ownerOnly && !OperatingSystem.IsWindows())
+                File.SetUnixFileMode(tempPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            replace(tempPath, fullPath);
+        }
+        catch
+        {
+            TryDelete(tempPath);
+            throw;
+        }
+    }
+
+    private static void Replace(string tempPath, string path) => File.Move(tempPath, path, overwrite: true);
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Nothing more can be done; a stray temp file is harmless and never read.
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vennarok.Engine.Tests.Serialization.Records;
+
+public enum Shade
+{
+    Dark,
+    Grey,
+    Light,
+}
