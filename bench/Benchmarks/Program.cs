@@ -1,11 +1,53 @@
 namespace Vennarok.Benchmarks;
 
-/// <summary>Runs the named benchmarks and prints their figures.</summary>
+/// <summary>
+/// Runs benchmarks by name: <c>--list</c> shows them, <c>all</c> runs every one. Each benchmark
+/// prints its figures and returns 0, or 1 when it misses its target.
+/// </summary>
 public static class Program
 {
+    // One line per benchmark.
+    private static readonly Dictionary<string, Func<int>> benchmarks = new(StringComparer.Ordinal)
+    {
+        ["headless-loop"] = HeadlessLoopBenchmark.Run,
+    };
+
     public static int Main(string[] args)
     {
-        Console.WriteLine("No benchmarks yet.");
-        return 0;
+        if (args.Length == 0 || args[0] == "--list")
+        {
+            foreach (var name in benchmarks.Keys)
+            {
+                Console.WriteLine(name);
+            }
+
+            return 0;
+        }
+
+        var chosen = new List<string>();
+        foreach (var arg in args)
+        {
+            if (arg == "all")
+            {
+                chosen.AddRange(benchmarks.Keys);
+            }
+            else if (benchmarks.ContainsKey(arg))
+            {
+                chosen.Add(arg);
+            }
+            else
+            {
+                Console.Error.WriteLine($"benchmarks: unknown benchmark '{arg}'; known: {string.Join(", ", benchmarks.Keys)}, all, --list");
+                return 2;
+            }
+        }
+
+        int result = 0;
+        foreach (var name in chosen)
+        {
+            result |= benchmarks[name]();
+        }
+
+        return result;
     }
 }
