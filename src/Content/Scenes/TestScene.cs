@@ -1,5 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Objects.Worlds;
+using Vennarok.Skelvane.Player;
 
 namespace Vennarok.Skelvane.Content.Scenes;
 
@@ -22,6 +24,8 @@ public sealed class TestScene : SceneDefinition
         var tall = builder.Create("Box C", new Vector3(3, 1, -1.5f), boxes.Transform);
         tall.Transform.LocalScale = new Vector3(1, 2, 1);
 
-        builder.Create("Start Point", new Vector3(0, 0, 2));
+        var start = builder.Create("Start Point", new Vector3(0, 0, 2));
+        start.AddComponent<PlayerRespawn>().respawnType = PlayerRespawnType.Test;
+        builder.Create("Test World State").AddComponent<WorldStateSaver>();
     }
 }
