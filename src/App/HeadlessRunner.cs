@@ -1,42 +1,80 @@
 using System.Diagnostics;
 using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Scenes;
+using Vennarok.Engine.Storage;
 using Vennarok.Skelvane.Content;
+using Vennarok.Skelvane.Managers;
 
 namespace Vennarok.Skelvane.App;
 
-/// <summary>Runs the game without a window or sound: for a set number of frames or seconds, or paced in real time until interrupted.</summary>
+/// <summary>Runs the game without a window: the menu scene first, as in the window, then whatever the command line asked.</summary>
 public static class HeadlessRunner
 {
-    /// <summary>The scene a headless run starts in until the game manager takes over the start.</summary>
-    public const string StartScene = "Test";
+    public const string StartScene = "Menu";
 
-    public static int Run(CommandLineOptions options)
+    public static int Run(CommandLineOptions options, GameStart start)
     {
         ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(start);
+        if (options.DataDirectory is { } dataDirectory)
+        {
+            AppDataFolder.Override(Path.GetFullPath(dataDirectory));
+        }
+
         using var host = new HeadlessHost(options.ToHostOptions());
         ContentCatalog.Register(host.Context.SceneRegistry);
+        void Configure(Scene scene, LoadSceneMode mode)
+        {
+            SceneManager.SceneLoaded -= Configure;
+            if (SceneObject.FindFirst<GameManager>() is { } game)
+            {
+                start.Configure(game);
+            }
+        }
+
+        SceneManager.SceneLoaded += Configure;
         SceneManager.LoadSceneAsync(StartScene, LoadSceneMode.Single);
+        var newGamePending = start.NewGame;
+        void Step()
+        {
+            host.RunFrame();
+            if (newGamePending && GameManager.HasInstance && GameManager.Instance.IsReady)
+            {
+                newGamePending = false;
+                GameManager.Instance.StartNewGame(start.Difficulty, start.PuzzleDifficulty);
+            }
+        }
 
         if (options.Frames is int frames)
         {
-            host.RunFrames(frames);
+            for (var i = 0; i < frames; i++)
+            {
+                Step();
+            }
         }
         else if (options.Seconds is double seconds)
         {
-            host.RunSeconds(seconds);
+            var count = (int)Math.Ceiling(seconds / HeadlessHost.FrameSeconds - 1e-9);
+            for (var i = 0; i < count; i++)
+            {
+                Step();
+            }
         }
         else
         {
-            RunPacedUntilInterrupted(host);
+            RunPacedUntilInterrupted(host, Step);
         }
 
         Console.WriteLine($"skelvane: ran {host.FramesRun} frames headless");
+        if (GameManager.HasInstance && GameManager.Instance.levelManager is { } levels)
+        {
+            Console.WriteLine($"skelvane: in {levels.CurrentScene}, {levels.CurrentWorld} world");
+        }
+
         return 0;
     }
 
-    /// <summary>Without a stop given, a headless game keeps real time (so it does not spin a core) until Ctrl+C.</summary>
-    private static void RunPacedUntilInterrupted(HeadlessHost host)
+    private static void RunPacedUntilInterrupted(HeadlessHost host, Action step)
     {
         bool stop = false;
         Console.CancelKeyPress += (_, e) =>
@@ -48,7 +86,7 @@ public static class HeadlessRunner
         var clock = Stopwatch.StartNew();
         while (!Volatile.Read(ref stop))
         {
-            host.RunFrame();
+            step();
             double due = host.FramesRun * HeadlessHost.FrameSeconds * 1000.0;
             double ahead = due - clock.Elapsed.TotalMilliseconds;
             if (ahead >= 1)

@@ -12,6 +12,13 @@ public static class Program
             return 2;
         }
 
+        var start = GameStart.From(options, out error);
+        if (start is null)
+        {
+            Console.Error.WriteLine(error);
+            return 2;
+        }
+
         try
         {
             if (options.ExportAudioDirectory is not null)
@@ -20,7 +27,7 @@ public static class Program
                 return 1;
             }
 
-            return options.Headless ? HeadlessRunner.Run(options) : WindowLauncher.RunWindowed(options);
+            return options.Headless ? HeadlessRunner.Run(options, start) : WindowLauncher.RunWindowed(options);
         }
         catch (Exception e)
         {
