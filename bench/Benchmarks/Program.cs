@@ -11,6 +11,7 @@ public static class Program
     {
         ["headless-loop"] = HeadlessLoopBenchmark.Run,
         ["level-change"] = LevelChangeBenchmark.Run,
+        ["save-load"] = SaveLoadBenchmark.Run,
     };
 
     public static int Main(string[] args)

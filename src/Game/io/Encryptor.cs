@@ -45,17 +45,14 @@ public static class Encryptor
     }
 
     /// <summary>Deciphers and decodes; wrong padding, a wrong key or bytes that are not UTF-8 raise.</summary>
-    public static string Decrypt(ReadOnlySpan<byte> bytes)
+    public static string Decrypt(ReadOnlySpan<byte> bytes) => utf8.GetString(DecryptToUtf8(bytes).Span);
+
+    /// <summary>Deciphers to the UTF-8 text, without a byte order mark; wrong padding or a wrong key raise.</summary>
+    public static ReadOnlyMemory<byte> DecryptToUtf8(ReadOnlySpan<byte> bytes)
     {
         var cipher = Cipher();
-        var plain = cipher.DecryptCbc(bytes, vector, PaddingMode.PKCS7);
-        var span = plain.AsSpan();
-        if (span.StartsWith(utf8.Preamble))
-        {
-            span = span[utf8.Preamble.Length..];
-        }
-
-        return utf8.GetString(span);
+        ReadOnlyMemory<byte> plain = cipher.DecryptCbc(bytes, vector, PaddingMode.PKCS7);
+        return plain.Span.StartsWith(utf8.Preamble) ? plain[utf8.Preamble.Length..] : plain;
     }
 
     /// <summary>Drops the key material held in memory; the next use reads (or makes) it again.</summary>

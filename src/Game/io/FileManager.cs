@@ -11,10 +11,20 @@ public abstract class FileManager
 {
     private static FileManager? defaultStore;
 
-    /// <summary>The enciphered store in the data folder.</summary>
+    /// <summary>The enciphered store in the data folder. Its first use also starts preparing the record contracts.</summary>
     public static FileManager Default
     {
-        get => defaultStore ??= new SecureFileManager(AppDataFolder.Path);
+        get
+        {
+            if (defaultStore is null)
+            {
+                defaultStore = new SecureFileManager(AppDataFolder.Path);
+                RecordWarmup.StartOnce();
+            }
+
+            return defaultStore;
+        }
+
         set => defaultStore = value;
     }
 

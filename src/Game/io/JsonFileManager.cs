@@ -87,7 +87,7 @@ public sealed class JsonFileManager : FileManager
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            logger.Error("Can't decode content", e);
+            logger.Error("Can't decode content", "received data", SecureFileManager.Describe(e));
             content = null;
             return false;
         }

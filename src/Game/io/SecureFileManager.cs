@@ -43,7 +43,7 @@ public sealed class SecureFileManager : FileManager
             return false;
         }
 
-        return TryDecode(() => Encryptor.Decrypt(File.ReadAllBytes(path)), out content);
+        return TryDecode(() => RecordDecoder.Decode<T>(Encryptor.DecryptToUtf8(File.ReadAllBytes(path)).Span), key, out content);
     }
 
     public override void Write<T>(string key, T content) where T : class
@@ -84,18 +84,21 @@ public sealed class SecureFileManager : FileManager
     }
 
     public override bool TryDecode<T>(byte[] data, [NotNullWhen(true)] out T? content) where T : class =>
-        TryDecode(() => utf8.GetString(data), out content);
+        TryDecode(() => RecordDecoder.Decode<T>(utf8.GetString(data)), "received data", out content);
 
-    private static bool TryDecode<T>(Func<string> readText, [NotNullWhen(true)] out T? content) where T : class
+    /// <summary>One clear line per failure: what was read and why it failed, without a stack trace.</summary>
+    internal static string Describe(Exception e) => e.GetType().Name + ": " + e.Message;
+
+    private static bool TryDecode<T>(Func<T> decode, string what, [NotNullWhen(true)] out T? content) where T : class
     {
         try
         {
-            content = RecordDecoder.Decode<T>(readText());
+            content = decode();
             return true;
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
-            logger.Error("Can't decode content", e);
+            logger.Error("Can't decode content", what, Describe(e));
             content = null;
             return false;
         }

@@ -74,7 +74,8 @@ public sealed class DamagedFileTests : IDisposable
         else
         {
             Assert.False(Read(key), "the damaged file must read as absent");
-            Assert.Contains(context.ErrorLines, l => l.StartsWith("SecureFileManager: Can't decode content", StringComparison.Ordinal));
+            Assert.Contains(context.ErrorLines, l => l.StartsWith("SecureFileManager: Can't decode content " + key + " ", StringComparison.Ordinal));
+            Assert.DoesNotContain(context.ErrorLines, l => l.Contains('\n', StringComparison.Ordinal));
             Assert.True(ManagerStartsFresh(key), "the manager must start from a fresh record");
         }
 

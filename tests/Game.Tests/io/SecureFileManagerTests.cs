@@ -101,7 +101,7 @@ public sealed class SecureFileManagerTests : IDisposable
         context.Restart();
         Assert.False(FileManager.Default.TryRead("profile", out Skelvane.Profile.Profile? _));
 
-        Assert.Contains(context.ErrorLines, l => l.StartsWith("SecureFileManager: Can't decode content", StringComparison.Ordinal));
+        Assert.Contains(context.ErrorLines, l => l.StartsWith("SecureFileManager: Can't decode content profile ", StringComparison.Ordinal));
         var newKey = KeyValueStore.Default.GetString(Encryptor.KeyEntry);
         Assert.Equal(32, Convert.FromBase64String(newKey).Length);
         Assert.Equal(16, Convert.FromBase64String(KeyValueStore.Default.GetString(Encryptor.VectorEntry)).Length);
