@@ -27,6 +27,7 @@ internal static class RenderFrameBenchmark
         if (Environment.GetEnvironmentVariable("XLIGHTS") is { } xl) { int n = int.Parse(xl); while (world.Lights.Count > n) { world.Remove(world.Lights[^1]); } }
         if (Environment.GetEnvironmentVariable("XFOG") == "0") { world.Settings.FogEnabled = false; }
         var lit = RunLit(world, out int drawCalls, out bool shaderOk, out bool fontOk);
+        Console.WriteLine($"{Name}: engine run done, starting the bare loop");
         var bare = BareRaylibLoop.Run(Width, Height, Warmup, Frames);
         int statics = 0;
         foreach (var o in world.Objects)
