@@ -1,17 +1,55 @@
-using Vennarok.Benchmarks.Rendering;
-
 namespace Vennarok.Benchmarks;
 
-/// <summary>Runs the named benchmarks and prints their figures.</summary>
+/// <summary>
+/// Runs benchmarks by name: <c>--list</c> shows them, <c>all</c> runs every one. Each benchmark
+/// prints its figures and returns 0, or 1 when it misses its target.
+/// </summary>
 public static class Program
 {
+    // One line per benchmark.
+    private static readonly Dictionary<string, Func<int>> benchmarks = new(StringComparer.Ordinal)
+    {
+        ["headless-loop"] = HeadlessLoopBenchmark.Run,
+        ["headless-routines"] = HeadlessRoutinesBenchmark.Run,
+        [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
+    };
+
     public static int Main(string[] args)
     {
-        if (args.Length > 0 && args[0] == RenderFrameBenchmark.Name)
+        if (args.Length == 0 || args[0] == "--list")
         {
-            return RenderFrameBenchmark.Run(args[1..]);
+            foreach (var name in benchmarks.Keys)
+            {
+                Console.WriteLine(name);
+            }
+
+            return 0;
         }
-        Console.WriteLine($"Benchmarks: {RenderFrameBenchmark.Name}");
-        return args.Length == 0 ? 0 : 2;
+
+        var chosen = new List<string>();
+        foreach (var arg in args)
+        {
+            if (arg == "all")
+            {
+                chosen.AddRange(benchmarks.Keys);
+            }
+            else if (benchmarks.ContainsKey(arg))
+            {
+                chosen.Add(arg);
+            }
+            else
+            {
+                Console.Error.WriteLine($"benchmarks: unknown benchmark '{arg}'; known: {string.Join(", ", benchmarks.Keys)}, all, --list");
+                return 2;
+            }
+        }
+
+        int result = 0;
+        foreach (var name in chosen)
+        {
+            result |= benchmarks[name]();
+        }
+
+        return result;
     }
 }

@@ -1,0 +1,156 @@
+using System.Runtime.ExceptionServices;
+using Vennarok.Engine.Audio;
+using Vennarok.Engine.Input;
+using Vennarok.Engine.Rendering;
+using Vennarok.Engine.Routines;
+using Vennarok.Engine.Scenes;
+using Vennarok.Engine.Threading;
+using Vennarok.Engine.Timing;
+
+namespace Vennarok.Engine.Hosting;
+
+/// <summary>
+/// Everything one running engine owns: its scenes, clock, routines, dispatcher and services. The
+/// engine is bound to the thread that made it current, so several engines (parallel tests) can
+/// run side by side; the static facades (<see cref="Time"/>, <see cref="SceneManager"/>) read
+/// <see cref="Current"/>.
+/// </summary>
+public sealed class EngineContext : IDisposable
+{
+    [ThreadStatic]
+    private static EngineContext? current;
+
+    private bool disposed;
+
+    public EngineContext(HostOptions? options = null)
+    {
+        Options = options ?? new HostOptions();
+        Clock = new GameClock { FixedDeltaTime = Options.FixedDeltaTime };
+        Lifecycle = new LifecycleRunner(this);
+        Routines = new RoutineScheduler(this);
+        Scenes = new SceneSystem(this);
+        Dispatcher = new MainThreadDispatcher();
+        Renderer = Options.Renderer ?? NullRenderer.Instance;
+        AudioDevice = Options.AudioDevice ?? NullAudioDevice.Instance;
+        Input = Options.InputBackend ?? NullInputBackend.Instance;
+        TargetFrameRate = Options.TargetFrameRate;
+        Loop = new GameLoop(this);
+    }
+
+    /// <summary>The engine running on this thread, or null.</summary>
+    public static EngineContext? Current => current;
+
+    public HostOptions Options { get; }
+
+    public GameClock Clock { get; }
+
+    public SceneSystem Scenes { get; }
+
+    public SceneRegistry SceneRegistry => Scenes.Registry;
+
+    public MainThreadDispatcher Dispatcher { get; }
+
+    public GameLoop Loop { get; }
+
+    public IRenderer Renderer { get; set; }
+
+    public IAudioDevice AudioDevice { get; set; }
+
+    public IInputBackend Input { get; set; }
+
+    /// <summary>What this engine draws: objects, lights, cameras, the scene look and the frame's 2D commands.</summary>
+    public RenderWorld RenderWorld { get; } = new();
+
+    /// <summary>The named buttons and axes, stepped right after the input poll of each frame.</summary>
+    public InputSystem InputSystem { get; } = new();
+
+    /// <summary>Voices, listener and mixer; silent (but keeping time) until a host gives it a sound output.</summary>
+    public AudioSystem Audio { get; } = new();
+
+    /// <summary>Frames per second the game asks for; the window host paces itself by it.</summary>
+    public int TargetFrameRate { get; set; }
+
+    /// <summary>
+    /// Receives exceptions thrown by components and routines. Unset, they are rethrown so that a
+    /// test fails where the fault is; a window host sets it to log and carry on.
+    /// </summary>
+    public Action<Exception>? ExceptionHandler { get; set; }
+
+    /// <summary>Where the running frame stands.</summary>
+    public FramePhase Phase { get; internal set; } = FramePhase.Idle;
+
+    internal LifecycleRunner Lifecycle { get; }
+
+    internal RoutineScheduler Routines { get; }
+
+    internal static EngineContext RequireCurrent() =>
+        current ?? throw new InvalidOperationException("No engine runs on this thread; create a HeadlessHost (or another host) first.");
+
+    /// <summary>Binds this engine to the calling thread.</summary>
+    public void MakeCurrent()
+    {
+        ObjectDisposedException.ThrowIf(disposed, this);
+        if (current is not null && current != this)
+        {
+            throw new InvalidOperationException("Another engine already runs on this thread; dispose it first.");
+        }
+
+        current = this;
+    }
+
+    internal void ReportException(Exception exception)
+    {
+        var handler = ExceptionHandler;
+        if (handler is null)
+        {
+            ExceptionDispatchInfo.Capture(exception).Throw();
+        }
+
+        handler(exception);
+    }
+
+    /// <summary>
+    /// Destroys every object (their OnDisable and OnDestroy run) and unbinds the thread. A failing
+    /// OnDestroy does not stop the others; without an exception handler the first failure is
+    /// rethrown once everything is gone.
+    /// </summary>
+    public void Dispose()
+    {
+        if (disposed)
+        {
+            return;
+        }
+
+        var previous = current;
+        var handler = ExceptionHandler;
+        Exception? firstFailure = null;
+        ExceptionHandler = e =>
+        {
+            if (handler is not null)
+            {
+                handler(e);
+            }
+            else
+            {
+                firstFailure ??= e;
+            }
+        };
+        current = this;
+        try
+        {
+            Routines.StopAll();
+            Scenes.Shutdown();
+        }
+        finally
+        {
+            disposed = true;
+            ExceptionHandler = handler;
+            current = previous == this ? null : previous;
+        }
+
+        if (firstFailure is not null)
+        {
+            ExceptionDispatchInfo.Capture(firstFailure).Throw();
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vennarok.Engine.Scenes;
+
+internal enum SceneOperationKind
+{
+    Load,
+    Unload,
+    ReleaseUnusedAssets,
+}
