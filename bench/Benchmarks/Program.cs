@@ -12,6 +12,8 @@ public static class Program
         ["headless-loop"] = HeadlessLoopBenchmark.Run,
         ["level-change"] = LevelChangeBenchmark.Run,
         ["save-load"] = SaveLoadBenchmark.Run,
+        ["headless-routines"] = HeadlessRoutinesBenchmark.Run,
+        [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
     };
 
     public static int Main(string[] args)

@@ -1,3 +1,5 @@
+using Vennarok.Engine.Storage;
+
 namespace Vennarok.Skelvane.App;
 
 /// <summary>Entry point of the game executable: reads the command line and picks the host.</summary>
@@ -19,6 +21,12 @@ public static class Program
             return 2;
         }
 
+        if (options.DataDirectory is { } dataDirectory)
+        {
+            // Every file the game writes goes through the data folder, so the override comes before anything starts.
+            AppDataFolder.Override(Path.GetFullPath(dataDirectory));
+        }
+
         try
         {
             if (options.ExportAudioDirectory is not null)
@@ -27,7 +35,7 @@ public static class Program
                 return 1;
             }
 
-            return options.Headless ? HeadlessRunner.Run(options, start) : WindowLauncher.RunWindowed(options);
+            return options.Headless ? HeadlessRunner.Run(options, start) : WindowLauncher.RunWindowed(options, start);
         }
         catch (Exception e)
         {
