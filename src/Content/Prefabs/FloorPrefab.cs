@@ -3,7 +3,7 @@ using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
 
-/// <summary>A flat floor slab; its scale is its size in metres. The mesh comes with the renderer, here.</summary>
+/// <summary>A flat floor slab; its scale is its size in metres.</summary>
 public sealed class FloorPrefab : Prefab
 {
     public const float Thickness = 0.2f;
@@ -21,5 +21,6 @@ public sealed class FloorPrefab : Prefab
     {
         root.Tag = "GROUND";
         root.Transform.LocalScale = new Vector3(size.X, Thickness, size.Y);
+        PlaceholderLook.Box(root, PlaceholderLook.Floor);
     }
 }

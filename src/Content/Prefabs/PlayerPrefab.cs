@@ -1,4 +1,6 @@
 using System.Numerics;
+using Vennarok.Engine.Audio;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Player;
 
@@ -16,6 +18,11 @@ public sealed class PlayerPrefab : Prefab
         root.Tag = "Player";
         var head = new SceneObject("PlayerCamera", root.Transform);
         head.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);
+        var camera = head.AddComponent<Camera>();
+        camera.FieldOfView = 60f;
+        camera.NearClipPlane = 0.05f;
+        camera.FarClipPlane = 80f;
+        head.AddComponent<AudioListener>();
         var info = root.AddComponent<PlayerInfo>();
         info.character = root;
         info.cameraController = head;

@@ -3,7 +3,7 @@ using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
 
-/// <summary>A straight wall; its scale is length, height and thickness. The mesh comes with the renderer, here.</summary>
+/// <summary>A straight wall; its scale is length, height and thickness.</summary>
 public sealed class WallPrefab : Prefab
 {
     public const float Thickness = 0.2f;
@@ -22,5 +22,6 @@ public sealed class WallPrefab : Prefab
     public override void Build(SceneObject root)
     {
         root.Transform.LocalScale = new Vector3(length, height, Thickness);
+        PlaceholderLook.Box(root, PlaceholderLook.Wall);
     }
 }

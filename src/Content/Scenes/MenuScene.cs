@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.AidKit;
@@ -55,7 +56,7 @@ public sealed class MenuScene : SceneDefinition
 
         var startup = builder.Create("Startup");
         startup.AddComponent<Startup>().router = startup.AddComponent<Router>();
-        builder.Create("Menu Camera", new Vector3(0, 1.6f, 5));
+        builder.Create("Menu Camera", new Vector3(0, 1.6f, 5)).AddComponent<Camera>().BackgroundColor = Color.Black;
     }
 
     private static T Child<T>(SceneBuilder builder, SceneObject root, string name) where T : Component, new() =>
