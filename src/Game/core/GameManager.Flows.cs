@@ -7,6 +7,7 @@ using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Puzzles;
 using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Trainings;
+using Vennarok.Skelvane.Utils.Extensions;
 
 namespace Vennarok.Skelvane.Managers;
 
@@ -32,6 +33,15 @@ public sealed partial class GameManager
         StateManager.Load(key);
         WorldStateManager.Load();
         FillStates();
+        if (!Levels.CurrentScene.TryGetAttribute<SceneWorldAttribute>(out _))
+        {
+            // A missing or damaged slot reads as a fresh game that stands in the menu; loading "Menu" as a
+            // location would bring a second menu scene and a player into it.
+            logger.Error("LoadGame: slot", key, "holds no location, back to the menu");
+            yield return Menu();
+            yield break;
+        }
+
         yield return Levels.LoadLevel();
         yield return Finish(() => Players.CreatePlayer(Players.State.position, Players.State.rotation));
     }
