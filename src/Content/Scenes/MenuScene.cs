@@ -47,6 +47,7 @@ public sealed class MenuScene : SceneDefinition
         game.messageManager = Child<MessageManager>(builder, root, "MessageManager");
         game.goalManager = Child<GoalManager>(builder, root, "GoalManager");
         game.levelManager = Child<LevelManager>(builder, root, "LevelManager");
+        game.levelManager.changeLevelSound = new SoundInfo { clip = "ChangeLevel", spatialBlend = 0f };
         game.weaponManager = Child<WeaponManager>(builder, root, "WeaponManager");
         game.mapManager = Child<MapManager>(builder, root, "MapManager");
         game.aidKitManager = Child<AidKitManager>(builder, root, "AidKitManager");
