@@ -70,6 +70,13 @@ public sealed partial class GameManager
         Music.PlaySceneMusic(Levels.CurrentScene, Levels.CurrentWorld);
         yield return Fade.FadeOut(0);
         Autosave();
+        // The flow ends with its autosave; the prompt and the counter follow on their own, so a death or a
+        // level exit in the next two seconds is not refused.
+        StartRoutine(AfterWorldChange());
+    }
+
+    private IEnumerator AfterWorldChange()
+    {
         yield return new WaitForSeconds(2f);
         EventBus.Dispatch(new TrainingRequested(Training.Weapon));
         ProfileManager.AddAchievementCondition(AchievementConditionKey, 1);
