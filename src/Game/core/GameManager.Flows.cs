@@ -65,6 +65,13 @@ public sealed partial class GameManager
 
     private IEnumerator WorldChange(SceneType scene)
     {
+        if (!Levels.CanChangeWorld())
+        {
+            // Checked before anything fades or unloads: without a saver the doors and the player cannot be carried.
+            logger.Error("ChangeWorld: no world-state saver in", Levels.CurrentScene, "; the world stays", Levels.CurrentWorld);
+            yield break;
+        }
+
         Music.StopMusic(true);
         yield return Levels.ChangeWorld(scene);
         Music.PlaySceneMusic(Levels.CurrentScene, Levels.CurrentWorld);
