@@ -13,6 +13,8 @@ public static class Program
         ["headless-routines"] = HeadlessRoutinesBenchmark.Run,
         ["physics-step"] = PhysicsStepBenchmark.Run,
         ["save-load"] = SaveLoadBenchmark.Run,
+        ["level-change"] = LevelChangeBenchmark.Run,
+        [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
     };
 
     public static int Main(string[] args)

@@ -5,6 +5,11 @@ using Vennarok.Skelvane.Profile;
 using Vennarok.Skelvane.Settings;
 using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Utils;
+using Vennarok.Skelvane.Analytics;
+using Vennarok.Skelvane.CloudData;
+using Vennarok.Skelvane.Pause;
+using Vennarok.Skelvane.Session;
+using Vennarok.Skelvane.Vibration;
 
 namespace Vennarok.Skelvane.Managers;
 
@@ -32,5 +37,12 @@ public static class ProcessManagers
         RandomSource.Reset();
         Timestamp.Reset();
         LocalizationHelper.Reset();
+        Singleton<GameManager>.ResetInstance();
+        SessionManager.Reset();
+        PauseHandler.Reset();
+        AnalyticsManager.Reset();
+        NotificationManager.Reset();
+        VibrationManager.Reset();
+        CloudDataManager.Reset();
     }
 }
