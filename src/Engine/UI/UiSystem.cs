@@ -369,11 +369,13 @@ public sealed class UiSystem
             }
         }
 
-        for (int i = pointerStates.Count - 1; i >= 0; i--)
+        // In the order the pointers came, so two fingers lifted together end in the order they began.
+        for (int i = 0; i < pointerStates.Count;)
         {
             var state = pointerStates[i];
             if (state.Present)
             {
+                i++;
                 continue;
             }
 
@@ -654,7 +656,7 @@ public sealed class UiSystem
         for (var t = hit?.Transform; t is not null; t = t.Parent)
         {
             var sceneObject = t.SceneObject;
-            if (IsLive(sceneObject.GetComponent<IPointerEnterHandler>()) || IsLive(sceneObject.GetComponent<IPointerExitHandler>()))
+            if (HasLive<IPointerEnterHandler>(sceneObject) || HasLive<IPointerExitHandler>(sceneObject))
             {
                 return sceneObject.GetComponent<RectTransform>();
             }
@@ -669,7 +671,7 @@ public sealed class UiSystem
     {
         for (var t = hit?.Transform; t is not null; t = t.Parent)
         {
-            if (IsLive(t.SceneObject.GetComponent<T>()))
+            if (HasLive<T>(t.SceneObject))
             {
                 return t.SceneObject.GetComponent<RectTransform>();
             }
@@ -678,8 +680,32 @@ public sealed class UiSystem
         return null;
     }
 
+    private static bool HasLive<T>(SceneObject sceneObject)
+        where T : class
+    {
+        var list = HandlerBuffer<T>.Take();
+        try
+        {
+            sceneObject.GetComponents(list);
+            foreach (var handler in list)
+            {
+                if (IsLive(handler))
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+        finally
+        {
+            HandlerBuffer<T>.Return(list);
+        }
+    }
+
     private static bool IsLive(object? handler) => handler is Component { IsActiveAndEnabled: true };
 
+    /// <summary>Calls every live <typeparamref name="T"/> on the target object, in component order.</summary>
     private static void Send<T>(RectTransform? target, PointerEventData data, Action<T, PointerEventData> call)
         where T : class
     {
@@ -688,10 +714,21 @@ public sealed class UiSystem
             return;
         }
 
-        var handler = target.SceneObject.GetComponent<T>();
-        if (IsLive(handler))
+        var list = HandlerBuffer<T>.Take();
+        try
         {
-            call(handler!, data);
+            target.SceneObject.GetComponents(list);
+            foreach (var handler in list)
+            {
+                if (IsLive(handler))
+                {
+                    call(handler, data);
+                }
+            }
+        }
+        finally
+        {
+            HandlerBuffer<T>.Return(list);
         }
     }
 }
