@@ -85,8 +85,9 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
     /// <summary>
     /// The control the focus moves to: the explicit neighbour, else the nearest navigable control
-    /// whose centre lies in that direction, distance along the direction counting less than distance
-    /// across it (so a list moves straight down rather than sideways).
+    /// whose centre lies in that direction (within about 63 degrees of it), distance along the
+    /// direction counting less than distance across it (so a list moves straight down rather than
+    /// sideways). Null when nothing lies that way: the focus stays.
     /// </summary>
     public Selectable? FindSelectable(NavigationDirection direction, IReadOnlyList<RectTransform> candidates)
     {
@@ -123,12 +124,15 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 
             var offset = candidate.RectTransform.ScreenRect.Center - origin;
             float along = Vector2.Dot(offset, axis);
-            if (along <= 0.5f)
+            float across = MathF.Abs(offset.X * axis.Y - offset.Y * axis.X);
+
+            // Only what lies within about 63 degrees of the direction counts: a button a few pixels
+            // higher but far to the side is "left", not "up".
+            if (along <= 0.5f || along < across * 0.5f)
             {
                 continue;
             }
 
-            float across = MathF.Abs(offset.X * axis.Y - offset.Y * axis.X);
             float score = along + across * 2f;
             if (score < bestScore)
             {
