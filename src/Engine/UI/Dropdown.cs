@@ -2,6 +2,8 @@ using System.Numerics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI.Events;
 
+using Vennarok.Engine.Rendering;
+
 namespace Vennarok.Engine.UI;
 
 /// <summary>
@@ -29,11 +31,11 @@ public sealed class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler,
 
     public float ItemFontSize { get; set; } = 32f;
 
-    public UiColor ListColor { get; set; } = new(0.08f, 0.08f, 0.09f, 0.97f);
+    public Color ListColor { get; set; } = new(0.08f, 0.08f, 0.09f, 0.97f);
 
-    public UiColor ItemColor { get; set; } = new(0.16f, 0.16f, 0.18f);
+    public Color ItemColor { get; set; } = new(0.16f, 0.16f, 0.18f);
 
-    public UiColor ItemTextColor { get; set; } = new(0.86f, 0.86f, 0.86f);
+    public Color ItemTextColor { get; set; } = new(0.86f, 0.86f, 0.86f);
 
     public bool IsExpanded => list is not null;
 
@@ -82,7 +84,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler,
 
         var system = UiSystem.For(SceneObject.Engine);
         var root = RectTransform.Create(Name + " List", canvas.RectTransform).Stretch();
-        root.SceneObject.AddComponent<Image>().Color = UiColor.Clear;
+        root.SceneObject.AddComponent<Image>().Color = Color.Clear;
         root.SceneObject.AddComponent<DropdownList>().Owner = this;
 
         var own = RectTransform.Rect;

@@ -1,5 +1,7 @@
 using Vennarok.Engine.Scenes;
 
+using Vennarok.Engine.Rendering;
+
 namespace Vennarok.Engine.UI;
 
 /// <summary>
@@ -11,7 +13,7 @@ public sealed class FullScreenLayer : Graphic
 {
     public FullScreenLayer()
     {
-        Color = UiColor.Clear;
+        Color = Color.Clear;
     }
 
     public bool BlocksInput { get; set; } = true;

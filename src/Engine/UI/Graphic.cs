@@ -1,5 +1,7 @@
 using Vennarok.Engine.Scenes;
 
+using Vennarok.Engine.Rendering;
+
 namespace Vennarok.Engine.UI;
 
 /// <summary>
@@ -11,22 +13,22 @@ public abstract class Graphic : Component
 {
     private RectTransform? rectTransform;
 
-    public UiColor Color { get; set; } = UiColor.White;
+    public Color Color { get; set; } = Color.White;
 
     /// <summary>Whether the pointer can hit this graphic.</summary>
     public bool RaycastTarget { get; set; } = true;
 
     /// <summary>The state tint a control lays over this graphic (white when none).</summary>
-    public UiColor Tint { get; internal set; } = UiColor.White;
+    public Color Tint { get; internal set; } = Color.White;
 
     public RectTransform RectTransform => rectTransform ??= SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
 
     /// <summary>The colour drawn: own colour, state tint and the canvas groups' alpha.</summary>
-    public UiColor DrawColor
+    public Color DrawColor
     {
         get
         {
-            var c = Color * Tint;
+            var c = ColorMath.Multiply(Color, Tint);
             return c.WithAlpha(c.A * RectTransform.EffectiveAlpha);
         }
     }

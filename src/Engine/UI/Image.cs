@@ -1,13 +1,17 @@
 using System.Numerics;
+using Vennarok.Engine.Rendering;
 
 namespace Vennarok.Engine.UI;
 
 /// <summary>
-/// A picture or a plain coloured panel. With <see cref="SliceBorders"/> set it is a nine-slice
-/// panel: the corners keep their size and the edges and middle stretch.
+/// A picture, or a plain coloured panel when it has no texture. With <see cref="SliceBorders"/> set
+/// the picture is a nine-slice panel: the corners keep their size and the edges and middle stretch.
 /// </summary>
 public sealed class Image : Graphic
 {
+    /// <summary>The picture; null draws a rectangle of <see cref="Graphic.Color"/>.</summary>
+    public Texture? Texture { get; set; }
+
     /// <summary>Draws the picture in grey (locked endings, unavailable items).</summary>
     public bool Greyscale { get; set; }
 
@@ -19,16 +23,26 @@ public sealed class Image : Graphic
     internal override void Paint(IUiPainter painter)
     {
         var color = DrawColor;
-        if (Greyscale)
-        {
-            color = color.ToGreyscale();
-        }
-
         if (color.A <= 0f)
         {
             return;
         }
 
-        painter.FillRectangle(RectTransform.ScreenRect, color);
+        var rect = RectTransform.ScreenRect;
+        if (Texture is null)
+        {
+            painter.FillRectangle(rect, Greyscale ? ColorMath.Greyscale(color) : color);
+            return;
+        }
+
+        var texture = Greyscale ? GreyTextures.For(Texture) : Texture;
+        if (IsNineSlice)
+        {
+            painter.DrawNineSlice(texture, rect, SliceBorders, color);
+        }
+        else
+        {
+            painter.DrawImage(texture, rect, color);
+        }
     }
 }

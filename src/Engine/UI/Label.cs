@@ -121,7 +121,7 @@ public sealed class Label : Graphic
             return;
         }
 
-        TextLayout.Wrap(text, pixelSize, rect.Width, Wrap, UiSystem.For(SceneObject.Engine).MeasureText, lines);
+        TextLayout.Wrap(text, pixelSize, rect.Width, Wrap, UiSystem.For(SceneObject.Engine).TextMeasurer, lines);
         linesDirty = false;
         wrappedWidth = rect.Width;
         wrappedFontSize = pixelSize;
@@ -145,10 +145,10 @@ public sealed class Label : Graphic
             VerticalAlignment.Bottom => rect.Bottom - blockHeight,
             _ => rect.Y,
         };
-        var measure = UiSystem.For(SceneObject.Engine).MeasureText;
+        var measurer = UiSystem.For(SceneObject.Engine).TextMeasurer;
         foreach (var line in lines)
         {
-            Vector2 size = measure(line, lineHeight);
+            Vector2 size = measurer.MeasureText(line, lineHeight);
             float x = HorizontalAlignment switch
             {
                 HorizontalAlignment.Center => rect.X + (rect.Width - size.X) * 0.5f,

@@ -70,7 +70,8 @@ public sealed class ScrollList : Component, IBeginDragHandler, IDragHandler, IEn
 
     public void OnEndDrag(PointerEventData eventData) => IsDragging = false;
 
-    public void OnScroll(PointerEventData eventData) => Offset = offset + eventData.Delta.Y * ScrollSensitivity;
+    // The wheel turned away from the player shows what lies above, as in every list.
+    public void OnScroll(PointerEventData eventData) => Offset = offset - eventData.Delta.Y * ScrollSensitivity;
 
     /// <summary>Scrolls just enough that <paramref name="item"/> (a descendant of the content) is in view.</summary>
     public void ScrollIntoView(RectTransform item)

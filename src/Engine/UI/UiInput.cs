@@ -20,7 +20,7 @@ public sealed class UiInput
     /// <summary>The gamepad stick (or any held direction), each axis -1..1, Y positive downwards.</summary>
     public Vector2 NavigationAxis { get; set; }
 
-    /// <summary>Wheel steps since the UI last read them (positive: away from the player, content moves down).</summary>
+    /// <summary>Wheel notches since the UI last read them (positive: away from the player, a list shows what lies above).</summary>
     public float ScrollDelta { get; set; }
 
     /// <summary>Places the mouse, pressed or not.</summary>

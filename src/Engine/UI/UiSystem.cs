@@ -1,7 +1,9 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Input;
 using Vennarok.Engine.Localisation;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI.Events;
 
@@ -25,6 +27,7 @@ public sealed class UiSystem
     private readonly List<FullScreenLayer> blockers = [];
     private int registrations;
     private SceneObject? driver;
+    private UiDrawList? attachedList;
     private Selectable? selected;
     private NavigationDirection? heldDirection;
     private float repeatTimer;
@@ -49,8 +52,11 @@ public sealed class UiSystem
     /// <summary>Where labels read their terms. Set it before the first label is shown.</summary>
     public Localization Localization { get; set; } = Localization.Default;
 
-    /// <summary>Text size in pixels for a pixel font size; the window host hands in its font's measure.</summary>
-    public Func<string, float, Vector2> MeasureText { get; set; } = ApproximateMeasure;
+    /// <summary>Measures text in the font the screen draws with (the window host's); approximate when headless.</summary>
+    public ITextMeasurer TextMeasurer { get; set; } = ApproximateTextMeasurer.Instance;
+
+    /// <summary>Fills <see cref="Input"/> at the start of each UI frame (the window's devices); null leaves it to tests.</summary>
+    public IUiInputSource? InputSource { get; set; }
 
     /// <summary>How far (pixels) a pressed pointer moves before a drag begins.</summary>
     public float DragThreshold { get; set; } = 10f;
@@ -100,24 +106,17 @@ public sealed class UiSystem
         }
     }
 
-    /// <summary>The size of text in pixels when no font is at hand: about half the font size per character.</summary>
-    public static Vector2 ApproximateMeasure(string text, float fontSize)
+    /// <summary>
+    /// Connects the UI to a window: it paints into <paramref name="drawList"/>, measures with its font,
+    /// follows its screen size and reads the player's devices from <paramref name="input"/>.
+    /// </summary>
+    public void Attach(UiDrawList drawList, InputSystem? input)
     {
-        int longest = 0, lines = 1, current = 0;
-        foreach (char c in text)
-        {
-            if (c == '\n')
-            {
-                lines++;
-                current = 0;
-                continue;
-            }
-
-            current++;
-            longest = Math.Max(longest, current);
-        }
-
-        return new Vector2(longest * fontSize * 0.55f, lines * fontSize);
+        ArgumentNullException.ThrowIfNull(drawList);
+        attachedList = drawList;
+        Painter = new UiDrawListPainter(drawList);
+        TextMeasurer = drawList.TextMeasurer;
+        InputSource = input is null ? null : new InputSystemUiSource(input);
     }
 
     /// <summary>Moves the focus (null clears it). A control under a scroll list scrolls into view.</summary>
@@ -141,6 +140,7 @@ public sealed class UiSystem
     /// <summary>One frame of the UI: layout for the current window, then pointers, then keys and stick.</summary>
     public void Tick(float unscaledDeltaTime)
     {
+        InputSource?.Fill(Input, unscaledDeltaTime);
         Layout();
         ProcessPointers();
         ProcessNavigation(unscaledDeltaTime);
@@ -149,6 +149,12 @@ public sealed class UiSystem
     /// <summary>Places every widget of every enabled canvas for the current window size.</summary>
     public void Layout()
     {
+        if (attachedList is not null)
+        {
+            ScreenWidth = attachedList.ScreenWidth;
+            ScreenHeight = attachedList.ScreenHeight;
+        }
+
         foreach (var rect in drawOrder)
         {
             rect.IsLaidOut = false;

@@ -129,11 +129,11 @@ public class DragTests
         }
 
         host.Input.SetMouse(new Vector2(300f, 200f));
-        host.Input.ScrollDelta = 3f;
+        host.Input.ScrollDelta = -3f;
         host.Frame();
         Assert.Equal(150f, scroll.Offset);
 
-        host.Input.ScrollDelta = 100f;
+        host.Input.ScrollDelta = -100f;
         host.Frame();
         Assert.Equal(700f, scroll.Offset);
 

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Vennarok.Engine.UI;
 
+using Vennarok.Engine.Rendering;
+
 namespace Vennarok.Engine.Tests.UI;
 
 public class PointerInputTests
@@ -55,7 +57,7 @@ public class PointerInputTests
         using var host = new UiTestHost();
         var canvas = Canvas.Create("Menu");
         var button = UiTestHost.Button(canvas.RectTransform, "Play", new Vector2(100f, 100f));
-        var colors = new ColorBlock(UiColor.White, new UiColor(1f, 0f, 0f), new UiColor(0f, 1f, 0f), new UiColor(0f, 0f, 1f), new UiColor(0.5f, 0.5f, 0.5f, 0.5f));
+        var colors = new ColorBlock(Color.White, new Color(1f, 0f, 0f), new Color(0f, 1f, 0f), new Color(0f, 0f, 1f), new Color(0.5f, 0.5f, 0.5f, 0.5f));
         button.Colors = colors;
         var image = button.SceneObject.GetComponent<Image>()!;
         host.Frame();
