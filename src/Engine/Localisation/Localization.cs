@@ -118,10 +118,15 @@ public sealed class Localization
         return term;
     }
 
-    /// <summary>The term's text used as a format ("{0} left") with the arguments, in the language's number form.</summary>
+    /// <summary>The term's text used as a format ("{0} left") with the arguments, in the language's number form; a missing term shows itself.</summary>
     public string Format(string term, params object?[] arguments)
     {
-        string pattern = Get(term);
+        // A missing term is shown bare, like Get, so a format placeholder in a term name never hides it.
+        if (!TryGet(term, out var pattern))
+        {
+            return Get(term);
+        }
+
         try
         {
             return string.Format(CurrentCulture, pattern, arguments);
