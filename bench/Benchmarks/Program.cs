@@ -1,4 +1,5 @@
 using Vennarok.Benchmarks.Rendering;
+using Vennarok.Benchmarks.UI;
 
 namespace Vennarok.Benchmarks;
 
@@ -11,7 +12,11 @@ public static class Program
         {
             return RenderFrameBenchmark.Run(args[1..]);
         }
-        Console.WriteLine($"Benchmarks: {RenderFrameBenchmark.Name}");
+        if (args.Length > 0 && args[0] == UiFrameBenchmark.Name)
+        {
+            return UiFrameBenchmark.Run(args[1..]);
+        }
+        Console.WriteLine($"Benchmarks: {RenderFrameBenchmark.Name}, {UiFrameBenchmark.Name}");
         return args.Length == 0 ? 0 : 2;
     }
 }
