@@ -63,4 +63,33 @@ public class LocalisedLabelTests
         Assert.Equal("Ending/Title", label.Text);
         Assert.Equal(["Localization: term 'Ending/Title' is missing in 'en'"], host.Warnings);
     }
+
+    [Fact]
+    public void LanguagePickerSwitchesTheLanguageAndFollowsChangesMadeElsewhere()
+    {
+        using var host = Host();
+        host.Localization.AddTable(new TermTable("en") { { "Language/en", "English" }, { "Language/ru", "Русский" } });
+        host.Localization.AddTable(new TermTable("ru") { { "Language/en", "English" }, { "Language/ru", "Русский" } });
+        var canvas = Canvas.Create("Settings");
+        var title = AddLabel(canvas.RectTransform, "PlayLabel");
+        title.SetTerm("Menu/Play");
+        var rect = RectTransform.Create("Language", canvas.RectTransform).Place(Vector2.Zero, Vector2.Zero, new Vector2(100f, 300f), new Vector2(400f, 64f));
+        rect.SceneObject.AddComponent<Image>();
+        var dropdown = rect.SceneObject.AddComponent<Dropdown>();
+        dropdown.CaptionLabel = RectTransform.Create("Caption", rect).Stretch().SceneObject.AddComponent<Label>();
+        var picker = rect.SceneObject.AddComponent<LanguagePicker>();
+        host.Frame();
+        Assert.Equal(["en", "ru"], picker.Codes);
+        Assert.Equal("English", dropdown.CaptionLabel.Text);
+
+        host.Click("Language");
+        host.Click("Item 1");
+        Assert.Equal("ru", host.Localization.CurrentLanguage);
+        Assert.Equal("Играть", title.Text);
+        Assert.Equal("Русский", dropdown.CaptionLabel.Text);
+
+        host.Localization.SetLanguage("en");
+        Assert.Equal(0, dropdown.Value);
+        Assert.Equal("English", dropdown.CaptionLabel.Text);
+    }
 }
