@@ -25,6 +25,7 @@ public sealed class UiSystem
     private readonly List<Graphic> graphics = new(4);
     private readonly List<PointerEventData> pointerStates = [];
     private readonly List<FullScreenLayer> blockers = [];
+    private readonly List<IPointerRaycaster> raycasters = [];
     private int registrations;
     private SceneObject? driver;
     private UiDrawList? attachedList;
@@ -196,6 +197,39 @@ public sealed class UiSystem
         return null;
     }
 
+    /// <summary>Lets pointers reach world objects where no widget covers the screen (later ones are asked after earlier ones).</summary>
+    public void AddRaycaster(IPointerRaycaster raycaster)
+    {
+        if (!raycasters.Contains(raycaster))
+        {
+            raycasters.Add(raycaster);
+        }
+    }
+
+    public void RemoveRaycaster(IPointerRaycaster raycaster) => raycasters.Remove(raycaster);
+
+    /// <summary>What the pointer hits: the topmost widget, else the first world object a raycaster finds.</summary>
+    private SceneObject? Hit(Vector2 screenPoint, out IPointerRaycaster? raycaster)
+    {
+        raycaster = null;
+        var widget = Raycast(screenPoint);
+        if (widget is not null)
+        {
+            return widget.SceneObject;
+        }
+
+        foreach (var candidate in raycasters)
+        {
+            if (candidate.TryRaycast(screenPoint, out var hit) && !hit.IsDestroyed)
+            {
+                raycaster = candidate;
+                return hit;
+            }
+        }
+
+        return null;
+    }
+
     /// <summary>Draws every enabled graphic in order.</summary>
     public void Paint(IUiPainter painter)
     {
@@ -357,8 +391,10 @@ public sealed class UiSystem
             state.Present = true;
             state.Delta = isNew ? Vector2.Zero : input.Position - state.Position;
             state.Position = input.Position;
-            var hit = blocked ? null : Raycast(input.Position);
+            IPointerRaycaster? raycaster = null;
+            var hit = blocked ? null : Hit(input.Position, out raycaster);
             state.Hovered = hit;
+            state.HitRaycaster = raycaster;
             UpdateHover(state, hit);
             bool down = input.Down && !blocked;
             if (down && !state.IsPressed)
@@ -388,7 +424,7 @@ public sealed class UiSystem
             // A finger that lifts is released where it last was, then leaves whatever it was over.
             if (state.IsPressed)
             {
-                Release(state, blocked ? null : Raycast(state.Position));
+                Release(state, blocked ? null : Hit(state.Position, out _));
             }
 
             UpdateHover(state, null);
@@ -434,7 +470,7 @@ public sealed class UiSystem
         return null;
     }
 
-    private void UpdateHover(PointerEventData state, RectTransform? hit)
+    private void UpdateHover(PointerEventData state, SceneObject? hit)
     {
         var target = FindHoverTarget(hit);
         if (target == state.HoverTarget)
@@ -448,9 +484,10 @@ public sealed class UiSystem
         Send<IPointerEnterHandler>(target, state, static (h, e) => h.OnPointerEnter(e));
     }
 
-    private void Press(PointerEventData state, RectTransform? hit)
+    private void Press(PointerEventData state, SceneObject? hit)
     {
         state.IsPressed = true;
+        state.PressRaycaster = state.HitRaycaster;
         state.PressPosition = state.Position;
         state.EligibleForClick = true;
         var downTarget = FindHandler<IPointerDownHandler>(hit);
@@ -458,7 +495,7 @@ public sealed class UiSystem
         state.PointerPress = downTarget ?? state.ClickTarget;
         state.PointerDrag = FindHandler<IDragHandler>(hit) ?? FindHandler<IBeginDragHandler>(hit);
 
-        var selectable = FindHandler<Selectable>(hit)?.SceneObject.GetComponent<Selectable>();
+        var selectable = FindHandler<Selectable>(hit)?.GetComponent<Selectable>();
         if (selectable is not null && selectable.IsInteractable() && selectable.Navigable)
         {
             Select(selectable);
@@ -475,13 +512,14 @@ public sealed class UiSystem
             state.IsDragging = true;
             Send<IBeginDragHandler>(state.PointerDrag, state, static (h, e) => h.OnBeginDrag(e));
 
-            // A drag that something else takes (a scroll list under a button) cancels the press.
+            // A drag is never also a click. A drag that something else takes (a scroll list under a
+            // button) ends the press at once, so the button lets go of its pressed look.
+            state.EligibleForClick = false;
+            state.ClickTarget = null;
             if (state.PointerDrag != state.PointerPress)
             {
                 Send<IPointerUpHandler>(state.PointerPress, state, static (h, e) => h.OnPointerUp(e));
                 state.PointerPress = null;
-                state.ClickTarget = null;
-                state.EligibleForClick = false;
             }
         }
 
@@ -491,7 +529,7 @@ public sealed class UiSystem
         }
     }
 
-    private void Release(PointerEventData state, RectTransform? hit)
+    private void Release(PointerEventData state, SceneObject? hit)
     {
         Send<IPointerUpHandler>(state.PointerPress, state, static (h, e) => h.OnPointerUp(e));
         if (state.EligibleForClick && state.ClickTarget is not null && FindHandler<IPointerClickHandler>(hit) == state.ClickTarget)
@@ -511,6 +549,7 @@ public sealed class UiSystem
         state.PointerPress = null;
         state.PointerDrag = null;
         state.ClickTarget = null;
+        state.PressRaycaster = null;
     }
 
     private void ProcessNavigation(float deltaTime)
@@ -657,14 +696,14 @@ public sealed class UiSystem
         return axis.Y >= deadZone ? NavigationDirection.Down : axis.Y <= -deadZone ? NavigationDirection.Up : null;
     }
 
-    private static RectTransform? FindHoverTarget(RectTransform? hit)
+    private static SceneObject? FindHoverTarget(SceneObject? hit)
     {
         for (var t = hit?.Transform; t is not null; t = t.Parent)
         {
             var sceneObject = t.SceneObject;
             if (HasLive<IPointerEnterHandler>(sceneObject) || HasLive<IPointerExitHandler>(sceneObject))
             {
-                return sceneObject.GetComponent<RectTransform>();
+                return sceneObject;
             }
         }
 
@@ -672,14 +711,14 @@ public sealed class UiSystem
     }
 
     /// <summary>The nearest object at or above <paramref name="hit"/> with a live <typeparamref name="T"/>.</summary>
-    private static RectTransform? FindHandler<T>(RectTransform? hit)
+    private static SceneObject? FindHandler<T>(SceneObject? hit)
         where T : class
     {
         for (var t = hit?.Transform; t is not null; t = t.Parent)
         {
             if (HasLive<T>(t.SceneObject))
             {
-                return t.SceneObject.GetComponent<RectTransform>();
+                return t.SceneObject;
             }
         }
 
@@ -712,10 +751,10 @@ public sealed class UiSystem
     private static bool IsLive(object? handler) => handler is Component { IsActiveAndEnabled: true };
 
     /// <summary>Calls every live <typeparamref name="T"/> on the target object, in component order.</summary>
-    private static void Send<T>(RectTransform? target, PointerEventData data, Action<T, PointerEventData> call)
+    private static void Send<T>(SceneObject? target, PointerEventData data, Action<T, PointerEventData> call)
         where T : class
     {
-        if (target is null || target.SceneObject.IsDestroyed)
+        if (target is null || target.IsDestroyed)
         {
             return;
         }
@@ -723,7 +762,7 @@ public sealed class UiSystem
         var list = HandlerBuffer<T>.Take();
         try
         {
-            target.SceneObject.GetComponents(list);
+            target.GetComponents(list);
             foreach (var handler in list)
             {
                 if (IsLive(handler))

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vennarok.Engine.UI;
+using Vennarok.Engine.UI.Events;
 
 namespace Vennarok.Engine.Tests.UI;
 
@@ -142,5 +143,44 @@ public class DragTests
         host.Frame();
         rows[6].Select();
         Assert.Equal(400f, scroll.Offset);
+    }
+
+    /// <summary>Stands in for a close-up camera's ray: the left half of the screen shows one world piece.</summary>
+    private sealed class HalfScreenRaycaster(Vennarok.Engine.Scenes.SceneObject piece) : IPointerRaycaster
+    {
+        public bool TryRaycast(Vector2 screenPosition, out Vennarok.Engine.Scenes.SceneObject hit)
+        {
+            hit = piece;
+            return screenPosition.X < 960f;
+        }
+    }
+
+    [Fact]
+    public void WorldPiecesGetTheSameDragEventsWhereNoWidgetCoversThem()
+    {
+        using var host = new UiTestHost();
+        var log = new List<string>();
+        var gear = new Vennarok.Engine.Scenes.SceneObject("Gear");
+        var probe = gear.AddComponent<PointerProbe>();
+        probe.Log = log;
+        var raycaster = new HalfScreenRaycaster(gear);
+        host.Ui.AddRaycaster(raycaster);
+        var canvas = Canvas.Create("Hud");
+        UiTestHost.Button(canvas.RectTransform, "HintButton", new Vector2(0f, 0f), new Vector2(200f, 200f));
+        host.Frame();
+
+        host.ClickAt(new Vector2(100f, 100f));
+        Assert.Empty(log);
+
+        host.Input.SetTouch(1, new Vector2(500f, 500f));
+        host.Frame();
+        host.Input.SetTouch(1, new Vector2(600f, 500f));
+        host.Frame();
+        host.Input.EndTouch(1);
+        host.Frame();
+
+        // The piece learns which raycaster (camera) found it, to cast its own drag rays.
+        Assert.Same(raycaster, probe.PressedBy);
+        Assert.Equal(["enter Gear #1", "down Gear #1", "begin Gear #1", "drag 100,0 Gear #1", "up Gear #1", "drop Gear Gear #1", "end Gear #1", "exit Gear #1"], log);
     }
 }

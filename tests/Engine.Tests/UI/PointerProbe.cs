@@ -9,7 +9,13 @@ internal sealed class PointerProbe : Component, IPointerDownHandler, IPointerUpH
 {
     public List<string> Log { get; set; } = [];
 
-    public void OnPointerDown(PointerEventData e) => Note("down", e);
+    public IPointerRaycaster? PressedBy { get; private set; }
+
+    public void OnPointerDown(PointerEventData e)
+    {
+        PressedBy = e.PressRaycaster;
+        Note("down", e);
+    }
 
     public void OnPointerUp(PointerEventData e) => Note("up", e);
 

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Engine.UI.Events;
 
@@ -29,18 +30,23 @@ public sealed class PointerEventData
 
     public bool IsDragging { get; internal set; }
 
-    /// <summary>The object under the pointer this frame (the topmost hit), or null.</summary>
-    public RectTransform? Hovered { get; internal set; }
+    /// <summary>The object under the pointer this frame (the topmost widget, else a world object a raycaster hit), or null.</summary>
+    public SceneObject? Hovered { get; internal set; }
 
     /// <summary>The object that took the press, or null.</summary>
-    public RectTransform? PointerPress { get; internal set; }
+    public SceneObject? PointerPress { get; internal set; }
 
     /// <summary>The object being dragged, or null.</summary>
-    public RectTransform? PointerDrag { get; internal set; }
+    public SceneObject? PointerDrag { get; internal set; }
 
-    internal RectTransform? HoverTarget { get; set; }
+    /// <summary>The world raycaster that found the pressed object (its camera casts the drag rays), or null for a widget.</summary>
+    public IPointerRaycaster? PressRaycaster { get; internal set; }
 
-    internal RectTransform? ClickTarget { get; set; }
+    internal SceneObject? HoverTarget { get; set; }
+
+    internal SceneObject? ClickTarget { get; set; }
+
+    internal IPointerRaycaster? HitRaycaster { get; set; }
 
     internal bool EligibleForClick { get; set; }
 
