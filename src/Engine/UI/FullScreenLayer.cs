@@ -30,10 +30,11 @@ public sealed class FullScreenLayer : Graphic
 
     internal override void Paint(IUiPainter painter)
     {
+        // The whole window, wherever the layer sits in its canvas.
         var color = DrawColor;
         if (color.A > 0f)
         {
-            painter.FillRectangle(RectTransform.ScreenRect, color);
+            painter.FillRectangle(RectTransform.Canvas?.RectTransform.ScreenRect ?? RectTransform.ScreenRect, color);
         }
     }
 }

@@ -150,6 +150,9 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         TargetGraphic ??= SceneObject.GetComponent<Graphic>();
     }
 
+    // A screen built in code may add the picture after the control; by the first frame it is there.
+    protected override void Start() => TargetGraphic ??= SceneObject.GetComponent<Graphic>();
+
     protected override void OnDisable()
     {
         IsPointerInside = false;

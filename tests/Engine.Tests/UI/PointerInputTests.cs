@@ -81,6 +81,21 @@ public class PointerInputTests
     }
 
     [Fact]
+    public void AButtonWhosePictureIsAddedAfterItStillTintsIt()
+    {
+        using var host = new UiTestHost();
+        var canvas = Canvas.Create("Menu");
+        var rect = RectTransform.Create("Play", canvas.RectTransform).Place(Vector2.Zero, Vector2.Zero, new Vector2(100f, 100f), new Vector2(200f, 80f));
+        var button = rect.SceneObject.AddComponent<Button>();
+        var image = rect.SceneObject.AddComponent<Image>();
+        button.Interactable = false;
+        host.Frame();
+
+        Assert.Same(image, button.TargetGraphic);
+        Assert.Equal(button.Colors.DisabledColor, image.Tint);
+    }
+
+    [Fact]
     public void CanvasGroupsLetPointersThroughOrLockTheirControls()
     {
         using var host = new UiTestHost();
@@ -144,6 +159,12 @@ public class PointerInputTests
         Assert.Equal(0, clicks);
         Assert.Equal(0, backs);
         Assert.Equal(["enter Play", "down Play", "exit Play", "up Play"], log);
+
+        // Half-way through the fade it covers the whole window in half-transparent black.
+        fade.Color = new Color(0f, 0f, 0f, 0.5f);
+        var painter = new RecordingPainter();
+        host.Ui.Paint(painter);
+        Assert.Equal("rect 0,0,1920,1080 a=0.5", painter.Draws[^1]);
 
         fade.SceneObject.SetActive(false);
         host.ClickAt(new Vector2(150f, 120f));
