@@ -17,6 +17,9 @@ public interface IUiPainter
 
     void DrawImage(Texture texture, LayoutRect rect, Color tint);
 
+    /// <summary>What a secondary camera drew (the map).</summary>
+    void DrawRenderTarget(RenderTarget target, LayoutRect rect, Color tint);
+
     /// <summary>Borders are left, top, right, bottom in texture pixels.</summary>
     void DrawNineSlice(Texture texture, LayoutRect rect, Vector4 borders, Color tint);
 

@@ -12,6 +12,9 @@ public sealed class Image : Graphic
     /// <summary>The picture; null draws a rectangle of <see cref="Graphic.Color"/>.</summary>
     public Texture? Texture { get; set; }
 
+    /// <summary>A camera's off-screen picture (the map view); when set it is shown instead of <see cref="Texture"/>.</summary>
+    public RenderTarget? RenderTarget { get; set; }
+
     /// <summary>Draws the picture in grey (locked endings, unavailable items).</summary>
     public bool Greyscale { get; set; }
 
@@ -29,6 +32,12 @@ public sealed class Image : Graphic
         }
 
         var rect = RectTransform.ScreenRect;
+        if (RenderTarget is not null)
+        {
+            painter.DrawRenderTarget(RenderTarget, rect, color);
+            return;
+        }
+
         if (Texture is null)
         {
             painter.FillRectangle(rect, Greyscale ? ColorMath.Greyscale(color) : color);

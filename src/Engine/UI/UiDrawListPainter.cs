@@ -34,6 +34,8 @@ public sealed class UiDrawListPainter : IUiPainter
 
     public void DrawImage(Texture texture, LayoutRect rect, Color tint) => List.DrawImage(texture, ToUi(rect), tint);
 
+    public void DrawRenderTarget(RenderTarget target, LayoutRect rect, Color tint) => List.DrawRenderTarget(target, ToUi(rect), tint);
+
     public void DrawNineSlice(Texture texture, LayoutRect rect, Vector4 borders, Color tint) => List.DrawNineSlice(texture, ToUi(rect), borders, tint);
 
     public void DrawText(string text, LayoutRect rect, float fontSize, Color color) => List.DrawText(text, rect.X, rect.Y, fontSize, color);

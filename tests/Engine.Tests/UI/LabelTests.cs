@@ -71,7 +71,7 @@ public class LabelTests
     }
 
     [Fact]
-    public void PicturesDrawAsRectanglesTexturesNineSlicesAndGreyCopies()
+    public void PicturesDrawAsRectanglesTexturesNineSlicesGreyCopiesAndCameraPictures()
     {
         using var host = new UiTestHost();
         var canvas = Canvas.Create("Menu");
@@ -86,12 +86,15 @@ public class LabelTests
         var locked = UiTestHost.Panel(canvas.RectTransform, "Locked", Vector2.Zero, new Vector2(400f, 0f), new Vector2(10f, 10f)).SceneObject.GetComponent<Image>()!;
         locked.Texture = texture;
         locked.Greyscale = true;
+        var map = UiTestHost.Panel(canvas.RectTransform, "Map", Vector2.Zero, new Vector2(500f, 0f), new Vector2(100f, 100f)).SceneObject.GetComponent<Image>()!;
+        map.Texture = texture;
+        map.RenderTarget = new RenderTarget("map camera", 256, 256);
         host.Frame();
 
         var painter = new RecordingPainter();
         host.Ui.Paint(painter);
         Assert.Equal(
-            ["clip none", "rect 0,0,10,10 a=0.5", "image frame 20,0,10,10 a=1", "nine-slice frame 40,0,300,200 borders=8,8,8,8", "image frame (grey) 400,0,10,10 a=1"],
+            ["clip none", "rect 0,0,10,10 a=0.5", "image frame 20,0,10,10 a=1", "nine-slice frame 40,0,300,200 borders=8,8,8,8", "image frame (grey) 400,0,10,10 a=1", "target map camera 500,0,100,100"],
             painter.Draws);
 
         // The grey copy keeps the alpha and is made again once the picture changes.

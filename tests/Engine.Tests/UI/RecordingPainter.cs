@@ -20,6 +20,9 @@ internal sealed class RecordingPainter : IUiPainter
     public void DrawImage(Texture texture, LayoutRect rect, Color tint) =>
         Draws.Add($"image {texture.Name} {rect.X:0},{rect.Y:0},{rect.Width:0},{rect.Height:0} a={tint.A:0.##}");
 
+    public void DrawRenderTarget(RenderTarget target, LayoutRect rect, Color tint) =>
+        Draws.Add($"target {target.Name} {rect.X:0},{rect.Y:0},{rect.Width:0},{rect.Height:0}");
+
     public void DrawNineSlice(Texture texture, LayoutRect rect, Vector4 borders, Color tint) =>
         Draws.Add($"nine-slice {texture.Name} {rect.X:0},{rect.Y:0},{rect.Width:0},{rect.Height:0} borders={borders.X:0},{borders.Y:0},{borders.Z:0},{borders.W:0}");
 
