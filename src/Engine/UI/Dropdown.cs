@@ -100,6 +100,7 @@ public sealed class Dropdown : Selectable, IPointerClickHandler, ISubmitHandler,
             var item = RectTransform.Create("Item " + i, panel).Place(Vector2.Zero, Vector2.Zero, new Vector2(0f, i * ItemHeight), new Vector2(own.Width, ItemHeight));
             item.SceneObject.AddComponent<Image>().Color = ItemColor;
             var button = item.SceneObject.AddComponent<Button>();
+            button.Colors = Colors;
             int index = i;
             button.OnClick.AddListener(() => Choose(index));
             var label = RectTransform.Create("Label", item).Stretch(8f).SceneObject.AddComponent<Label>();
