@@ -1,22 +1,56 @@
-using Vennarok.Benchmarks.Rendering;
-using Vennarok.Benchmarks.UI;
-
 namespace Vennarok.Benchmarks;
 
-/// <summary>Runs the named benchmarks and prints their figures.</summary>
+/// <summary>
+/// Runs benchmarks by name: <c>--list</c> shows them, <c>all</c> runs every one. Each benchmark
+/// prints its figures and returns 0, or 1 when it misses its target.
+/// </summary>
 public static class Program
 {
+    // One line per benchmark.
+    private static readonly Dictionary<string, Func<int>> benchmarks = new(StringComparer.Ordinal)
+    {
+        ["headless-loop"] = HeadlessLoopBenchmark.Run,
+        ["headless-routines"] = HeadlessRoutinesBenchmark.Run,
+        [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
+        [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
+    };
+
     public static int Main(string[] args)
     {
-        if (args.Length > 0 && args[0] == RenderFrameBenchmark.Name)
+        if (args.Length == 0 || args[0] == "--list")
         {
-            return RenderFrameBenchmark.Run(args[1..]);
+            foreach (var name in benchmarks.Keys)
+            {
+                Console.WriteLine(name);
+            }
+
+            return 0;
         }
-        if (args.Length > 0 && args[0] == UiFrameBenchmark.Name)
+
+        var chosen = new List<string>();
+        foreach (var arg in args)
         {
-            return UiFrameBenchmark.Run(args[1..]);
+            if (arg == "all")
+            {
+                chosen.AddRange(benchmarks.Keys);
+            }
+            else if (benchmarks.ContainsKey(arg))
+            {
+                chosen.Add(arg);
+            }
+            else
+            {
+                Console.Error.WriteLine($"benchmarks: unknown benchmark '{arg}'; known: {string.Join(", ", benchmarks.Keys)}, all, --list");
+                return 2;
+            }
         }
-        Console.WriteLine($"Benchmarks: {RenderFrameBenchmark.Name}, {UiFrameBenchmark.Name}");
-        return args.Length == 0 ? 0 : 2;
+
+        int result = 0;
+        foreach (var name in chosen)
+        {
+            result |= benchmarks[name]();
+        }
+
+        return result;
     }
 }

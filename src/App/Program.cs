@@ -1,11 +1,32 @@
 namespace Vennarok.Skelvane.App;
 
-/// <summary>Entry point of the game executable.</summary>
+/// <summary>Entry point of the game executable: reads the command line and picks the host.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.Error.WriteLine("Skelvane: the game host is not wired up yet.");
-        return 0;
+        var options = CommandLineOptions.Parse(args, out string? error);
+        if (options is null)
+        {
+            Console.Error.WriteLine(error);
+            return 2;
+        }
+
+        try
+        {
+            if (options.ExportAudioDirectory is not null)
+            {
+                Console.Error.WriteLine("skelvane: audio export is not built yet");
+                return 1;
+            }
+
+            return options.Headless ? HeadlessRunner.Run(options) : WindowLauncher.RunWindowed(options);
+        }
+        catch (Exception e)
+        {
+            Console.Error.WriteLine($"skelvane: {e.GetType().Name}: {e.Message}");
+            Console.Error.WriteLine(e);
+            return 1;
+        }
     }
 }

@@ -1,7 +1,8 @@
 using System.Diagnostics;
-using Vennarok.Engine.Input;
+using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Platform.Raylib;
-using Vennarok.Engine.Rendering;
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content;
 using Vennarok.Skelvane.Content.Scenes;
 
 namespace Vennarok.Benchmarks.Rendering;
@@ -13,47 +14,52 @@ namespace Vennarok.Benchmarks.Rendering;
 internal static class RenderFrameBenchmark
 {
     public const string Name = "render-frame";
-    private const int Width = 1280, Height = 720, Warmup = 60, Frames = 400;
+    private const int Width = 1280, Height = 720, Warmup = 60, Frames = 300, Rounds = 3;
 
-    public static int Run(string[] args)
+    public static int Run()
     {
         string? missing = DisplayCheck.MissingDisplayMessage();
         if (missing is not null)
         {
-            return RelaunchUnderXvfb(args) ?? Fail(missing);
+            return RelaunchUnderXvfb() ?? Fail(missing);
         }
-        var world = TestSceneWorld.Build();
-        if (Environment.GetEnvironmentVariable("XPOST") == "0") { world.Cameras[0].PostProcessing = false; }
-        if (Environment.GetEnvironmentVariable("XLIGHTS") is { } xl) { int n = int.Parse(xl); while (world.Lights.Count > n) { world.Remove(world.Lights[^1]); } }
-        if (Environment.GetEnvironmentVariable("XFOG") == "0") { world.Settings.FogEnabled = false; }
-        var lit = RunLit(world, out int drawCalls, out bool shaderOk, out bool fontOk);
-        Console.WriteLine($"{Name}: engine run done, starting the bare loop");
-        var bare = BareRaylibLoop.Run(Width, Height, Warmup, Frames);
-        int statics = 0;
-        foreach (var o in world.Objects)
+        // Rounds alternate so that load from other processes falls on both sides alike.
+        var engineTimes = new List<double>();
+        var bareTimes = new List<double>();
+        int drawCalls = 0, statics = 0, lights = 0;
+        bool shaderOk = false, fontOk = false;
+        for (int round = 0; round < Rounds; round++)
         {
-            statics += o.IsStatic ? 1 : 0;
+            engineTimes.AddRange(RunEngine(out drawCalls, out statics, out lights, out shaderOk, out fontOk));
+            bareTimes.AddRange(BareRaylibLoop.Run(Width, Height, Warmup, Frames));
         }
-        Console.WriteLine($"{Name}: {Width}x{Height}, {statics} static boxes, {world.Lights.Count} lights, fog on, post-processing on");
-        Console.WriteLine($"  cores {Environment.ProcessorCount}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(default)"}, shader ok {shaderOk}, TTF font {fontOk}");
-        Console.WriteLine($"  engine     median {lit.Median,6:F2} ms   p95 {lit.P95,6:F2} ms   ({lit.Frames} frames, {drawCalls} draw calls per frame)");
-        Console.WriteLine($"  bare loop  median {bare.Median,6:F2} ms   p95 {bare.P95,6:F2} ms   ({bare.Frames} frames, {statics} draw calls per frame)");
+        var lit = FrameStats.From(engineTimes);
+        var bare = FrameStats.From(bareTimes);
         double ratio = lit.Median / bare.Median;
-        Console.WriteLine($"  ratio {ratio:F2}x (target <= 1.5x); median target <= 8 ms: {(lit.Median <= 8.0 ? "met" : "missed")}");
-        return 0;
+        bool met = lit.Median <= 8.0 && ratio <= 1.5;
+        Console.WriteLine($"{Name}: Test scene at {Width}x{Height}: {statics} static boxes, {lights} lights, fog, post-processing, HUD text");
+        Console.WriteLine($"  cores {Environment.ProcessorCount}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(all)"}, shaders ok {shaderOk}, TTF font {fontOk}");
+        Console.WriteLine($"  engine frame  median {lit.Median,6:F2} ms   p95 {lit.P95,6:F2} ms   ({lit.Frames} frames, {drawCalls} draw calls)");
+        Console.WriteLine($"  bare raylib   median {bare.Median,6:F2} ms   p95 {bare.P95,6:F2} ms   ({bare.Frames} frames, {TestSceneLayout.Boxes.Count} draw calls, default shader)");
+        Console.WriteLine($"  engine/bare {ratio:F2}x (target <= 1.5x), median target <= 8 ms: {(met ? "met" : "missed")}");
+        return met ? 0 : 1;
     }
 
-    private static FrameStats RunLit(RenderWorld world, out int drawCalls, out bool shaderOk, out bool fontOk)
+    /// <summary>The whole engine frame (game loop, sync, draw, swap) on the Test scene.</summary>
+    private static List<double> RunEngine(out int drawCalls, out int statics, out int lights, out bool shaderOk, out bool fontOk)
     {
-        var input = new InputSystem();
+        using var engine = new EngineContext(new HostOptions { TargetFrameRate = 0 });
+        engine.MakeCurrent();
+        ContentCatalog.Register(engine.SceneRegistry);
+        SceneManager.LoadSceneAsync("Test", LoadSceneMode.Single);
         using var host = new RaylibWindowHost(new WindowOptions { Width = Width, Height = Height, TargetFrameRate = 0, Title = "Skelvane benchmark" });
-        if (!host.Open(world, input, out string? error))
+        if (!host.Open(engine, out string? error))
         {
             throw new InvalidOperationException(error);
         }
         var times = new List<double>(Frames);
         var sw = new Stopwatch();
-        Action<double> frame = _ => world.Ui.DrawText(TestSceneLayout.HudLine, 20, 20, 24, Color.White);
+        Action<double> frame = engine.Loop.RunFrame;
         for (int f = 0; f < Warmup + Frames; f++)
         {
             sw.Restart();
@@ -63,18 +69,24 @@ internal static class RenderFrameBenchmark
                 times.Add(sw.Elapsed.TotalMilliseconds);
             }
         }
-        if (Environment.GetEnvironmentVariable("SKELVANE_BENCH_SHOT") is { Length: > 0 } shot)
+        if (Environment.GetEnvironmentVariable("SKELVANE_BENCH_SHOT") is { Length: > 0 } shot && !File.Exists(shot))
         {
             host.RequestScreenshot(shot);
             host.RunFrame(frame);
         }
         drawCalls = host.LastDrawCalls;
+        statics = 0;
+        foreach (var o in engine.RenderWorld.Objects)
+        {
+            statics += o.IsStatic ? 1 : 0;
+        }
+        lights = engine.RenderWorld.Lights.Count;
         shaderOk = host.ShaderValid;
         fontOk = host.FontLoaded;
-        return FrameStats.From(times);
+        return times;
     }
 
-    private static int? RelaunchUnderXvfb(string[] args)
+    private static int? RelaunchUnderXvfb()
     {
         if (!File.Exists("/usr/bin/xvfb-run") || Environment.GetEnvironmentVariable("SKELVANE_BENCH_RELAUNCHED") == "1")
         {
@@ -82,10 +94,6 @@ internal static class RenderFrameBenchmark
         }
         var psi = new ProcessStartInfo("xvfb-run") { UseShellExecute = false };
         foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", Environment.ProcessPath!, Name })
-        {
-            psi.ArgumentList.Add(a);
-        }
-        foreach (var a in args)
         {
             psi.ArgumentList.Add(a);
         }

@@ -16,7 +16,7 @@ internal static class UiFrameBenchmark
     public const string Name = "ui-frame";
     private const int Warmup = 300, Frames = 3000;
 
-    public static int Run(string[] args)
+    public static int Run()
     {
         using var host = new HeadlessHost();
         var ui = UiSystem.For(host.Context);
@@ -55,8 +55,11 @@ internal static class UiFrameBenchmark
         Array.Sort(times);
         Console.WriteLine($"{Name}: {widgets} widgets laid out, {drawList.Commands.Count} draw commands per frame, {Frames} frames");
         Console.WriteLine($"  median {times[Frames / 2]:F4} ms   p95 {times[Frames * 95 / 100]:F4} ms   max {times[^1]:F4} ms");
+        double median = times[Frames / 2];
         Console.WriteLine($"  allocated {allocated / (double)Frames:F1} bytes per frame (target 0)");
-        return 0;
+        bool met = allocated == 0 && median < 1.0;
+        Console.WriteLine($"  targets (no allocation, median under 1 ms): {(met ? "met" : "missed")}");
+        return met ? 0 : 1;
     }
 
     private static int Build()

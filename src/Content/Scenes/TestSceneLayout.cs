@@ -61,16 +61,22 @@ public static class TestSceneLayout
         new Material("Brick wall", Color.White, ProceduralTextures.Bricks(128, new Color(0.55f, 0.25f, 0.2f), new Color(0.35f, 0.33f, 0.3f), 8)) { Tiling = new Vector2(0.5f, 0.5f) },
     };
 
+    /// <summary>Cold dark air, fog from 6 m to 34 m.</summary>
+    public static readonly LightingSet Look = new(
+        "Test hall",
+        AmbientColor: new Color(0.1f, 0.1f, 0.13f),
+        FogColor: new Color(0.05f, 0.05f, 0.07f),
+        FogStart: 6f,
+        FogEnd: 34f,
+        SkyMode: SkyMode.Gradient,
+        SkyTop: new Color(0.01f, 0.01f, 0.03f),
+        SkyHorizon: new Color(0.05f, 0.05f, 0.07f),
+        LightmapTint: Color.White);
+
     public static void ApplyLook(RenderSettings s)
     {
-        s.AmbientColor = new Color(0.1f, 0.1f, 0.13f);
         s.FogEnabled = true;
-        s.FogColor = new Color(0.05f, 0.05f, 0.07f);
-        s.FogStart = 6f;
-        s.FogEnd = 34f;
-        s.SkyMode = SkyMode.Gradient;
-        s.SkyTop = new Color(0.01f, 0.01f, 0.03f);
-        s.SkyHorizon = new Color(0.05f, 0.05f, 0.07f);
+        Look.ApplyTo(s);
     }
 
     private static List<(Vector3, Vector3, int)> BuildBoxes()

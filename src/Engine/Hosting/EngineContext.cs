@@ -1,4 +1,7 @@
 using System.Runtime.ExceptionServices;
+using Vennarok.Engine.Audio;
+using Vennarok.Engine.Input;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Routines;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Threading;
@@ -55,6 +58,15 @@ public sealed class EngineContext : IDisposable
 
     public IInputBackend Input { get; set; }
 
+    /// <summary>What this engine draws: objects, lights, cameras, the scene look and the frame's 2D commands.</summary>
+    public RenderWorld RenderWorld { get; } = new();
+
+    /// <summary>The named buttons and axes, stepped right after the input poll of each frame.</summary>
+    public InputSystem InputSystem { get; } = new();
+
+    /// <summary>Voices, listener and mixer; silent (but keeping time) until a host gives it a sound output.</summary>
+    public AudioSystem Audio { get; } = new();
+
     /// <summary>Frames per second the game asks for; the window host paces itself by it.</summary>
     public int TargetFrameRate { get; set; }
 
@@ -97,7 +109,11 @@ public sealed class EngineContext : IDisposable
         handler(exception);
     }
 
-    /// <summary>Destroys every object (their OnDisable and OnDestroy run) and unbinds the thread.</summary>
+    /// <summary>
+    /// Destroys every object (their OnDisable and OnDestroy run) and unbinds the thread. A failing
+    /// OnDestroy does not stop the others; without an exception handler the first failure is
+    /// rethrown once everything is gone.
+    /// </summary>
     public void Dispose()
     {
         if (disposed)
@@ -106,18 +122,35 @@ public sealed class EngineContext : IDisposable
         }
 
         var previous = current;
+        var handler = ExceptionHandler;
+        Exception? firstFailure = null;
+        ExceptionHandler = e =>
+        {
+            if (handler is not null)
+            {
+                handler(e);
+            }
+            else
+            {
+                firstFailure ??= e;
+            }
+        };
         current = this;
         try
         {
-            // Shutting down must not stop half-way because one OnDestroy fails.
-            ExceptionHandler ??= static _ => { };
             Routines.StopAll();
             Scenes.Shutdown();
         }
         finally
         {
             disposed = true;
+            ExceptionHandler = handler;
             current = previous == this ? null : previous;
+        }
+
+        if (firstFailure is not null)
+        {
+            ExceptionDispatchInfo.Capture(firstFailure).Throw();
         }
     }
 }

@@ -9,6 +9,7 @@ public sealed class RenderWorld
     private readonly List<RenderObject> objects = new();
     private readonly List<RenderLight> lights = new();
     private readonly List<RenderCamera> cameras = new();
+    private readonly List<IRenderSync> syncs = new();
     private List<StaticBatch> staticBatches = new();
     private bool staticDirty = true;
 
@@ -68,6 +69,19 @@ public sealed class RenderWorld
     }
 
     public void Remove(RenderCamera camera) => cameras.Remove(camera);
+
+    internal void AddSync(IRenderSync sync) => syncs.Add(sync);
+
+    internal void RemoveSync(IRenderSync sync) => syncs.Remove(sync);
+
+    /// <summary>Copies every moving component's transform to its render object; the renderer calls it once per frame.</summary>
+    public void SyncTransforms()
+    {
+        for (int i = 0; i < syncs.Count; i++)
+        {
+            syncs[i].SyncToRenderer();
+        }
+    }
 
     /// <summary>Static geometry changed (added, removed, hidden, or a material swapped); merge again before the next frame.</summary>
     public void MarkStaticDirty() => staticDirty = true;

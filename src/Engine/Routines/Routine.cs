@@ -254,7 +254,15 @@ public sealed class Routine
         {
             var enumerator = stack[--depth];
             stack[depth] = null;
-            (enumerator as IDisposable)?.Dispose();
+            try
+            {
+                (enumerator as IDisposable)?.Dispose();
+            }
+            catch (Exception e)
+            {
+                // A failing finally block of one body must not keep the outer bodies from cleaning up.
+                scheduler.Engine.ReportException(e);
+            }
         }
     }
 }

@@ -14,31 +14,38 @@ internal sealed class LifecycleRunner
     private readonly ComponentList updateList = new(UpdateKind.Update);
     private readonly ComponentList lateList = new(UpdateKind.Late);
     private readonly List<Component> pendingStart = new();
-    private readonly List<SceneObject> pendingDestroyObjects = new();
-    private readonly List<Component> pendingDestroyComponents = new();
     private readonly List<SceneObject> deferredWake = new();
-    private int wakeSuspended;
+    private readonly List<int> suspendStarts = new();
+    private readonly DestructionQueue destruction;
 
     public LifecycleRunner(EngineContext engine)
     {
         this.engine = engine;
+        destruction = new DestructionQueue(engine, this);
     }
 
     public int UpdateCount => updateList.Count;
 
-    public bool IsWakeSuspended => wakeSuspended > 0;
+    public bool IsWakeSuspended => suspendStarts.Count > 0;
 
     /// <summary>Holds Awake and OnEnable back until the matching <see cref="ResumeWake"/>.</summary>
-    public void SuspendWake() => wakeSuspended++;
+    public void SuspendWake() => suspendStarts.Add(deferredWake.Count);
 
+    /// <summary>
+    /// Ends one suspension. Inside another (a prefab placed by a scene being built) nothing wakes
+    /// yet; otherwise the objects held back since the matching suspend wake in creation order. A
+    /// prefab instantiated from an Awake during that pass wakes before Instantiate returns.
+    /// </summary>
     public void ResumeWake()
     {
-        if (--wakeSuspended > 0)
+        int start = suspendStarts[^1];
+        suspendStarts.RemoveAt(suspendStarts.Count - 1);
+        if (suspendStarts.Count > 0)
         {
             return;
         }
 
-        for (int i = 0; i < deferredWake.Count; i++)
+        for (int i = start; i < deferredWake.Count; i++)
         {
             var sceneObject = deferredWake[i];
             sceneObject.wakeDeferred = false;
@@ -48,7 +55,7 @@ internal sealed class LifecycleRunner
             }
         }
 
-        deferredWake.Clear();
+        deferredWake.RemoveRange(start, deferredWake.Count - start);
     }
 
     /// <summary>Drops deferred waking of objects that were thrown away before they woke.</summary>
@@ -60,7 +67,7 @@ internal sealed class LifecycleRunner
     /// <summary>The object became active in the hierarchy or got a component while active.</summary>
     public void ObjectActivated(SceneObject sceneObject)
     {
-        if (wakeSuspended > 0)
+        if (suspendStarts.Count > 0)
         {
             if (!sceneObject.wakeDeferred)
             {
@@ -178,7 +185,7 @@ internal sealed class LifecycleRunner
         }
     }
 
-    private void Disable(Component component)
+    internal void Disable(Component component)
     {
         component.enabledState = false;
         Unregister(component);
@@ -211,7 +218,7 @@ internal sealed class LifecycleRunner
         }
     }
 
-    private void Unregister(Component component)
+    internal void Unregister(Component component)
     {
         fixedList.Remove(component);
         updateList.Remove(component);
@@ -278,148 +285,13 @@ internal sealed class LifecycleRunner
         }
     }
 
-    public void MarkForDestroy(SceneObject sceneObject)
-    {
-        if (sceneObject.destroyed || sceneObject.destroyPending)
-        {
-            return;
-        }
+    public void MarkForDestroy(SceneObject sceneObject) => destruction.MarkForDestroy(sceneObject);
 
-        sceneObject.destroyPending = true;
-        pendingDestroyObjects.Add(sceneObject);
-    }
+    public void MarkForDestroy(Component component) => destruction.MarkForDestroy(component);
 
-    public void MarkForDestroy(Component component)
-    {
-        if (component.destroyed || component.destroyPending)
-        {
-            return;
-        }
+    public void RunDestruction() => destruction.Run();
 
-        component.destroyPending = true;
-        pendingDestroyComponents.Add(component);
-    }
+    public void DestroyNow(Component component) => destruction.DestroyNow(component);
 
-    /// <summary>Carries out every destruction asked for during the frame, and those that OnDestroy asks for.</summary>
-    public void RunDestruction()
-    {
-        while (pendingDestroyComponents.Count > 0 || pendingDestroyObjects.Count > 0)
-        {
-            for (int i = 0; i < pendingDestroyComponents.Count; i++)
-            {
-                DestroyNow(pendingDestroyComponents[i]);
-            }
-
-            pendingDestroyComponents.Clear();
-            for (int i = 0; i < pendingDestroyObjects.Count; i++)
-            {
-                DestroyNow(pendingDestroyObjects[i]);
-            }
-
-            pendingDestroyObjects.Clear();
-        }
-    }
-
-    public void DestroyNow(Component component)
-    {
-        if (component.destroyed)
-        {
-            return;
-        }
-
-        var sceneObject = component.SceneObject;
-        component.StopAllRoutines();
-        if (component.enabledState)
-        {
-            Disable(component);
-        }
-
-        component.destroyed = true;
-        Unregister(component);
-        if (component.awoken)
-        {
-            try
-            {
-                component.InvokeOnDestroy();
-            }
-            catch (Exception e)
-            {
-                engine.ReportException(e);
-            }
-        }
-
-        sceneObject.RemoveDestroyedComponent(component);
-    }
-
-    /// <summary>Destroys the object and its children: first every OnDisable, then every OnDestroy.</summary>
-    public void DestroyNow(SceneObject sceneObject)
-    {
-        if (sceneObject.destroyed)
-        {
-            return;
-        }
-
-        sceneObject.destroyPending = true;
-        DisableTree(sceneObject.Transform);
-        DestroyTree(sceneObject.Transform);
-        sceneObject.Transform.Detach();
-    }
-
-    private void DisableTree(Transform transform)
-    {
-        var sceneObject = transform.SceneObject;
-        if (sceneObject.activeInHierarchy)
-        {
-            ObjectDeactivated(sceneObject);
-        }
-
-        for (int i = 0; i < transform.ChildCount; i++)
-        {
-            DisableTree(transform.GetChild(i));
-        }
-    }
-
-    private void DestroyTree(Transform transform)
-    {
-        var sceneObject = transform.SceneObject;
-        sceneObject.activeInHierarchy = false;
-        var components = sceneObject.components;
-        sceneObject.walkDepth++;
-        try
-        {
-            for (int i = 0; i < components.Count; i++)
-            {
-                var component = components[i];
-                if (component.destroyed)
-                {
-                    continue;
-                }
-
-                component.StopAllRoutines();
-                component.destroyed = true;
-                Unregister(component);
-                if (component.awoken)
-                {
-                    try
-                    {
-                        component.InvokeOnDestroy();
-                    }
-                    catch (Exception e)
-                    {
-                        engine.ReportException(e);
-                    }
-                }
-            }
-        }
-        finally
-        {
-            sceneObject.walkDepth--;
-        }
-
-        sceneObject.destroyed = true;
-        for (int i = 0; i < transform.ChildCount; i++)
-        {
-            DestroyTree(transform.GetChild(i));
-        }
-    }
+    public void DestroyNow(SceneObject sceneObject) => destruction.DestroyNow(sceneObject);
 }

@@ -165,6 +165,7 @@ public sealed class SceneSystem
 
     private void Execute(SceneOperation operation)
     {
+        Exception? failure = null;
         try
         {
             switch (operation.Kind)
@@ -176,7 +177,7 @@ public sealed class SceneSystem
                     var scene = GetSceneByName(operation.SceneName);
                     if (scene is not null)
                     {
-                        Unload(scene);
+                        Unload(scene, pickNewActive: true);
                         EnsureAScene();
                     }
 
@@ -186,10 +187,25 @@ public sealed class SceneSystem
                     break;
             }
         }
-        finally
+        catch (Exception e)
         {
-            // Waiting routines must never hang on an operation that failed.
+            failure = e;
+        }
+
+        // Waiting routines must never hang on an operation that failed, and a failing Completed
+        // handler must not keep the operations behind it from running.
+        try
+        {
             operation.Finish();
+        }
+        catch (Exception e)
+        {
+            failure ??= e;
+        }
+
+        if (failure is not null)
+        {
+            engine.ReportException(failure);
         }
     }
 
@@ -199,7 +215,7 @@ public sealed class SceneSystem
         {
             while (loaded.Count > 0)
             {
-                Unload(loaded[0]);
+                Unload(loaded[0], pickNewActive: false);
             }
         }
 
@@ -241,12 +257,12 @@ public sealed class SceneSystem
         }
     }
 
-    private void Unload(Scene scene)
+    private void Unload(Scene scene, bool pickNewActive)
     {
         scene.IsLoaded = false;
         loaded.Remove(scene);
         DestroyRoots(scene);
-        if (active == scene && loaded.Count > 0)
+        if (pickNewActive && active == scene && loaded.Count > 0)
         {
             ChangeActive(loaded[0]);
         }
@@ -330,80 +346,13 @@ public sealed class SceneSystem
         root.SetSceneInTree(PersistentScene);
     }
 
-    internal SceneObject? FindObject(string? name, string? tag)
-    {
-        for (int i = 0; i <= loaded.Count; i++)
-        {
-            var scene = i < loaded.Count ? loaded[i] : PersistentScene;
-            for (int r = 0; r < scene.roots.Count; r++)
-            {
-                var found = FindIn(scene.roots[r].Transform, name, tag);
-                if (found is not null)
-                {
-                    return found;
-                }
-            }
-        }
-
-        return null;
-    }
-
-    private static SceneObject? FindIn(Transform transform, string? name, string? tag)
-    {
-        var sceneObject = transform.SceneObject;
-        if (!sceneObject.ActiveInHierarchy)
-        {
-            return null;
-        }
-
-        if ((name is null || sceneObject.Name == name) && (tag is null || sceneObject.CompareTag(tag)))
-        {
-            return sceneObject;
-        }
-
-        for (int i = 0; i < transform.ChildCount; i++)
-        {
-            var found = FindIn(transform.GetChild(i), name, tag);
-            if (found is not null)
-            {
-                return found;
-            }
-        }
-
-        return null;
-    }
+    internal SceneObject? FindObject(string? name, string? tag) => SceneSearch.FindObject(loaded, PersistentScene, name, tag);
 
     internal void CollectComponents<T>(List<T> results, bool includeInactive)
-        where T : class
-    {
-        for (int i = 0; i <= loaded.Count; i++)
-        {
-            var scene = i < loaded.Count ? loaded[i] : PersistentScene;
-            for (int r = 0; r < scene.roots.Count; r++)
-            {
-                scene.roots[r].AppendComponentsInChildren(results, includeInactive);
-            }
-        }
-    }
+        where T : class => SceneSearch.CollectComponents(loaded, PersistentScene, results, includeInactive);
 
     internal T? FindFirstComponent<T>(bool includeInactive)
-        where T : class
-    {
-        for (int i = 0; i <= loaded.Count; i++)
-        {
-            var scene = i < loaded.Count ? loaded[i] : PersistentScene;
-            for (int r = 0; r < scene.roots.Count; r++)
-            {
-                var found = scene.roots[r].GetComponentInChildren<T>(includeInactive);
-                if (found is not null)
-                {
-                    return found;
-                }
-            }
-        }
-
-        return null;
-    }
+        where T : class => SceneSearch.FindFirstComponent<T>(loaded, PersistentScene, includeInactive);
 
     /// <summary>Destroys every object of every scene when the engine stops.</summary>
     internal void Shutdown()

@@ -6,13 +6,17 @@ namespace Vennarok.Engine.UI;
 /// <summary>
 /// The menus' view of the engine's input: the pointer (mouse, or a test's injected pointer) as pointer
 /// 0; arrow keys, the d-pad and the left stick as one held direction (so holding any of them repeats
-/// like the stick); Enter or A as submit and Escape or B as cancel, each on its press.
+/// like the stick); Enter or A as submit and Escape or B as cancel, each on its press. Pointer and
+/// direction are passed on when they change.
 /// </summary>
 public sealed class InputSystemUiSource : IUiInputSource
 {
     private readonly InputSystem input;
     private bool submitWasDown;
     private bool cancelWasDown;
+    private Vector2 lastPointer;
+    private bool lastPointerDown;
+    private Vector2 lastAxis;
 
     public InputSystemUiSource(InputSystem input)
     {
@@ -22,7 +26,15 @@ public sealed class InputSystemUiSource : IUiInputSource
     public void Fill(UiInput ui, float unscaledDeltaTime)
     {
         var raw = input.Raw;
-        ui.SetMouse(input.PointerPosition, input.PointerHeld);
+        // Only changes are passed on, so a test that places the UI's pointer directly is not undone by
+        // a device that sits still (headless, the mouse never moves).
+        if (input.PointerPosition != lastPointer || input.PointerHeld != lastPointerDown)
+        {
+            lastPointer = input.PointerPosition;
+            lastPointerDown = input.PointerHeld;
+            ui.SetMouse(lastPointer, lastPointerDown);
+        }
+
         ui.ScrollDelta += raw.Wheel;
 
         float x = raw.GamepadAxes[(int)GamepadAxis.LeftX];
@@ -45,7 +57,12 @@ public sealed class InputSystemUiSource : IUiInputSource
             y = 1f;
         }
 
-        ui.NavigationAxis = new Vector2(x, y);
+        var axis = new Vector2(x, y);
+        if (axis != lastAxis)
+        {
+            lastAxis = axis;
+            ui.NavigationAxis = axis;
+        }
 
         bool submit = raw.IsDown(Key.Enter) || Pad(raw, GamepadButton.A);
         bool cancel = raw.IsDown(Key.Escape) || Pad(raw, GamepadButton.B);

@@ -29,6 +29,9 @@ public sealed class UiSystem
     private int registrations;
     private SceneObject? driver;
     private UiDrawList? attachedList;
+    private ITextMeasurer? textMeasurer;
+    private int screenWidth = 1920;
+    private int screenHeight = 1080;
     private Selectable? selected;
     private NavigationDirection? heldDirection;
     private float repeatTimer;
@@ -36,25 +39,54 @@ public sealed class UiSystem
     private UiSystem(EngineContext engine)
     {
         this.engine = engine;
-    }
+
+        // The engine's own draw list and input: the window host draws the one and fills the other.
+        Attach(engine.RenderWorld.Ui, engine.InputSystem);
+}
 
     /// <summary>The UI of the engine running on this thread.</summary>
     public static UiSystem Current => For(EngineContext.RequireCurrent());
 
     public static UiSystem For(EngineContext engine) => Systems.GetValue(engine, static e => new UiSystem(e));
 
-    /// <summary>The window size in pixels; the host updates it when the window is resized.</summary>
-    public int ScreenWidth { get; set; } = 1920;
+    /// <summary>The window size in pixels: that of the draw list the UI paints into, which the renderer keeps up to date.</summary>
+    public int ScreenWidth
+    {
+        get => attachedList?.ScreenWidth ?? screenWidth;
+        set
+        {
+            screenWidth = value;
+            if (attachedList is not null)
+            {
+                attachedList.ScreenWidth = value;
+            }
+        }
+    }
 
-    public int ScreenHeight { get; set; } = 1080;
+    public int ScreenHeight
+    {
+        get => attachedList?.ScreenHeight ?? screenHeight;
+        set
+        {
+            screenHeight = value;
+            if (attachedList is not null)
+            {
+                attachedList.ScreenHeight = value;
+            }
+        }
+    }
 
     public UiInput Input { get; } = new();
 
     /// <summary>Where labels read their terms. Set it before the first label is shown.</summary>
     public Localization Localization { get; set; } = Localization.Default;
 
-    /// <summary>Measures text in the font the screen draws with (the window host's); approximate when headless.</summary>
-    public ITextMeasurer TextMeasurer { get; set; } = ApproximateTextMeasurer.Instance;
+    /// <summary>Measures text in the font the screen draws with: set here, else the draw list's (the window's font), else approximate.</summary>
+    public ITextMeasurer TextMeasurer
+    {
+        get => textMeasurer ?? attachedList?.TextMeasurer ?? ApproximateTextMeasurer.Instance;
+        set => textMeasurer = value;
+    }
 
     /// <summary>Fills <see cref="Input"/> at the start of each UI frame (the window's devices); null leaves it to tests.</summary>
     public IUiInputSource? InputSource { get; set; }
@@ -109,14 +141,14 @@ public sealed class UiSystem
 
     /// <summary>
     /// Connects the UI to a window: it paints into <paramref name="drawList"/>, measures with its font,
-    /// follows its screen size and reads the player's devices from <paramref name="input"/>.
+    /// follows its screen size and reads the player's devices from <paramref name="input"/>. A new
+    /// UI is attached to its engine's render world and input system already.
     /// </summary>
     public void Attach(UiDrawList drawList, InputSystem? input)
     {
         ArgumentNullException.ThrowIfNull(drawList);
         attachedList = drawList;
         Painter = new UiDrawListPainter(drawList);
-        TextMeasurer = drawList.TextMeasurer;
         InputSource = input is null ? null : new InputSystemUiSource(input);
     }
 
@@ -150,12 +182,6 @@ public sealed class UiSystem
     /// <summary>Places every widget of every enabled canvas for the current window size.</summary>
     public void Layout()
     {
-        if (attachedList is not null)
-        {
-            ScreenWidth = attachedList.ScreenWidth;
-            ScreenHeight = attachedList.ScreenHeight;
-        }
-
         foreach (var rect in drawOrder)
         {
             rect.IsLaidOut = false;

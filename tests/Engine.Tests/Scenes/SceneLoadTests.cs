@@ -131,6 +131,31 @@ public class SceneLoadTests
     }
 
     [Fact]
+    public void AFailingBuildCompletesItsOperationAndTheQueueGoesOn()
+    {
+        using var host = HostWith("Menu");
+        host.Context.SceneRegistry.Register(new EmptyScene("Broken", b =>
+        {
+            b.Create("half").AddComponent<Probe>();
+            throw new InvalidOperationException("bad floor plan");
+        }));
+        var seen = new List<Exception>();
+        host.Context.ExceptionHandler = seen.Add;
+        Probe.Reset();
+
+        var broken = SceneManager.LoadSceneAsync("Broken", LoadSceneMode.Additive);
+        var menu = SceneManager.LoadSceneAsync("Menu", LoadSceneMode.Additive);
+        host.RunFrame();
+
+        Assert.True(broken.IsDone);
+        Assert.True(menu.IsDone);
+        Assert.Equal("bad floor plan", Assert.Single(seen).Message);
+        Assert.Null(SceneManager.GetSceneByName("Broken"));
+        Assert.Null(SceneObject.Find("half"));
+        Assert.DoesNotContain("Awake", Probe.Log);
+    }
+
+    [Fact]
     public void UnloadingUnusedAssetsTellsTheCaches()
     {
         using var host = HostWith();

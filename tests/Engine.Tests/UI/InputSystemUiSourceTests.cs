@@ -9,9 +9,9 @@ public class InputSystemUiSourceTests
     [Fact]
     public void TheEnginesPointerKeysAndGamepadDriveTheMenus()
     {
+        // No wiring: a UI reads its engine's input system from the start.
         using var host = new UiTestHost();
-        var input = new InputSystem();
-        host.Ui.InputSource = new InputSystemUiSource(input);
+        var input = host.Host.Context.InputSystem;
         var canvas = Canvas.Create("Main");
         var clicks = new List<string>();
         foreach (var (name, y) in new[] { ("Play", 100f), ("Settings", 300f), ("Quit", 500f) })
@@ -23,11 +23,7 @@ public class InputSystemUiSourceTests
         host.Ui.BackRequested += () => backs++;
         void Frames(int count)
         {
-            for (int i = 0; i < count; i++)
-            {
-                input.Update();
-                host.Frame();
-            }
+            host.Frame(count);
         }
 
         Frames(1);

@@ -126,4 +126,25 @@ public class LabelTests
         Assert.Equal(new UiRect(0f, 0f, 1024f, 288f), drawList.Commands[1].Rect);
         Assert.Equal("Continue", drawList.Commands[2].Text);
     }
+
+    [Fact]
+    public void TheUiPaintsIntoItsEnginesDrawListOncePerFrame()
+    {
+        using var host = new UiTestHost(1024, 576);
+        var canvas = Canvas.Create("Menu");
+        UiTestHost.Button(canvas.RectTransform, "Play", new Vector2(100f, 100f));
+        var drawList = host.Host.Context.RenderWorld.Ui;
+        host.Frame(3);
+
+        Assert.Equal(1024, drawList.ScreenWidth);
+        var rectangle = Assert.Single(drawList.Commands);
+        Assert.Equal(UiCommandKind.Rectangle, rectangle.Kind);
+        Assert.Equal(new UiRect(53.333f, 53.333f, 106.667f, 42.667f), rectangle.Rect with
+        {
+            X = MathF.Round(rectangle.Rect.X, 3),
+            Y = MathF.Round(rectangle.Rect.Y, 3),
+            Width = MathF.Round(rectangle.Rect.Width, 3),
+            Height = MathF.Round(rectangle.Rect.Height, 3),
+        });
+    }
 }

@@ -1,5 +1,7 @@
 using System.Diagnostics;
 using Raylib_cs;
+using Vennarok.Engine.Audio;
+using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Input;
 using Vennarok.Engine.Rendering;
 using Rl = Raylib_cs.Raylib;
@@ -18,7 +20,12 @@ public sealed class RaylibWindowHost : IDisposable
     private readonly Stopwatch clock = new();
     private double lastTime;
     private string? requestedShot;
+    private string? dueShot;
+    private bool drewThisFrame;
     private bool open;
+    private int appliedFrameRate = -1;
+    private EngineContext? engine;
+    private RaylibAudioOutput? audio;
 
     public RaylibWindowHost(WindowOptions options) => this.options = options;
 
@@ -73,6 +80,31 @@ public sealed class RaylibWindowHost : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Opens the window for an engine and becomes its renderer, input device, real-time clock and (when a
+    /// sound card opens) its sound output. The engine's target frame rate paces the window from then on.
+    /// </summary>
+    public bool Open(EngineContext context, out string? error)
+    {
+        if (!Open(context.RenderWorld, context.InputSystem, out error))
+        {
+            return false;
+        }
+        engine = context;
+        context.Renderer = new RaylibFrameRenderer(this);
+        context.Clock.RealtimeSource = () => clock.Elapsed.TotalSeconds;
+        context.ExceptionHandler ??= e => PlatformLog.Warning($"{e.GetType().Name} in a frame: {e.Message}\n{e.StackTrace}");
+        audio = RaylibAudioOutput.TryOpen();
+        if (audio is not null)
+        {
+            context.Audio.SetOutput(audio);
+        }
+        return true;
+    }
+
+    /// <summary>Runs the engine's frames until the window closes; returns the exit code.</summary>
+    public int Run(EngineContext context) => Run(context.Loop.RunFrame);
+
     /// <summary>Writes the next frame to a PNG without ending the loop (benchmarks, tools).</summary>
     public void RequestScreenshot(string path) => requestedShot = path;
 
@@ -100,20 +132,47 @@ public sealed class RaylibWindowHost : IDisposable
         double dt = FrameCount == 0 ? 0.0 : now - lastTime;
         lastTime = now;
 
-        World.Ui.Clear();
-        Input.Update();
-        frame(dt);
-
-        string? shot = options.ScreenshotPath is not null && now >= options.ScreenshotAfter ? options.ScreenshotPath : null;
-        bool written = renderer.RenderFrame(World, (float)now, shot ?? requestedShot);
-        requestedShot = null;
-        FrameCount++;
-        if (shot is not null)
+        if (engine is not null && engine.TargetFrameRate != appliedFrameRate)
         {
-            ScreenshotWritten = written;
+            appliedFrameRate = engine.TargetFrameRate;
+            Rl.SetTargetFPS(Math.Max(0, appliedFrameRate));
+        }
+        dueShot = options.ScreenshotPath is not null && now >= options.ScreenshotAfter ? options.ScreenshotPath : null;
+        drewThisFrame = false;
+        if (engine is null)
+        {
+            // Without an engine the host steps input itself; the engine's loop does it otherwise.
+            World.Ui.Clear();
+            Input.Update();
+        }
+        frame(dt);
+        if (!drewThisFrame)
+        {
+            DrawFrame();
+        }
+        FrameCount++;
+        if (dueShot is not null)
+        {
             return false;
         }
         return options.MaxFrames <= 0 || FrameCount < options.MaxFrames;
+    }
+
+    /// <summary>Draws and shows the frame; the engine's render step calls it.</summary>
+    internal void DrawFrame()
+    {
+        if (drewThisFrame)
+        {
+            return;
+        }
+        drewThisFrame = true;
+        World.SyncTransforms();
+        bool written = renderer.RenderFrame(World, (float)clock.Elapsed.TotalSeconds, dueShot ?? requestedShot);
+        requestedShot = null;
+        if (dueShot is not null)
+        {
+            ScreenshotWritten = written;
+        }
     }
 
     public void Dispose()
@@ -122,6 +181,14 @@ public sealed class RaylibWindowHost : IDisposable
         {
             return;
         }
+        if (engine is not null)
+        {
+            engine.Audio.SetOutput(new NullAudioOutput());
+            engine.Renderer = NullRenderer.Instance;
+            engine.InputSystem.Device = NullInputDevice.Instance;
+            engine.Clock.RealtimeSource = null;
+        }
+        audio?.Dispose();
         renderer.Dispose();
         Rl.CloseWindow();
         open = false;

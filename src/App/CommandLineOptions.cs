@@ -1,0 +1,162 @@
+using System.Globalization;
+using Vennarok.Engine.Hosting;
+
+namespace Vennarok.Skelvane.App;
+
+/// <summary>
+/// The game's command line. Names of game values (difficulty, scene, respawn kind) are kept as
+/// text here; the game checks them against its own lists.
+/// </summary>
+public sealed class CommandLineOptions
+{
+    /// <summary>Every option, as printed with an error.</summary>
+    public const string ValidOptions =
+        "--data-dir DIR, --headless, --frames N, --seconds S, --width W, --height H, --fullscreen, "
+        + "--screenshot PATH, --after SECONDS, --new-game, --difficulty D, --puzzle-difficulty P, "
+        + "--scene NAME, --respawn KIND, --level-from NAME, --seed N, --export-audio DIR";
+
+    public string? DataDirectory { get; private set; }
+
+    public bool Headless { get; private set; }
+
+    public int? Frames { get; private set; }
+
+    public double? Seconds { get; private set; }
+
+    public int? Width { get; private set; }
+
+    public int? Height { get; private set; }
+
+    public bool Fullscreen { get; private set; }
+
+    public string? ScreenshotPath { get; private set; }
+
+    public double? AfterSeconds { get; private set; }
+
+    public bool NewGame { get; private set; }
+
+    public string? Difficulty { get; private set; }
+
+    public string? PuzzleDifficulty { get; private set; }
+
+    public string? Scene { get; private set; }
+
+    public string? Respawn { get; private set; }
+
+    public string? LevelFrom { get; private set; }
+
+    public int? Seed { get; private set; }
+
+    public string? ExportAudioDirectory { get; private set; }
+
+    /// <summary>What the engine host is started with.</summary>
+    public HostOptions ToHostOptions() => new() { DataDirectory = DataDirectory, Seed = Seed };
+
+    /// <summary>
+    /// Reads <paramref name="args"/>. On a mistake returns null and one line for the user in
+    /// <paramref name="error"/> that names the fault and lists the valid options.
+    /// </summary>
+    public static CommandLineOptions? Parse(IReadOnlyList<string> args, out string? error)
+    {
+        ArgumentNullException.ThrowIfNull(args);
+        var options = new CommandLineOptions();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string? fault = arg switch
+            {
+                "--headless" => SetFlag(() => options.Headless = true),
+                "--fullscreen" => SetFlag(() => options.Fullscreen = true),
+                "--new-game" => SetFlag(() => options.NewGame = true),
+                "--data-dir" => TakeText(args, ref i, v => options.DataDirectory = v),
+                "--screenshot" => TakeText(args, ref i, v => options.ScreenshotPath = v),
+                "--difficulty" => TakeText(args, ref i, v => options.Difficulty = v),
+                "--puzzle-difficulty" => TakeText(args, ref i, v => options.PuzzleDifficulty = v),
+                "--scene" => TakeText(args, ref i, v => options.Scene = v),
+                "--respawn" => TakeText(args, ref i, v => options.Respawn = v),
+                "--level-from" => TakeText(args, ref i, v => options.LevelFrom = v),
+                "--export-audio" => TakeText(args, ref i, v => options.ExportAudioDirectory = v),
+                "--frames" => TakeWhole(args, ref i, 0, v => options.Frames = v),
+                "--width" => TakeWhole(args, ref i, 1, v => options.Width = v),
+                "--height" => TakeWhole(args, ref i, 1, v => options.Height = v),
+                "--seed" => TakeWhole(args, ref i, int.MinValue, v => options.Seed = v),
+                "--seconds" => TakeSeconds(args, ref i, v => options.Seconds = v),
+                "--after" => TakeSeconds(args, ref i, v => options.AfterSeconds = v),
+                _ when arg.StartsWith('-') => $"unknown option '{arg}'",
+                _ => $"unexpected argument '{arg}'",
+            };
+
+            if (fault is not null)
+            {
+                error = Line(fault);
+                return null;
+            }
+        }
+
+        if (options.Frames is not null && options.Seconds is not null)
+        {
+            error = Line("give --frames or --seconds, not both");
+            return null;
+        }
+
+        error = null;
+        return options;
+    }
+
+    private static string Line(string fault) => $"skelvane: {fault}; valid options: {ValidOptions}";
+
+    private static string? SetFlag(Action set)
+    {
+        set();
+        return null;
+    }
+
+    private static string? TakeText(IReadOnlyList<string> args, ref int i, Action<string> set)
+    {
+        string option = args[i];
+        if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal) || args[i + 1].Length == 0)
+        {
+            return $"option {option} needs a value";
+        }
+
+        set(args[++i]);
+        return null;
+    }
+
+    private static string? TakeWhole(IReadOnlyList<string> args, ref int i, int minimum, Action<int> set)
+    {
+        string option = args[i];
+        string? fault = TakeText(args, ref i, _ => { });
+        if (fault is not null)
+        {
+            return fault;
+        }
+
+        if (!int.TryParse(args[i], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) || value < minimum)
+        {
+            string range = minimum == int.MinValue ? "a whole number" : $"a whole number of at least {minimum}";
+            return $"option {option} needs {range}, got '{args[i]}'";
+        }
+
+        set(value);
+        return null;
+    }
+
+    private static string? TakeSeconds(IReadOnlyList<string> args, ref int i, Action<double> set)
+    {
+        string option = args[i];
+        string? fault = TakeText(args, ref i, _ => { });
+        if (fault is not null)
+        {
+            return fault;
+        }
+
+        if (!double.TryParse(args[i], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double value) || !double.IsFinite(value))
+        {
+            return $"option {option} needs a number of seconds of at least 0, got '{args[i]}'";
+        }
+
+        set(value);
+        return null;
+    }
+}

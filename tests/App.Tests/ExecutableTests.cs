@@ -1,0 +1,68 @@
+using System.Diagnostics;
+
+namespace Vennarok.Skelvane.App.Tests;
+
+/// <summary>Runs the real game executable as a user would.</summary>
+public class ExecutableTests
+{
+    [Fact]
+    public void HeadlessRunOfThirtyFramesExitsZero()
+    {
+        string dataDir = Path.Combine(Path.GetTempPath(), $"skelvane-test-{Guid.NewGuid():N}");
+        try
+        {
+            var (exitCode, output, errors) = Run("--headless", "--frames", "30", "--data-dir", dataDir);
+
+            Assert.True(exitCode == 0, $"exit code {exitCode}; stderr: {errors}");
+            Assert.Contains("ran 30 frames headless", output);
+        }
+        finally
+        {
+            if (Directory.Exists(dataDir))
+            {
+                Directory.Delete(dataDir, recursive: true);
+            }
+        }
+    }
+
+    [Fact]
+    public void UnknownOptionExitsTwoWithOneLine()
+    {
+        var (exitCode, _, errors) = Run("--no-such-option");
+
+        Assert.Equal(2, exitCode);
+        var lines = errors.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        var line = Assert.Single(lines);
+        Assert.Contains("unknown option '--no-such-option'", line);
+        Assert.Contains("--headless", line);
+    }
+
+    private static (int ExitCode, string Output, string Errors) Run(params string[] args)
+    {
+        string dll = Path.Combine(AppContext.BaseDirectory, "skelvane.dll");
+        Assert.True(File.Exists(dll), $"the game was not built next to the tests: {dll}");
+        string dotnet = Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } hostPath ? hostPath : "dotnet";
+        var start = new ProcessStartInfo(dotnet)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        start.ArgumentList.Add(dll);
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        using var process = Process.Start(start)!;
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(60_000))
+        {
+            process.Kill(entireProcessTree: true);
+            Assert.Fail("the game did not exit within 60 s");
+        }
+
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+}
