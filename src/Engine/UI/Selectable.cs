@@ -59,7 +59,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
                 return SelectionState.Highlighted;
             }
 
-            return IsSelected ? SelectionState.Selected : SelectionState.Normal;
+            return IsSelected && UiSystem.For(SceneObject.Engine).ShowsFocus ? SelectionState.Selected : SelectionState.Normal;
         }
     }
 

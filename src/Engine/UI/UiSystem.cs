@@ -111,6 +111,12 @@ public sealed class UiSystem
     /// <summary>The control with the keyboard and gamepad focus.</summary>
     public Selectable? Selected => selected;
 
+    /// <summary>
+    /// Whether the focus is shown: after a key or stick move, not after a tap or click, so a button
+    /// just tapped does not stay lit on a touch screen.
+    /// </summary>
+    public bool ShowsFocus { get; private set; }
+
     public IReadOnlyList<Canvas> Canvases => canvases;
 
     /// <summary>Every laid-out widget in drawing order (bottom first), as of the last layout.</summary>
@@ -512,6 +518,7 @@ public sealed class UiSystem
 
     private void Press(PointerEventData state, SceneObject? hit)
     {
+        ShowsFocus = false;
         state.IsPressed = true;
         state.PressRaycaster = state.HitRaycaster;
         state.PressPosition = state.Position;
@@ -604,6 +611,7 @@ public sealed class UiSystem
         }
         else if (direction != heldDirection)
         {
+            ShowsFocus = true;
             heldDirection = direction;
             repeatTimer = RepeatDelay;
             Move(direction.Value);
@@ -621,6 +629,7 @@ public sealed class UiSystem
 
     private void HandleKey(UiKey key)
     {
+        ShowsFocus = true;
         switch (key)
         {
             case UiKey.Up:

@@ -71,8 +71,12 @@ public class PointerInputTests
         host.Frame();
         Assert.Equal(colors.PressedColor, image.Tint);
 
+        // Clicked, it has the focus but does not show it until a key is used.
         host.Input.SetMouse(new Vector2(900f, 900f));
         host.Frame();
+        Assert.Same(button, host.Ui.Selected);
+        Assert.Equal(colors.NormalColor, image.Tint);
+        host.Press(UiKey.Up);
         Assert.Equal(colors.SelectedColor, image.Tint);
 
         button.Interactable = false;
