@@ -19,13 +19,13 @@ public sealed class UiSystem
 {
     private static readonly ConditionalWeakTable<EngineContext, UiSystem> Systems = new();
 
-    private readonly EngineContext engine;
     private readonly List<Canvas> canvases = [];
     private readonly List<RectTransform> drawOrder = new(256);
     private readonly List<Graphic> graphics = new(4);
-    private readonly List<PointerEventData> pointerStates = [];
     private readonly List<FullScreenLayer> blockers = [];
     private readonly List<IPointerRaycaster> raycasters = [];
+    private readonly PointerRouter pointers;
+    private readonly FocusNavigator navigator;
     private int registrations;
     private SceneObject? driver;
     private UiDrawList? attachedList;
@@ -33,16 +33,15 @@ public sealed class UiSystem
     private int screenWidth = 1920;
     private int screenHeight = 1080;
     private Selectable? selected;
-    private NavigationDirection? heldDirection;
-    private float repeatTimer;
 
     private UiSystem(EngineContext engine)
     {
-        this.engine = engine;
+        pointers = new PointerRouter(this);
+        navigator = new FocusNavigator(this);
 
         // The engine's own draw list and input: the window host draws the one and fills the other.
         Attach(engine.RenderWorld.Ui, engine.InputSystem);
-}
+    }
 
     /// <summary>The UI of the engine running on this thread.</summary>
     public static UiSystem Current => For(EngineContext.RequireCurrent());
@@ -115,7 +114,7 @@ public sealed class UiSystem
     /// Whether the focus is shown: after a key or stick move, not after a tap or click, so a button
     /// just tapped does not stay lit on a touch screen.
     /// </summary>
-    public bool ShowsFocus { get; private set; }
+    public bool ShowsFocus { get; internal set; }
 
     public IReadOnlyList<Canvas> Canvases => canvases;
 
@@ -181,8 +180,8 @@ public sealed class UiSystem
     {
         InputSource?.Fill(Input, unscaledDeltaTime);
         Layout();
-        ProcessPointers();
-        ProcessNavigation(unscaledDeltaTime);
+        pointers.Process();
+        navigator.Process(unscaledDeltaTime);
     }
 
     /// <summary>Places every widget of every enabled canvas for the current window size.</summary>
@@ -194,12 +193,12 @@ public sealed class UiSystem
         }
 
         drawOrder.Clear();
-        SortCanvases();
+        LayoutPass.SortCanvases(canvases);
         foreach (var canvas in canvases)
         {
             var root = canvas.RectTransform;
             var rect = canvas.BeginLayout(ScreenWidth, ScreenHeight);
-            Visit(root, rect, canvas, 1f, true, true, null, isRoot: true);
+            LayoutPass.Visit(drawOrder, root, rect, canvas, 1f, true, true, null, isRoot: true);
         }
     }
 
@@ -241,7 +240,7 @@ public sealed class UiSystem
     public void RemoveRaycaster(IPointerRaycaster raycaster) => raycasters.Remove(raycaster);
 
     /// <summary>What the pointer hits: the topmost widget, else the first world object a raycaster finds.</summary>
-    private SceneObject? Hit(Vector2 screenPoint, out IPointerRaycaster? raycaster)
+    internal SceneObject? Hit(Vector2 screenPoint, out IPointerRaycaster? raycaster)
     {
         raycaster = null;
         var widget = Raycast(screenPoint);
@@ -310,6 +309,8 @@ public sealed class UiSystem
 
     internal void Unregister(Canvas canvas) => canvases.Remove(canvas);
 
+    internal void RaiseBackRequested() => BackRequested?.Invoke();
+
     internal void Register(FullScreenLayer blocker)
     {
         if (!blockers.Contains(blocker))
@@ -337,478 +338,5 @@ public sealed class UiSystem
         driver = new SceneObject("UI System");
         driver.AddComponent<UiDriver>();
         SceneObject.DontDestroyOnLoad(driver);
-    }
-
-    private void SortCanvases()
-    {
-        // Insertion sort: stable, allocation-free, and the list is short and almost always sorted.
-        for (int i = 1; i < canvases.Count; i++)
-        {
-            var item = canvases[i];
-            int j = i - 1;
-            while (j >= 0 && Compare(canvases[j], item) > 0)
-            {
-                canvases[j + 1] = canvases[j];
-                j--;
-            }
-
-            canvases[j + 1] = item;
-        }
-
-        static int Compare(Canvas a, Canvas b) =>
-            a.SortOrder != b.SortOrder ? a.SortOrder.CompareTo(b.SortOrder) : a.RegistrationOrder.CompareTo(b.RegistrationOrder);
-    }
-
-    private void Visit(RectTransform node, LayoutRect parentRect, Canvas canvas, float alpha, bool interactable, bool blocksRaycasts, LayoutRect? clip, bool isRoot = false)
-    {
-        var sceneObject = node.SceneObject;
-        var layout = sceneObject.GetComponent<VerticalLayout>();
-        if (layout is { IsActiveAndEnabled: true })
-        {
-            layout.Arrange(node);
-        }
-
-        var rect = isRoot ? parentRect : node.ComputeRect(parentRect);
-        var group = sceneObject.GetComponent<CanvasGroup>();
-        if (group is { IsActiveAndEnabled: true })
-        {
-            alpha *= group.Alpha;
-            interactable &= group.Interactable;
-            blocksRaycasts &= group.BlocksRaycasts;
-        }
-
-        node.SetLayout(rect, canvas, alpha, interactable, blocksRaycasts, clip);
-        drawOrder.Add(node);
-
-        var childClip = clip;
-        var scroll = sceneObject.GetComponent<ScrollList>();
-        if (scroll is { IsActiveAndEnabled: true })
-        {
-            childClip = clip is { } outer ? outer.Intersect(node.ScreenRect) : node.ScreenRect;
-        }
-
-        var transform = node.Transform;
-        for (int i = 0; i < transform.ChildCount; i++)
-        {
-            var child = transform.GetChild(i).SceneObject;
-            if (!child.ActiveSelf || child.IsDestroyed)
-            {
-                continue;
-            }
-
-            var childRect = child.GetComponent<RectTransform>();
-            var nested = child.GetComponent<Canvas>();
-            if (childRect is null || nested is { IsActiveAndEnabled: true })
-            {
-                continue;
-            }
-
-            Visit(childRect, rect, canvas, alpha, interactable, blocksRaycasts, childClip);
-        }
-    }
-
-    private void ProcessPointers()
-    {
-        bool blocked = IsInputBlocked;
-        foreach (var state in pointerStates)
-        {
-            state.Present = false;
-        }
-
-        var inputs = Input.Pointers;
-        for (int i = 0; i < inputs.Count; i++)
-        {
-            var input = inputs[i];
-            var state = GetPointerState(input.Id, out bool isNew);
-            state.Present = true;
-            state.Delta = isNew ? Vector2.Zero : input.Position - state.Position;
-            state.Position = input.Position;
-            IPointerRaycaster? raycaster = null;
-            var hit = blocked ? null : Hit(input.Position, out raycaster);
-            state.Hovered = hit;
-            state.HitRaycaster = raycaster;
-            UpdateHover(state, hit);
-            bool down = input.Down && !blocked;
-            if (down && !state.IsPressed)
-            {
-                Press(state, hit);
-            }
-            else if (down)
-            {
-                Hold(state);
-            }
-            else if (state.IsPressed)
-            {
-                Release(state, hit);
-            }
-        }
-
-        // In the order the pointers came, so two fingers lifted together end in the order they began.
-        for (int i = 0; i < pointerStates.Count;)
-        {
-            var state = pointerStates[i];
-            if (state.Present)
-            {
-                i++;
-                continue;
-            }
-
-            // A finger that lifts is released where it last was, then leaves whatever it was over.
-            if (state.IsPressed)
-            {
-                Release(state, blocked ? null : Hit(state.Position, out _));
-            }
-
-            UpdateHover(state, null);
-            pointerStates.RemoveAt(i);
-        }
-
-        if (Input.ScrollDelta != 0f)
-        {
-            var mouse = FindPointerState(UiInput.MouseId);
-            if (mouse is not null && !blocked)
-            {
-                mouse.Delta = new Vector2(0f, Input.ScrollDelta);
-                Send<IScrollHandler>(FindHandler<IScrollHandler>(mouse.Hovered), mouse, static (h, e) => h.OnScroll(e));
-            }
-
-            Input.ScrollDelta = 0f;
-        }
-    }
-
-    private PointerEventData GetPointerState(int id, out bool isNew)
-    {
-        var state = FindPointerState(id);
-        isNew = state is null;
-        if (state is null)
-        {
-            state = new PointerEventData(id);
-            pointerStates.Add(state);
-        }
-
-        return state;
-    }
-
-    private PointerEventData? FindPointerState(int id)
-    {
-        foreach (var state in pointerStates)
-        {
-            if (state.PointerId == id)
-            {
-                return state;
-            }
-        }
-
-        return null;
-    }
-
-    private void UpdateHover(PointerEventData state, SceneObject? hit)
-    {
-        var target = FindHoverTarget(hit);
-        if (target == state.HoverTarget)
-        {
-            return;
-        }
-
-        var previous = state.HoverTarget;
-        state.HoverTarget = target;
-        Send<IPointerExitHandler>(previous, state, static (h, e) => h.OnPointerExit(e));
-        Send<IPointerEnterHandler>(target, state, static (h, e) => h.OnPointerEnter(e));
-    }
-
-    private void Press(PointerEventData state, SceneObject? hit)
-    {
-        ShowsFocus = false;
-        state.IsPressed = true;
-        state.PressRaycaster = state.HitRaycaster;
-        state.PressPosition = state.Position;
-        state.EligibleForClick = true;
-        var downTarget = FindHandler<IPointerDownHandler>(hit);
-        state.ClickTarget = FindHandler<IPointerClickHandler>(hit);
-        state.PointerPress = downTarget ?? state.ClickTarget;
-        state.PointerDrag = FindHandler<IDragHandler>(hit) ?? FindHandler<IBeginDragHandler>(hit);
-
-        var selectable = FindHandler<Selectable>(hit)?.GetComponent<Selectable>();
-        if (selectable is not null && selectable.IsInteractable() && selectable.Navigable)
-        {
-            Select(selectable);
-        }
-
-        Send<IPointerDownHandler>(downTarget, state, static (h, e) => h.OnPointerDown(e));
-    }
-
-    private void Hold(PointerEventData state)
-    {
-        if (state.PointerDrag is not null && !state.IsDragging
-            && Vector2.Distance(state.Position, state.PressPosition) >= DragThreshold)
-        {
-            state.IsDragging = true;
-            Send<IBeginDragHandler>(state.PointerDrag, state, static (h, e) => h.OnBeginDrag(e));
-
-            // A drag is never also a click. A drag that something else takes (a scroll list under a
-            // button) ends the press at once, so the button lets go of its pressed look.
-            state.EligibleForClick = false;
-            state.ClickTarget = null;
-            if (state.PointerDrag != state.PointerPress)
-            {
-                Send<IPointerUpHandler>(state.PointerPress, state, static (h, e) => h.OnPointerUp(e));
-                state.PointerPress = null;
-            }
-        }
-
-        if (state.IsDragging && state.Delta != Vector2.Zero)
-        {
-            Send<IDragHandler>(state.PointerDrag, state, static (h, e) => h.OnDrag(e));
-        }
-    }
-
-    private void Release(PointerEventData state, SceneObject? hit)
-    {
-        Send<IPointerUpHandler>(state.PointerPress, state, static (h, e) => h.OnPointerUp(e));
-        if (state.EligibleForClick && state.ClickTarget is not null && FindHandler<IPointerClickHandler>(hit) == state.ClickTarget)
-        {
-            Send<IPointerClickHandler>(state.ClickTarget, state, static (h, e) => h.OnPointerClick(e));
-        }
-
-        if (state.IsDragging)
-        {
-            Send<IDropHandler>(FindHandler<IDropHandler>(hit), state, static (h, e) => h.OnDrop(e));
-            Send<IEndDragHandler>(state.PointerDrag, state, static (h, e) => h.OnEndDrag(e));
-        }
-
-        state.IsPressed = false;
-        state.IsDragging = false;
-        state.EligibleForClick = false;
-        state.PointerPress = null;
-        state.PointerDrag = null;
-        state.ClickTarget = null;
-        state.PressRaycaster = null;
-    }
-
-    private void ProcessNavigation(float deltaTime)
-    {
-        if (selected is not null && (selected.IsDestroyed || !selected.IsActiveAndEnabled || !selected.RectTransform.IsLaidOut))
-        {
-            Select(null);
-        }
-
-        if (IsInputBlocked)
-        {
-            Input.ClearKeys();
-            heldDirection = null;
-            return;
-        }
-
-        while (Input.TryTakeKey(out var key))
-        {
-            HandleKey(key);
-        }
-
-        var direction = AxisDirection(Input.NavigationAxis);
-        if (direction is null)
-        {
-            heldDirection = null;
-        }
-        else if (direction != heldDirection)
-        {
-            ShowsFocus = true;
-            heldDirection = direction;
-            repeatTimer = RepeatDelay;
-            Move(direction.Value);
-        }
-        else
-        {
-            repeatTimer -= deltaTime;
-            if (repeatTimer <= 0f)
-            {
-                repeatTimer += RepeatInterval;
-                Move(direction.Value);
-            }
-        }
-    }
-
-    private void HandleKey(UiKey key)
-    {
-        ShowsFocus = true;
-        switch (key)
-        {
-            case UiKey.Up:
-                Move(NavigationDirection.Up);
-                break;
-            case UiKey.Down:
-                Move(NavigationDirection.Down);
-                break;
-            case UiKey.Left:
-                Move(NavigationDirection.Left);
-                break;
-            case UiKey.Right:
-                Move(NavigationDirection.Right);
-                break;
-            case UiKey.Submit:
-                if (selected is ISubmitHandler submit && selected.IsInteractable())
-                {
-                    submit.OnSubmit();
-                }
-
-                break;
-            case UiKey.Cancel:
-                Cancel();
-                break;
-        }
-    }
-
-    private void Cancel()
-    {
-        // The focused control or something around it (an open list) may close itself first.
-        Transform? from = selected?.Transform ?? ModalRoot?.Transform;
-        for (var t = from; t is not null; t = t.Parent)
-        {
-            var handler = t.SceneObject.GetComponent<ICancelHandler>();
-            if (handler is Component { IsActiveAndEnabled: true } && handler.OnCancel())
-            {
-                return;
-            }
-        }
-
-        BackRequested?.Invoke();
-    }
-
-    private void Move(NavigationDirection direction)
-    {
-        if (selected is null || !IsNavigable(selected))
-        {
-            Select(FirstNavigable());
-            return;
-        }
-
-        if (selected is IMoveHandler mover && mover.OnMove(direction))
-        {
-            return;
-        }
-
-        var next = selected.FindSelectable(direction, drawOrder);
-        if (next is not null)
-        {
-            Select(next);
-        }
-    }
-
-    private Selectable? FirstNavigable()
-    {
-        Selectable? best = null;
-        int bestOrder = int.MinValue;
-        foreach (var canvas in canvases)
-        {
-            if (canvas.FirstSelected is { } first && IsNavigable(first) && canvas.SortOrder >= bestOrder)
-            {
-                best = first;
-                bestOrder = canvas.SortOrder;
-            }
-        }
-
-        foreach (var rect in drawOrder)
-        {
-            var selectable = rect.SceneObject.GetComponent<Selectable>();
-            int order = rect.Canvas?.SortOrder ?? 0;
-            if (selectable is not null && order > bestOrder && IsNavigable(selectable))
-            {
-                best = selectable;
-                bestOrder = order;
-            }
-        }
-
-        return best;
-    }
-
-    private static NavigationDirection? AxisDirection(Vector2 axis)
-    {
-        const float deadZone = 0.5f;
-        if (MathF.Abs(axis.X) >= MathF.Abs(axis.Y))
-        {
-            return axis.X >= deadZone ? NavigationDirection.Right : axis.X <= -deadZone ? NavigationDirection.Left : null;
-        }
-
-        return axis.Y >= deadZone ? NavigationDirection.Down : axis.Y <= -deadZone ? NavigationDirection.Up : null;
-    }
-
-    private static SceneObject? FindHoverTarget(SceneObject? hit)
-    {
-        for (var t = hit?.Transform; t is not null; t = t.Parent)
-        {
-            var sceneObject = t.SceneObject;
-            if (HasLive<IPointerEnterHandler>(sceneObject) || HasLive<IPointerExitHandler>(sceneObject))
-            {
-                return sceneObject;
-            }
-        }
-
-        return null;
-    }
-
-    /// <summary>The nearest object at or above <paramref name="hit"/> with a live <typeparamref name="T"/>.</summary>
-    private static SceneObject? FindHandler<T>(SceneObject? hit)
-        where T : class
-    {
-        for (var t = hit?.Transform; t is not null; t = t.Parent)
-        {
-            if (HasLive<T>(t.SceneObject))
-            {
-                return t.SceneObject;
-            }
-        }
-
-        return null;
-    }
-
-    private static bool HasLive<T>(SceneObject sceneObject)
-        where T : class
-    {
-        var list = HandlerBuffer<T>.Take();
-        try
-        {
-            sceneObject.GetComponents(list);
-            foreach (var handler in list)
-            {
-                if (IsLive(handler))
-                {
-                    return true;
-                }
-            }
-
-            return false;
-        }
-        finally
-        {
-            HandlerBuffer<T>.Return(list);
-        }
-    }
-
-    private static bool IsLive(object? handler) => handler is Component { IsActiveAndEnabled: true };
-
-    /// <summary>Calls every live <typeparamref name="T"/> on the target object, in component order.</summary>
-    private static void Send<T>(SceneObject? target, PointerEventData data, Action<T, PointerEventData> call)
-        where T : class
-    {
-        if (target is null || target.IsDestroyed)
-        {
-            return;
-        }
-
-        var list = HandlerBuffer<T>.Take();
-        try
-        {
-            target.GetComponents(list);
-            foreach (var handler in list)
-            {
-                if (IsLive(handler))
-                {
-                    call(handler, data);
-                }
-            }
-        }
-        finally
-        {
-            HandlerBuffer<T>.Return(list);
-        }
     }
 }
