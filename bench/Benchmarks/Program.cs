@@ -15,6 +15,7 @@ public static class Program
         ["save-load"] = SaveLoadBenchmark.Run,
         ["level-change"] = LevelChangeBenchmark.Run,
         [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
+        [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
     };
 
     public static int Main(string[] args)

@@ -14,7 +14,7 @@ namespace Vennarok.Benchmarks.Rendering;
 internal static class RenderFrameBenchmark
 {
     public const string Name = "render-frame";
-    private const int Width = 1280, Height = 720, Warmup = 60, Frames = 400;
+    private const int Width = 1280, Height = 720, Warmup = 60, Frames = 300, Rounds = 3;
 
     public static int Run()
     {
@@ -23,8 +23,18 @@ internal static class RenderFrameBenchmark
         {
             return RelaunchUnderXvfb() ?? Fail(missing);
         }
-        var lit = RunEngine(out int drawCalls, out int statics, out int lights, out bool shaderOk, out bool fontOk);
-        var bare = BareRaylibLoop.Run(Width, Height, Warmup, Frames);
+        // Rounds alternate so that load from other processes falls on both sides alike.
+        var engineTimes = new List<double>();
+        var bareTimes = new List<double>();
+        int drawCalls = 0, statics = 0, lights = 0;
+        bool shaderOk = false, fontOk = false;
+        for (int round = 0; round < Rounds; round++)
+        {
+            engineTimes.AddRange(RunEngine(out drawCalls, out statics, out lights, out shaderOk, out fontOk));
+            bareTimes.AddRange(BareRaylibLoop.Run(Width, Height, Warmup, Frames));
+        }
+        var lit = FrameStats.From(engineTimes);
+        var bare = FrameStats.From(bareTimes);
         double ratio = lit.Median / bare.Median;
         bool met = lit.Median <= 8.0 && ratio <= 1.5;
         Console.WriteLine($"{Name}: Test scene at {Width}x{Height}: {statics} static boxes, {lights} lights, fog, post-processing, HUD text");
@@ -36,7 +46,7 @@ internal static class RenderFrameBenchmark
     }
 
     /// <summary>The whole engine frame (game loop, sync, draw, swap) on the Test scene.</summary>
-    private static FrameStats RunEngine(out int drawCalls, out int statics, out int lights, out bool shaderOk, out bool fontOk)
+    private static List<double> RunEngine(out int drawCalls, out int statics, out int lights, out bool shaderOk, out bool fontOk)
     {
         using var engine = new EngineContext(new HostOptions { TargetFrameRate = 0 });
         engine.MakeCurrent();
@@ -59,7 +69,7 @@ internal static class RenderFrameBenchmark
                 times.Add(sw.Elapsed.TotalMilliseconds);
             }
         }
-        if (Environment.GetEnvironmentVariable("SKELVANE_BENCH_SHOT") is { Length: > 0 } shot)
+        if (Environment.GetEnvironmentVariable("SKELVANE_BENCH_SHOT") is { Length: > 0 } shot && !File.Exists(shot))
         {
             host.RequestScreenshot(shot);
             host.RunFrame(frame);
@@ -73,7 +83,7 @@ internal static class RenderFrameBenchmark
         lights = engine.RenderWorld.Lights.Count;
         shaderOk = host.ShaderValid;
         fontOk = host.FontLoaded;
-        return FrameStats.From(times);
+        return times;
     }
 
     private static int? RelaunchUnderXvfb()

@@ -105,7 +105,7 @@ internal static class ShaderSources
         uniform float saturation;
         uniform vec3 colorFilter;
         uniform float greyscale;
-        float grainHash(vec2 p) { return fract(sin(dot(p, vec2(12.9898, 78.233))) * 43758.5453); }
+        float grainHash(vec2 p) { return fract(52.9829189 * fract(dot(p, vec2(0.06711056, 0.00583715)))); }
         vec3 treat(vec3 c)
         {
             const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
@@ -115,7 +115,7 @@ internal static class ShaderSources
             vec2 uv = gl_FragCoord.xy / resolution - 0.5;
             c *= 1.0 - vignette * smoothstep(0.2, 0.75, length(uv * vec2(resolution.x / resolution.y, 1.0)) * 0.9);
             vec2 cell = floor(gl_FragCoord.xy / max(grainSize, 1.0));
-            c += (grainHash(cell + fract(time) * 91.7) - 0.5) * grain;
+            c += (grainHash(cell + floor(fract(time * 7.0) * 64.0) * vec2(5.588238, 3.17)) - 0.5) * grain;
             return clamp(c, 0.0, 1.0);
         }
         """;
