@@ -10,6 +10,7 @@ public static class Program
     private static readonly Dictionary<string, Func<int>> benchmarks = new(StringComparer.Ordinal)
     {
         ["headless-loop"] = HeadlessLoopBenchmark.Run,
+        ["audio-generation"] = AudioGenerationBenchmark.Run,
     };
 
     public static int Main(string[] args)

@@ -1,3 +1,5 @@
+using Vennarok.Skelvane.Content.Audio;
+
 namespace Vennarok.Skelvane.App;
 
 /// <summary>Entry point of the game executable: reads the command line and picks the host.</summary>
@@ -16,8 +18,7 @@ public static class Program
         {
             if (options.ExportAudioDirectory is not null)
             {
-                Console.Error.WriteLine("skelvane: audio export is not built yet");
-                return 1;
+                return AudioExport.Run(options.ExportAudioDirectory, Console.Out, Console.Error);
             }
 
             return options.Headless ? HeadlessRunner.Run(options) : WindowLauncher.RunWindowed(options);
