@@ -10,7 +10,10 @@ namespace Vennarok.Skelvane.Content.Audio;
 public static class AudioExport
 {
     /// <summary>Exit codes: 0 done, 1 a file could not be written, 2 the folder is unusable.</summary>
-    public static int Run(string directory, TextWriter output, TextWriter error)
+    public static int Run(string directory, TextWriter output, TextWriter error) => Run(directory, output, error, _ => true);
+
+    /// <summary>As <see cref="Run(string, TextWriter, TextWriter)"/>, for the clips <paramref name="include"/> accepts.</summary>
+    internal static int Run(string directory, TextWriter output, TextWriter error, Func<string, bool> include)
     {
         ArgumentNullException.ThrowIfNull(output);
         ArgumentNullException.ThrowIfNull(error);
@@ -31,12 +34,12 @@ public static class AudioExport
         }
 
         var jobs = new List<(string Name, Func<GeneratedClip> Make)>();
-        foreach (var name in SoundLibrary.Names)
+        foreach (var name in SoundLibrary.Names.Where(include))
         {
             jobs.Add((name, () => SoundLibrary.Generate(name)));
         }
 
-        foreach (var name in MusicLibrary.Names)
+        foreach (var name in MusicLibrary.Names.Where(include))
         {
             jobs.Add((name, () => MusicLibrary.Generate(name)));
         }
