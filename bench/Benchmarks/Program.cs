@@ -11,6 +11,7 @@ public static class Program
     {
         ["headless-loop"] = HeadlessLoopBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
+        ["timeline"] = TimelineBenchmark.Run,
     };
 
     public static int Main(string[] args)

@@ -11,11 +11,11 @@ public sealed class MusicMeasurements
 {
     public MusicMeasurements()
     {
-        var results = new ConcurrentDictionary<string, Track>(StringComparer.Ordinal);
+        var results = new ConcurrentDictionary<string, MeasuredTrack>(StringComparer.Ordinal);
         Parallel.ForEach(MusicLibrary.Names, name =>
         {
             var clip = MusicLibrary.Generate(name);
-            results[name] = new Track(
+            results[name] = new MeasuredTrack(
                 AudioAnalysis.Of(clip),
                 clip.Channels,
                 clip.SampleRate,
@@ -28,7 +28,5 @@ public sealed class MusicMeasurements
         Tracks = results;
     }
 
-    public IReadOnlyDictionary<string, Track> Tracks { get; }
-
-    public sealed record Track(AudioAnalysis Analysis, int Channels, int SampleRate, bool Loops, double EndRms, double StartRms, double HighShare, ulong Fingerprint);
+    public IReadOnlyDictionary<string, MeasuredTrack> Tracks { get; }
 }
