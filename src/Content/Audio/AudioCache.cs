@@ -31,6 +31,43 @@ public sealed class AudioCache
 
     public string? DiskFolder { get; }
 
+    /// <summary>
+    /// Deletes the cache folders of other recipe versions in a data folder (they can hold a few
+    /// hundred megabytes of music nobody will read again). Returns how many were removed; a folder
+    /// that cannot be removed is reported and left.
+    /// </summary>
+    public static int RemoveStaleVersions(string dataDirectory, Action<string>? log = null)
+    {
+        string root = Path.Combine(dataDirectory, "cache", "audio");
+        if (!Directory.Exists(root))
+        {
+            return 0;
+        }
+
+        string current = $"v{Version}";
+        int removed = 0;
+        foreach (var folder in Directory.GetDirectories(root, "v*"))
+        {
+            string name = Path.GetFileName(folder);
+            if (name == current || !int.TryParse(name.AsSpan(1), out _))
+            {
+                continue;
+            }
+
+            try
+            {
+                Directory.Delete(folder, recursive: true);
+                removed++;
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                (log ?? (line => Console.Error.WriteLine(line)))($"AudioCache: cannot remove the old cache '{folder}' ({e.Message})");
+            }
+        }
+
+        return removed;
+    }
+
     /// <summary>Clips synthesised by this cache (not found in memory or on disk).</summary>
     public int Generated => Volatile.Read(ref generated);
 

@@ -83,6 +83,23 @@ public class AudioCacheTests
         Assert.Throws<ArgumentException>(() => cache.GetOrCreate("../escape", false, () => Tone("escape")));
     }
 
+    [Fact]
+    public void OldRecipeVersionsAreClearedAndTheCurrentOneKept()
+    {
+        using var data = new TempFolder();
+        string root = Path.Combine(data.Path, "cache", "audio");
+        foreach (var folder in new[] { "v0", $"v{AudioCache.Version + 1}", $"v{AudioCache.Version}", "voices" })
+        {
+            Directory.CreateDirectory(Path.Combine(root, folder));
+            File.WriteAllText(Path.Combine(root, folder, "x.wav"), "x");
+        }
+
+        Assert.Equal(2, AudioCache.RemoveStaleVersions(data.Path));
+
+        Assert.Equal(new[] { $"v{AudioCache.Version}", "voices" }, Directory.GetDirectories(root).Select(Path.GetFileName).Order(StringComparer.Ordinal));
+        Assert.Equal(0, AudioCache.RemoveStaleVersions(Path.Combine(data.Path, "elsewhere")));
+    }
+
     private static GeneratedClip Tone(string name)
     {
         var samples = new float[441];
