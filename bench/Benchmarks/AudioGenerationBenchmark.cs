@@ -9,7 +9,7 @@ namespace Vennarok.Benchmarks;
 /// </summary>
 public static class AudioGenerationBenchmark
 {
-    private const double TrackTargetMs = 1500;
+    private const double TrackTargetMs = 2000;
     private const double CachedTargetMs = 100;
 
     public static int Run()

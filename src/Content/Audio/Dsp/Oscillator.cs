@@ -25,7 +25,12 @@ public struct Oscillator
         double step = frequency / sampleRate;
         double p = phase;
         phase += step;
-        phase -= Math.Floor(phase);
+        if (phase >= 1)
+        {
+            // Audible frequencies step less than a cycle per sample; Floor covers anything wilder.
+            phase = phase < 2 ? phase - 1 : phase - Math.Floor(phase);
+        }
+
         return Shape(Waveform, p, step);
     }
 

@@ -72,6 +72,13 @@ internal static class MusicComposer
             hz[v] = OnLoop(voices[v].Hz, seconds);
         }
 
+        var phases = new double[hz.Length];
+        var steps = new double[hz.Length];
+        for (int v = 0; v < hz.Length; v++)
+        {
+            steps[v] = hz[v] / Rate;
+        }
+
         // Slow breathing of the filter and the level, a whole number of times per loop.
         double sweep = OnLoop(1 / 16.0, seconds);
         double swell = OnLoop(1 / 11.0, seconds);
@@ -89,8 +96,13 @@ internal static class MusicComposer
             float l = 0, r = 0;
             for (int v = 0; v < hz.Length; v++)
             {
-                double phase = hz[v] * t;
-                float x = Oscillator.Shape(voices[v].Wave, phase - Math.Floor(phase), hz[v] / Rate);
+                float x = Oscillator.Shape(voices[v].Wave, phases[v], steps[v]);
+                phases[v] += steps[v];
+                if (phases[v] >= 1)
+                {
+                    phases[v] -= 1;
+                }
+
                 l += x * pans[v].L;
                 r += x * pans[v].R;
             }
@@ -157,10 +169,15 @@ internal static class MusicComposer
         double spread = Math.Pow(2, detuneCents / 1200);
         var a = new Oscillator(Waveform.Triangle);
         var b = new Oscillator(Waveform.Saw, 0.37);
+        float env = 0;
         for (int i = 0; i < count; i++)
         {
-            double t = (double)i / Rate;
-            float env = Envelope.Swell(t, length * 0.35, length * 0.45, length);
+            // The swell takes seconds, so its value every 32 samples is smooth enough.
+            if ((i & 31) == 0)
+            {
+                env = Envelope.Swell((double)i / Rate, length * 0.35, length * 0.45, length);
+            }
+
             float x = (a.Next(hz / spread, Rate) * 0.7f) + (b.Next(hz * spread, Rate) * 0.3f);
             pad[(first + i) * 2] += x * env * gl;
             pad[((first + i) * 2) + 1] += x * env * gr;
