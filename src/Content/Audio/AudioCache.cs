@@ -122,7 +122,7 @@ public sealed class AudioCache
             try
             {
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-                AtomicWrite.AllBytes(path, WavFormat.Encode(clip));
+                WavFormat.WriteFile(path, clip);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -58,7 +58,7 @@ public static class AudioExport
             string file = Path.Combine(directory, name + ".wav");
             try
             {
-                AtomicWrite.AllBytes(file, WavFormat.Encode(clip));
+                WavFormat.WriteFile(file, clip);
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {

@@ -24,6 +24,9 @@ public static class WavFormat
         return bytes;
     }
 
+    /// <summary>Writes <paramref name="clip"/> to <paramref name="path"/> atomically (a reader never sees half a file).</summary>
+    public static void WriteFile(string path, GeneratedClip clip) => AtomicWrite.AllBytes(path, Encode(clip));
+
     /// <summary>The RIFF/WAVE header of a 16-bit PCM file with <paramref name="dataBytes"/> of samples.</summary>
     public static void WriteHeader(Span<byte> header, int sampleRate, int channels, int dataBytes)
     {
