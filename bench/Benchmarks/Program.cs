@@ -16,6 +16,8 @@ public static class Program
         ["level-change"] = LevelChangeBenchmark.Run,
         [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
+        ["audio-generation"] = AudioGenerationBenchmark.Run,
+        ["timeline"] = TimelineBenchmark.Run,
     };
 
     public static int Main(string[] args)

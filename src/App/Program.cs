@@ -1,4 +1,5 @@
 using Vennarok.Engine.Storage;
+using Vennarok.Skelvane.Content.Audio;
 
 namespace Vennarok.Skelvane.App;
 
@@ -29,16 +30,9 @@ public static class Program
 
         try
         {
-            // Every file the game writes (saves, settings, profile, key store, log) goes under this folder.
-            if (options.DataDirectory is not null)
-            {
-                AppDataFolder.Override(Path.GetFullPath(options.DataDirectory));
-            }
-
             if (options.ExportAudioDirectory is not null)
             {
-                Console.Error.WriteLine("skelvane: audio export is not built yet");
-                return 1;
+                return AudioExport.Run(options.ExportAudioDirectory, Console.Out, Console.Error);
             }
 
             return options.Headless ? HeadlessRunner.Run(options, start) : WindowLauncher.RunWindowed(options, start);
