@@ -1,3 +1,4 @@
+using Vennarok.Engine.Diagnostics;
 using System.Collections.Concurrent;
 
 namespace Vennarok.Skelvane.Content.Audio;
@@ -23,7 +24,7 @@ public sealed class AudioCache
     public AudioCache(string? diskFolder = null, Action<string>? log = null)
     {
         DiskFolder = diskFolder;
-        this.log = log ?? (line => Console.Error.WriteLine(line));
+        this.log = log ?? (line => EngineLog.Warning(line));
     }
 
     /// <summary>The versioned cache folder inside a data folder.</summary>
@@ -61,7 +62,7 @@ public sealed class AudioCache
             }
             catch (Exception e) when (e is IOException or UnauthorizedAccessException)
             {
-                (log ?? (line => Console.Error.WriteLine(line)))($"AudioCache: cannot remove the old cache '{folder}' ({e.Message})");
+                (log ?? (line => EngineLog.Warning(line)))($"AudioCache: cannot remove the old cache '{folder}' ({e.Message})");
             }
         }
 

@@ -1,3 +1,4 @@
+using Vennarok.Engine.Storage;
 using System.Buffers.Binary;
 using System.Text;
 
@@ -25,7 +26,7 @@ public static class WavFormat
     }
 
     /// <summary>Writes <paramref name="clip"/> to <paramref name="path"/> atomically (a reader never sees half a file).</summary>
-    public static void WriteFile(string path, GeneratedClip clip) => AtomicWrite.AllBytes(path, Encode(clip));
+    public static void WriteFile(string path, GeneratedClip clip) => AtomicFile.WriteAllBytes(path, Encode(clip));
 
     /// <summary>The RIFF/WAVE header of a 16-bit PCM file with <paramref name="dataBytes"/> of samples.</summary>
     public static void WriteHeader(Span<byte> header, int sampleRate, int channels, int dataBytes)
