@@ -12,6 +12,7 @@ public static class Program
         ["headless-loop"] = HeadlessLoopBenchmark.Run,
         ["headless-routines"] = HeadlessRoutinesBenchmark.Run,
         ["physics-step"] = PhysicsStepBenchmark.Run,
+        ["character-move"] = CharacterMoveBenchmark.Run,
     };
 
     public static int Main(string[] args)
