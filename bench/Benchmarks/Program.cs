@@ -10,9 +10,12 @@ public static class Program
     private static readonly Dictionary<string, Func<int>> benchmarks = new(StringComparer.Ordinal)
     {
         ["headless-loop"] = HeadlessLoopBenchmark.Run,
+        ["level-change"] = LevelChangeBenchmark.Run,
+        ["save-load"] = SaveLoadBenchmark.Run,
         ["headless-routines"] = HeadlessRoutinesBenchmark.Run,
         ["physics-step"] = PhysicsStepBenchmark.Run,
         ["character-move"] = CharacterMoveBenchmark.Run,
+        [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
     };
 
     public static int Main(string[] args)

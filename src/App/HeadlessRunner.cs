@@ -1,23 +1,20 @@
 using System.Diagnostics;
 using Vennarok.Engine.Hosting;
-using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content;
+using Vennarok.Skelvane.Managers;
 
 namespace Vennarok.Skelvane.App;
 
-/// <summary>Runs the game without a window or sound: for a set number of frames or seconds, or paced in real time until interrupted.</summary>
+/// <summary>Runs the game without a window: the menu scene first, then whatever the command line asked.</summary>
 public static class HeadlessRunner
 {
-    /// <summary>The scene a headless run starts in until the game manager takes over the start.</summary>
-    public const string StartScene = "Test";
-
-    public static int Run(CommandLineOptions options)
+    public static int Run(CommandLineOptions options, GameStart start)
     {
         ArgumentNullException.ThrowIfNull(options);
+        ArgumentNullException.ThrowIfNull(start);
         using var host = new HeadlessHost(options.ToHostOptions());
         ContentCatalog.Register(host.Context.SceneRegistry);
-        SceneManager.LoadSceneAsync(StartScene, LoadSceneMode.Single);
-
+        GameBoot.Begin(start);
         if (options.Frames is int frames)
         {
             host.RunFrames(frames);
@@ -32,10 +29,14 @@ public static class HeadlessRunner
         }
 
         Console.WriteLine($"skelvane: ran {host.FramesRun} frames headless");
+        if (GameManager.HasInstance && GameManager.Instance.levelManager is { } levels)
+        {
+            Console.WriteLine($"skelvane: in {levels.CurrentScene}, {levels.CurrentWorld} world");
+        }
+
         return 0;
     }
 
-    /// <summary>Without a stop given, a headless game keeps real time (so it does not spin a core) until Ctrl+C.</summary>
     private static void RunPacedUntilInterrupted(HeadlessHost host)
     {
         bool stop = false;

@@ -14,6 +14,19 @@ public static class Program
             return 2;
         }
 
+        var start = GameStart.From(options, out error);
+        if (start is null)
+        {
+            Console.Error.WriteLine(error);
+            return 2;
+        }
+
+        if (options.DataDirectory is { } dataDirectory)
+        {
+            // Every file the game writes goes through the data folder, so the override comes before anything starts.
+            AppDataFolder.Override(Path.GetFullPath(dataDirectory));
+        }
+
         try
         {
             // Every file the game writes (saves, settings, profile, key store, log) goes under this folder.
@@ -28,7 +41,7 @@ public static class Program
                 return 1;
             }
 
-            return options.Headless ? HeadlessRunner.Run(options) : WindowLauncher.RunWindowed(options);
+            return options.Headless ? HeadlessRunner.Run(options, start) : WindowLauncher.RunWindowed(options, start);
         }
         catch (Exception e)
         {

@@ -1,12 +1,60 @@
+using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Platform.Raylib;
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content;
+
 namespace Vennarok.Skelvane.App;
 
 /// <summary>Starts the game in a window.</summary>
 public static class WindowLauncher
 {
-    public static int RunWindowed(CommandLineOptions options)
+    /// <summary>Shown when no game start is asked for: the menu scene has nothing to draw until the menus exist.</summary>
+    public const string ShowcaseScene = "Test";
+
+    public static int RunWindowed(CommandLineOptions options, GameStart start)
     {
         ArgumentNullException.ThrowIfNull(options);
-        Console.Error.WriteLine("skelvane: the window host is not built yet");
-        return 1;
+        ArgumentNullException.ThrowIfNull(start);
+        // Checked before anything native loads: opening a window without a display kills the process.
+        if (DisplayCheck.MissingDisplayMessage() is { } missing)
+        {
+            Console.Error.WriteLine(missing);
+            return 1;
+        }
+
+        var window = new WindowOptions
+        {
+            Width = options.Width ?? 1280,
+            Height = options.Height ?? 720,
+            Fullscreen = options.Fullscreen,
+            ScreenshotPath = options.ScreenshotPath,
+            ScreenshotAfter = options.AfterSeconds ?? 1.0,
+        };
+        using var engine = new EngineContext(options.ToHostOptions());
+        engine.MakeCurrent();
+        ContentCatalog.Register(engine.SceneRegistry);
+        if (start.NewGame || start.Scene is not null)
+        {
+            GameBoot.Begin(start);
+        }
+        else
+        {
+            SceneManager.LoadSceneAsync(ShowcaseScene, LoadSceneMode.Single);
+        }
+
+        using var host = new RaylibWindowHost(window);
+        if (!host.Open(engine, out string? error))
+        {
+            Console.Error.WriteLine(error);
+            return 1;
+        }
+        int code = host.Run(engine);
+        if (options.ScreenshotPath is not null)
+        {
+            Console.WriteLine(host.ScreenshotWritten
+                ? $"skelvane: screenshot written to {Path.GetFullPath(options.ScreenshotPath)} after {host.FrameCount} frames"
+                : $"skelvane: the screenshot {options.ScreenshotPath} was not written");
+        }
+        return code;
     }
 }

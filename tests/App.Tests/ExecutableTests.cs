@@ -37,6 +37,39 @@ public class ExecutableTests
         Assert.Contains("--headless", line);
     }
 
+    [Theory]
+    [InlineData("in Prologue, Real world", "--new-game", "--difficulty", "Hard")]
+    [InlineData("in Town1, Real world", "--scene", "Town1", "--respawn", "ChangeLevel", "--level-from", "House")]
+    public void HeadlessStartsReachTheirLevel(string expected, params string[] start)
+    {
+        string dataDir = Path.Combine(Path.GetTempPath(), $"skelvane-test-{Guid.NewGuid():N}");
+        try
+        {
+            var (exitCode, output, errors) = Run([.. start, "--headless", "--seconds", "12", "--data-dir", dataDir]);
+
+            Assert.True(exitCode == 0, $"exit code {exitCode}; stderr: {errors}");
+            Assert.Contains(expected, output);
+            Assert.True(File.Exists(Path.Combine(dataDir, "world.qvx")), "the world record was not written to the data folder");
+        }
+        finally
+        {
+            if (Directory.Exists(dataDir))
+            {
+                Directory.Delete(dataDir, recursive: true);
+            }
+        }
+    }
+
+    [Fact]
+    public void AnUnknownSceneExitsTwoListingTheValidNames()
+    {
+        var (exitCode, _, errors) = Run("--headless", "--scene", "Atlantis");
+
+        Assert.Equal(2, exitCode);
+        var line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains("unknown scene 'Atlantis'; valid names: Prologue, House, Town1, Town2", line);
+    }
+
     private static (int ExitCode, string Output, string Errors) Run(params string[] args)
     {
         string dll = Path.Combine(AppContext.BaseDirectory, "skelvane.dll");

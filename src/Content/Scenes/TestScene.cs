@@ -1,11 +1,15 @@
 using System.Numerics;
+using Vennarok.Engine.Audio;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Objects.Worlds;
+using Vennarok.Skelvane.Player;
 
 namespace Vennarok.Skelvane.Content.Scenes;
 
 /// <summary>
-/// The developers' test room: a floor and a few boxes. Later it gains what the renderer and the
-/// physics need; for now it proves that the game starts, loads a scene and runs.
+/// The developers' test room: a dark storage hall of 300+ static boxes, seven lamps and the flashlight,
+/// fog and a HUD line. The window smoke tests and the frame-time benchmark draw it.
 /// </summary>
 public sealed class TestScene : SceneDefinition
 {
@@ -13,15 +17,61 @@ public sealed class TestScene : SceneDefinition
 
     public override void Build(SceneBuilder builder)
     {
-        var floor = builder.Create("Floor", new Vector3(0, -0.1f, 0));
-        floor.Transform.LocalScale = new Vector3(20, 0.2f, 20);
-
+        var materials = TestSceneLayout.CreateMaterials();
         var boxes = builder.Create("Boxes");
-        builder.Create("Box A", new Vector3(-2, 0.5f, -3), boxes.Transform);
-        builder.Create("Box B", new Vector3(1.5f, 0.5f, -4), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.6f), boxes.Transform);
-        var tall = builder.Create("Box C", new Vector3(3, 1, -1.5f), boxes.Transform);
-        tall.Transform.LocalScale = new Vector3(1, 2, 1);
+        var walls = builder.Create("Walls");
+        var meshes = new Dictionary<Vector3, Mesh>();
+        int n = 0;
+        foreach (var (position, size, material) in TestSceneLayout.Boxes)
+        {
+            var parent = material == 0 ? null : material == 3 ? walls.Transform : boxes.Transform;
+            string name = material == 0 ? "Floor" : material == 3 ? $"Wall {n}" : $"Box {n}";
+            var obj = builder.Create(name, position, parent);
+            var renderer = obj.AddComponent<MeshRenderer>();
+            if (!meshes.TryGetValue(size, out var mesh))
+            {
+                mesh = Primitives.Box(size);
+                meshes.Add(size, mesh);
+            }
+            renderer.Mesh = mesh;
+            renderer.Material = materials[material];
+            renderer.IsStatic = true;
+            n++;
+        }
 
-        builder.Create("Start Point", new Vector3(0, 0, 2));
+        var lamps = builder.Create("Lamps");
+        var lights = TestSceneLayout.CreateLights();
+        for (int i = 0; i < lights.Count - 1; i++)
+        {
+            var l = lights[i];
+            var light = builder.Create($"Lamp {i}", l.Position, lamps.Transform).AddComponent<Light>();
+            light.Type = l.Type;
+            light.Color = l.Color;
+            light.Intensity = l.Intensity;
+            light.Range = l.Range;
+        }
+
+        var look = Matrix4x4.CreateLookAt(TestSceneLayout.CameraPosition, TestSceneLayout.CameraTarget, Vector3.UnitY);
+        Matrix4x4.Invert(look, out var cameraWorld);
+        var cameraObject = builder.Create("Player Camera", TestSceneLayout.CameraPosition, Quaternion.CreateFromRotationMatrix(cameraWorld));
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.FieldOfView = 60f;
+        camera.FarClipPlane = 60f;
+        cameraObject.AddComponent<AudioListener>();
+        cameraObject.AddComponent<TestSceneHud>();
+
+        var torch = lights[^1];
+        var flashlight = builder.Create("Flashlight", torch.Position - TestSceneLayout.CameraPosition, cameraObject.Transform).AddComponent<Light>();
+        flashlight.Type = LightType.Spot;
+        flashlight.Color = torch.Color;
+        flashlight.Intensity = torch.Intensity;
+        flashlight.Range = torch.Range;
+        flashlight.SpotAngle = torch.SpotAngle;
+        flashlight.InnerSpotAngle = torch.InnerSpotAngle;
+
+        builder.Create("Lighting").AddComponent<SceneLighting>().Set = TestSceneLayout.Look;
+        var start = builder.Create("Start Point", new Vector3(0, 0, 2));
+        start.AddComponent<PlayerRespawn>().respawnType = PlayerRespawnType.Test;
+        builder.Create("Test World State").AddComponent<WorldStateSaver>();
     }
 }

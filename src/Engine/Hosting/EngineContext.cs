@@ -1,5 +1,8 @@
 using System.Runtime.ExceptionServices;
+using Vennarok.Engine.Audio;
+using Vennarok.Engine.Input;
 using Vennarok.Engine.Physics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Routines;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Threading;
@@ -59,6 +62,15 @@ public sealed class EngineContext : IDisposable
     public IAudioDevice AudioDevice { get; set; }
 
     public IInputBackend Input { get; set; }
+
+    /// <summary>What this engine draws: objects, lights, cameras, the scene look and the frame's 2D commands.</summary>
+    public RenderWorld RenderWorld { get; } = new();
+
+    /// <summary>The named buttons and axes, stepped right after the input poll of each frame.</summary>
+    public InputSystem InputSystem { get; } = new();
+
+    /// <summary>Voices, listener and mixer; silent (but keeping time) until a host gives it a sound output.</summary>
+    public AudioSystem Audio { get; } = new();
 
     /// <summary>Frames per second the game asks for; the window host paces itself by it.</summary>
     public int TargetFrameRate { get; set; }

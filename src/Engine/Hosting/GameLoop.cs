@@ -38,6 +38,8 @@ public sealed class GameLoop
 
             engine.Phase = FramePhase.Input;
             engine.Input.Poll();
+            engine.RenderWorld.Ui.Clear();
+            engine.InputSystem.Update();
             engine.Dispatcher.Pump();
             engine.Scenes.ProcessOperations();
             lifecycle.RunPendingStarts();
@@ -78,6 +80,7 @@ public sealed class GameLoop
             lifecycle.RunDestruction();
 
             engine.Phase = FramePhase.Render;
+            engine.Audio.Update(clock.UnscaledDeltaTime);
             engine.AudioDevice.Update();
             engine.Renderer.Render();
             engine.Renderer.Present();

@@ -1,4 +1,5 @@
 using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content;
 
@@ -7,7 +8,7 @@ namespace Vennarok.Skelvane.Content.Tests.Scenes;
 public class TestSceneTests
 {
     [Fact]
-    public void TheCatalogOffersTheTestSceneAndItLoads()
+    public void TheCatalogOffersTheTestSceneAndItLoadsAsALitHall()
     {
         using var host = new HeadlessHost();
         Assert.True(ContentCatalog.Register(host.Context.SceneRegistry) >= 1);
@@ -18,6 +19,22 @@ public class TestSceneTests
 
         Assert.Equal("Test", SceneManager.ActiveScene.Name);
         Assert.NotNull(SceneObject.Find("Floor"));
-        Assert.Equal(3, SceneObject.Find("Boxes")!.Transform.ChildCount);
+        Assert.NotNull(SceneObject.Find("Start Point"));
+        var world = host.Context.RenderWorld;
+        int statics = world.Objects.Count(o => o.IsStatic);
+        Assert.True(statics >= 300, $"{statics} static boxes");
+        Assert.Equal(8, world.Lights.Count);
+        Assert.Single(world.Lights, l => l.Type == LightType.Spot);
+        Assert.Single(world.Cameras);
+        Assert.True(world.Settings.FogEnabled && world.Settings.FogEnd > world.Settings.FogStart);
+
+        // Merged per material and floor cell: far fewer meshes than boxes.
+        var batches = world.GetStaticBatches();
+        Assert.Equal(statics, batches.Sum(b => b.SourceCount));
+        Assert.InRange(batches.Count, 4, statics / 5);
+
+        host.RunFrame();
+        var text = world.Ui.Commands.Where(c => c.Kind == UiCommandKind.Text).Select(c => c.Text).ToList();
+        Assert.Contains(text, t => t!.Contains("Test scene") && t.Contains("тестовая сцена"));
     }
 }

@@ -1,0 +1,102 @@
+using System.Diagnostics;
+using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Platform.Raylib;
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content;
+using Vennarok.Skelvane.Content.Scenes;
+
+namespace Vennarok.Benchmarks.Rendering;
+
+/// <summary>
+/// Frame time of the Test scene (300+ static boxes, 8 lights, fog, post pass, HUD text) at 1280x720 against a
+/// bare raylib loop drawing the same boxes. Targets: median at most 8 ms on 8 cores, at most 1.5x the bare loop.
+/// </summary>
+internal static class RenderFrameBenchmark
+{
+    public const string Name = "render-frame";
+    private const int Width = 1280, Height = 720, Warmup = 60, Frames = 400;
+
+    public static int Run()
+    {
+        string? missing = DisplayCheck.MissingDisplayMessage();
+        if (missing is not null)
+        {
+            return RelaunchUnderXvfb() ?? Fail(missing);
+        }
+        var lit = RunEngine(out int drawCalls, out int statics, out int lights, out bool shaderOk, out bool fontOk);
+        var bare = BareRaylibLoop.Run(Width, Height, Warmup, Frames);
+        double ratio = lit.Median / bare.Median;
+        bool met = lit.Median <= 8.0 && ratio <= 1.5;
+        Console.WriteLine($"{Name}: Test scene at {Width}x{Height}: {statics} static boxes, {lights} lights, fog, post-processing, HUD text");
+        Console.WriteLine($"  cores {Environment.ProcessorCount}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(all)"}, shaders ok {shaderOk}, TTF font {fontOk}");
+        Console.WriteLine($"  engine frame  median {lit.Median,6:F2} ms   p95 {lit.P95,6:F2} ms   ({lit.Frames} frames, {drawCalls} draw calls)");
+        Console.WriteLine($"  bare raylib   median {bare.Median,6:F2} ms   p95 {bare.P95,6:F2} ms   ({bare.Frames} frames, {TestSceneLayout.Boxes.Count} draw calls, default shader)");
+        Console.WriteLine($"  engine/bare {ratio:F2}x (target <= 1.5x), median target <= 8 ms: {(met ? "met" : "missed")}");
+        return met ? 0 : 1;
+    }
+
+    /// <summary>The whole engine frame (game loop, sync, draw, swap) on the Test scene.</summary>
+    private static FrameStats RunEngine(out int drawCalls, out int statics, out int lights, out bool shaderOk, out bool fontOk)
+    {
+        using var engine = new EngineContext(new HostOptions { TargetFrameRate = 0 });
+        engine.MakeCurrent();
+        ContentCatalog.Register(engine.SceneRegistry);
+        SceneManager.LoadSceneAsync("Test", LoadSceneMode.Single);
+        using var host = new RaylibWindowHost(new WindowOptions { Width = Width, Height = Height, TargetFrameRate = 0, Title = "Skelvane benchmark" });
+        if (!host.Open(engine, out string? error))
+        {
+            throw new InvalidOperationException(error);
+        }
+        var times = new List<double>(Frames);
+        var sw = new Stopwatch();
+        Action<double> frame = engine.Loop.RunFrame;
+        for (int f = 0; f < Warmup + Frames; f++)
+        {
+            sw.Restart();
+            host.RunFrame(frame);
+            if (f >= Warmup)
+            {
+                times.Add(sw.Elapsed.TotalMilliseconds);
+            }
+        }
+        if (Environment.GetEnvironmentVariable("SKELVANE_BENCH_SHOT") is { Length: > 0 } shot)
+        {
+            host.RequestScreenshot(shot);
+            host.RunFrame(frame);
+        }
+        drawCalls = host.LastDrawCalls;
+        statics = 0;
+        foreach (var o in engine.RenderWorld.Objects)
+        {
+            statics += o.IsStatic ? 1 : 0;
+        }
+        lights = engine.RenderWorld.Lights.Count;
+        shaderOk = host.ShaderValid;
+        fontOk = host.FontLoaded;
+        return FrameStats.From(times);
+    }
+
+    private static int? RelaunchUnderXvfb()
+    {
+        if (!File.Exists("/usr/bin/xvfb-run") || Environment.GetEnvironmentVariable("SKELVANE_BENCH_RELAUNCHED") == "1")
+        {
+            return null;
+        }
+        var psi = new ProcessStartInfo("xvfb-run") { UseShellExecute = false };
+        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", Environment.ProcessPath!, Name })
+        {
+            psi.ArgumentList.Add(a);
+        }
+        psi.Environment["SKELVANE_BENCH_RELAUNCHED"] = "1";
+        Console.WriteLine($"{Name}: no display; running under xvfb-run -a -s \"-screen 0 1280x720x24\".");
+        using var p = Process.Start(psi)!;
+        p.WaitForExit();
+        return p.ExitCode;
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        return 1;
+    }
+}

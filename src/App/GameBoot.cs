@@ -1,0 +1,33 @@
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Managers;
+using Vennarok.Skelvane.Utils.Extensions;
+
+namespace Vennarok.Skelvane.App;
+
+/// <summary>Opens the game's first scene and hands the command line's start to its game manager.</summary>
+public static class GameBoot
+{
+    public const string FirstScene = "Menu";
+
+    public static void Begin(GameStart start)
+    {
+        ArgumentNullException.ThrowIfNull(start);
+        void Configure(Scene scene, LoadSceneMode mode)
+        {
+            SceneManager.SceneLoaded -= Configure;
+            if (SceneObject.FindFirst<GameManager>() is not { } game)
+            {
+                return;
+            }
+
+            start.Configure(game);
+            if (start.NewGame)
+            {
+                game.WhenGameManagerReady(() => game.StartNewGame(start.Difficulty, start.PuzzleDifficulty), 0);
+            }
+        }
+
+        SceneManager.SceneLoaded += Configure;
+        SceneManager.LoadSceneAsync(FirstScene, LoadSceneMode.Single);
+    }
+}

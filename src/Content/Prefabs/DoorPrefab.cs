@@ -1,0 +1,34 @@
+using System.Numerics;
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Objects.Interaction;
+
+namespace Vennarok.Skelvane.Content.Prefabs;
+
+/// <summary>A hinged door leaf that swings 90 degrees open. The mesh comes with the renderer, here.</summary>
+public sealed class DoorPrefab : Prefab
+{
+    public const float Width = 1f;
+    public const float Height = 2.1f;
+
+    private readonly string name;
+    private readonly SwitchState authoredState;
+
+    public DoorPrefab(string name, SwitchState authoredState = SwitchState.CLOSED)
+    {
+        this.name = name;
+        this.authoredState = authoredState;
+    }
+
+    public override string Name => name;
+
+    public override void Build(SceneObject root)
+    {
+        var door = root.AddComponent<Switch>();
+        door.state = authoredState;
+        door.rotationDelta = new Vector3(0, 90, 0);
+        door.duration = 1f;
+        var leaf = new SceneObject("Leaf", root.Transform);
+        leaf.Transform.LocalPosition = new Vector3(Width / 2, Height / 2, 0);
+        leaf.Transform.LocalScale = new Vector3(Width, Height, 0.05f);
+    }
+}

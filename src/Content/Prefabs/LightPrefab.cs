@@ -1,0 +1,13 @@
+using Vennarok.Engine.Scenes;
+
+namespace Vennarok.Skelvane.Content.Prefabs;
+
+/// <summary>A ceiling lamp. The light component comes with the renderer, here.</summary>
+public sealed class LightPrefab : Prefab
+{
+    public override string Name => "Light";
+
+    public override void Build(SceneObject root)
+    {
+    }
+}

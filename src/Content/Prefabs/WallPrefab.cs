@@ -1,0 +1,26 @@
+using System.Numerics;
+using Vennarok.Engine.Scenes;
+
+namespace Vennarok.Skelvane.Content.Prefabs;
+
+/// <summary>A straight wall; its scale is length, height and thickness. The mesh comes with the renderer, here.</summary>
+public sealed class WallPrefab : Prefab
+{
+    public const float Thickness = 0.2f;
+
+    private readonly float length;
+    private readonly float height;
+
+    public WallPrefab(float length, float height)
+    {
+        this.length = length;
+        this.height = height;
+    }
+
+    public override string Name => "Wall";
+
+    public override void Build(SceneObject root)
+    {
+        root.Transform.LocalScale = new Vector3(length, height, Thickness);
+    }
+}

@@ -1,0 +1,17 @@
+using System.Numerics;
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Menu.Common;
+
+namespace Vennarok.Skelvane.Content.Scenes;
+
+/// <summary>The endings screen. Its ending cutscenes and results screen come with the endings.</summary>
+public sealed class EndingsScene : SceneDefinition
+{
+    public override string Name => "Endings";
+
+    public override void Build(SceneBuilder builder)
+    {
+        builder.Create("Endings Router").AddComponent<Router>();
+        builder.Create("Endings Camera", new Vector3(0, 1.6f, 5));
+    }
+}

@@ -1,0 +1,6 @@
+namespace Vennarok.Skelvane.Content.Scenes.Lighting;
+
+public sealed class HouseLightRealScene : LightingScene
+{
+    public override string Name => "HouseLightReal";
+}

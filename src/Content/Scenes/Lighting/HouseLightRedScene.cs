@@ -1,0 +1,6 @@
+namespace Vennarok.Skelvane.Content.Scenes.Lighting;
+
+public sealed class HouseLightRedScene : LightingScene
+{
+    public override string Name => "HouseLightRed";
+}

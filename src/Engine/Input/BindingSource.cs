@@ -1,0 +1,10 @@
+namespace Vennarok.Engine.Input;
+
+public enum BindingSource
+{
+    Key,
+    Mouse,
+    Gamepad,
+    WheelUp,
+    WheelDown,
+}

@@ -1,0 +1,9 @@
+namespace Vennarok.Engine.Input;
+
+public enum MouseMotion
+{
+    None,
+    X,
+    Y,
+    Wheel,
+}

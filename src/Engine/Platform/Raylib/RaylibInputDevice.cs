@@ -1,0 +1,66 @@
+using System.Numerics;
+using Raylib_cs;
+using Vennarok.Engine.Input;
+using Rl = Raylib_cs.Raylib;
+
+namespace Vennarok.Engine.Platform.Raylib;
+
+/// <summary>The window's keyboard, mouse and first gamepad.</summary>
+internal sealed class RaylibInputDevice : IInputDevice
+{
+    private static readonly Key[] PolledKeys = Enum.GetValues<Key>();
+    private bool locked;
+
+    public void Poll(RawInputState state)
+    {
+        foreach (var key in PolledKeys)
+        {
+            if (key != Key.None)
+            {
+                state.Keys[(int)key] = Rl.IsKeyDown((KeyboardKey)(int)key);
+            }
+        }
+        state.MouseButtons[0] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Left);
+        state.MouseButtons[1] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Right);
+        state.MouseButtons[2] = Rl.IsMouseButtonDown(Raylib_cs.MouseButton.Middle);
+        state.MousePosition = Rl.GetMousePosition();
+        state.MouseDelta = Rl.GetMouseDelta();
+        state.Wheel = Rl.GetMouseWheelMove();
+        bool pad = Rl.IsGamepadAvailable(0);
+        state.GamepadConnected = pad;
+        if (pad)
+        {
+            for (int b = 1; b < RawInputState.GamepadButtonCount; b++)
+            {
+                state.GamepadButtons[b] = Rl.IsGamepadButtonDown(0, (Raylib_cs.GamepadButton)b);
+            }
+            for (int a = 0; a < RawInputState.GamepadAxisCount; a++)
+            {
+                state.GamepadAxes[a] = Rl.GetGamepadAxisMovement(0, (Raylib_cs.GamepadAxis)a);
+            }
+        }
+        else
+        {
+            Array.Clear(state.GamepadButtons);
+            Array.Clear(state.GamepadAxes);
+        }
+        if (locked && state.MouseDelta.LengthSquared() > 1e6f)
+        {
+            // The first frame after capturing the cursor reports the jump to the window centre; it is not a look.
+            state.MouseDelta = Vector2.Zero;
+        }
+    }
+
+    public void SetCursorLocked(bool value)
+    {
+        locked = value;
+        if (value)
+        {
+            Rl.DisableCursor();
+        }
+        else
+        {
+            Rl.EnableCursor();
+        }
+    }
+}

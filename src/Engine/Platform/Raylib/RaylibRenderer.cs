@@ -1,0 +1,107 @@
+using Raylib_cs;
+using Vennarok.Engine.Rendering;
+using Rl = Raylib_cs.Raylib;
+
+namespace Vennarok.Engine.Platform.Raylib;
+
+/// <summary>
+/// Draws one frame of a <see cref="RenderWorld"/>: texture cameras first, then the screen cameras with the
+/// post-processing of the last one that has it on, and the 2D commands on top. Needs an open window.
+/// </summary>
+internal sealed class RaylibRenderer : IDisposable
+{
+    private readonly GpuResources gpu = new();
+    private readonly LitShader lit = new();
+    private readonly SkyPass sky = new();
+    private readonly SceneDrawer scene;
+    private readonly UiDrawer ui;
+    private readonly List<RenderCamera> screenCameras = new();
+    private readonly List<RenderCamera> textureCameras = new();
+    private bool initialised;
+
+    public RaylibRenderer()
+    {
+        scene = new SceneDrawer(gpu, lit, sky);
+        ui = new UiDrawer(gpu);
+    }
+
+    public bool ShaderValid => lit.IsValid && sky.IsValid;
+    public bool FontLoaded => ui.HasTrueTypeFont;
+    public ITextMeasurer TextMeasurer => ui;
+
+    /// <summary>Draw calls of the last screen camera.</summary>
+    public int LastDrawCalls => scene.DrawCalls;
+
+    public void Init()
+    {
+        gpu.Init();
+        lit.Load();
+        sky.Load();
+        scene.Init();
+        ui.Init();
+        initialised = true;
+    }
+
+    /// <summary>Draws the frame between BeginDrawing and EndDrawing; writes a PNG of it first when <paramref name="screenshotPath"/> is set.</summary>
+    public bool RenderFrame(RenderWorld world, float time, string? screenshotPath)
+    {
+        int width = Rl.GetRenderWidth();
+        int height = Rl.GetRenderHeight();
+        world.Ui.ScreenWidth = Rl.GetScreenWidth();
+        world.Ui.ScreenHeight = Rl.GetScreenHeight();
+        world.GetCamerasInOrder(screenCameras, textureCameras);
+
+        Rl.BeginDrawing();
+        foreach (var cam in textureCameras)
+        {
+            var target = cam.TargetTexture!;
+            var rt = gpu.GetRenderTarget(target);
+            Rl.BeginTextureMode(rt);
+            scene.Draw(world, cam, null, time, target.Width, target.Height);
+            Rl.EndTextureMode();
+            target.RenderedFrames++;
+        }
+
+        PostProcessSettings? effects = null;
+        foreach (var cam in screenCameras)
+        {
+            if (cam.PostProcessing && cam.PostProcess.AnyActive)
+            {
+                effects = cam.PostProcess;
+            }
+        }
+        DrawScreenCameras(world, effects, time, width, height);
+
+        ui.Draw(world.Ui);
+        bool written = screenshotPath is not null && Screenshot.Capture(screenshotPath);
+        Rl.EndDrawing();
+        return written;
+    }
+
+    public void Dispose()
+    {
+        if (!initialised)
+        {
+            return;
+        }
+        ui.Dispose();
+        scene.Dispose();
+        sky.Dispose();
+        lit.Dispose();
+        gpu.Dispose();
+        initialised = false;
+    }
+
+    private void DrawScreenCameras(RenderWorld world, PostProcessSettings? effects, float time, int width, int height)
+    {
+        if (screenCameras.Count == 0)
+        {
+            Rl.ClearBackground(Raylib_cs.Color.Black);
+            return;
+        }
+        foreach (var cam in screenCameras)
+        {
+            scene.Draw(world, cam, effects, time, width, height);
+        }
+    }
+}

@@ -1,0 +1,205 @@
+using System.Diagnostics;
+using Raylib_cs;
+using Vennarok.Engine.Audio;
+using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Input;
+using Vennarok.Engine.Rendering;
+using Rl = Raylib_cs.Raylib;
+
+namespace Vennarok.Engine.Platform.Raylib;
+
+/// <summary>
+/// The desktop window: opens it, paces frames, reads the devices, draws the world after each frame and
+/// takes the screenshot. Every raylib call happens on the thread that opened the window.
+/// </summary>
+public sealed class RaylibWindowHost : IDisposable
+{
+    private readonly WindowOptions options;
+    private readonly RaylibRenderer renderer = new();
+    private readonly RaylibInputDevice device = new();
+    private readonly Stopwatch clock = new();
+    private double lastTime;
+    private string? requestedShot;
+    private string? dueShot;
+    private bool drewThisFrame;
+    private bool open;
+    private int appliedFrameRate = -1;
+    private EngineContext? engine;
+    private RaylibAudioOutput? audio;
+
+    public RaylibWindowHost(WindowOptions options) => this.options = options;
+
+    public RenderWorld World { get; private set; } = new();
+    public InputSystem Input { get; private set; } = new();
+    public int FrameCount { get; private set; }
+    public bool ScreenshotWritten { get; private set; }
+    public bool ShaderValid => renderer.ShaderValid;
+    public bool FontLoaded => renderer.FontLoaded;
+    public int LastDrawCalls => renderer.LastDrawCalls;
+    public IInputDevice InputDevice => device;
+    public ITextMeasurer TextMeasurer => renderer.TextMeasurer;
+
+    /// <summary>Set by the frame callback (or the window's close button) to end <see cref="Run"/>.</summary>
+    public bool QuitRequested { get; set; }
+
+    /// <summary>Opens the window for this world and input. Returns false, with the reason, when no display is there.</summary>
+    public bool Open(RenderWorld world, InputSystem input, out string? error)
+    {
+        error = DisplayCheck.MissingDisplayMessage();
+        if (error is not null)
+        {
+            return false;
+        }
+        World = world;
+        Input = input;
+        Rl.SetTraceLogLevel(TraceLogLevel.Warning);
+        var flags = ConfigFlags.ResizableWindow;
+        if (options.Hidden)
+        {
+            flags |= ConfigFlags.HiddenWindow;
+        }
+        Rl.SetConfigFlags(flags);
+        Rl.InitWindow(options.Width, options.Height, options.Title);
+        if (!Rl.IsWindowReady())
+        {
+            error = "Skelvane: the window could not be opened (no OpenGL 3.3?).";
+            return false;
+        }
+        open = true;
+        // Escape belongs to the pause menu; only the close button ends the game.
+        Rl.SetExitKey(KeyboardKey.Null);
+        Rl.SetTargetFPS(Math.Max(0, options.TargetFrameRate));
+        if (options.Fullscreen)
+        {
+            Rl.ToggleBorderlessWindowed();
+        }
+        renderer.Init();
+        world.Ui.TextMeasurer = renderer.TextMeasurer;
+        input.Device = device;
+        clock.Start();
+        return true;
+    }
+
+    /// <summary>
+    /// Opens the window for an engine and becomes its renderer, input device, real-time clock and (when a
+    /// sound card opens) its sound output. The engine's target frame rate paces the window from then on.
+    /// </summary>
+    public bool Open(EngineContext context, out string? error)
+    {
+        if (!Open(context.RenderWorld, context.InputSystem, out error))
+        {
+            return false;
+        }
+        engine = context;
+        context.Renderer = new RaylibFrameRenderer(this);
+        context.Clock.RealtimeSource = () => clock.Elapsed.TotalSeconds;
+        context.ExceptionHandler ??= e => PlatformLog.Warning($"{e.GetType().Name} in a frame: {e.Message}\n{e.StackTrace}");
+        audio = RaylibAudioOutput.TryOpen();
+        if (audio is not null)
+        {
+            context.Audio.SetOutput(audio);
+        }
+        return true;
+    }
+
+    /// <summary>Runs the engine's frames until the window closes; returns the exit code.</summary>
+    public int Run(EngineContext context) => Run(context.Loop.RunFrame);
+
+    /// <summary>Writes the next frame to a PNG without ending the loop (benchmarks, tools).</summary>
+    public void RequestScreenshot(string path) => requestedShot = path;
+
+    /// <summary>Changes the pace; the settings set it when the player picks a frame rate.</summary>
+    public void SetTargetFrameRate(int fps) => Rl.SetTargetFPS(Math.Max(0, fps));
+
+    /// <summary>Runs frames until the window closes, the frame limit, the screenshot or a quit request. Returns the exit code.</summary>
+    public int Run(Action<double> frame)
+    {
+        while (RunFrame(frame))
+        {
+        }
+        return options.ScreenshotPath is not null && !ScreenshotWritten ? 1 : 0;
+    }
+
+    /// <summary>One frame: devices, the game's frame, drawing. False when the loop should stop.</summary>
+    public bool RunFrame(Action<double> frame)
+    {
+        if (!open || Rl.WindowShouldClose() || QuitRequested)
+        {
+            return false;
+        }
+        HandleFullscreenKeys();
+        double now = clock.Elapsed.TotalSeconds;
+        double dt = FrameCount == 0 ? 0.0 : now - lastTime;
+        lastTime = now;
+
+        if (engine is not null && engine.TargetFrameRate != appliedFrameRate)
+        {
+            appliedFrameRate = engine.TargetFrameRate;
+            Rl.SetTargetFPS(Math.Max(0, appliedFrameRate));
+        }
+        dueShot = options.ScreenshotPath is not null && now >= options.ScreenshotAfter ? options.ScreenshotPath : null;
+        drewThisFrame = false;
+        if (engine is null)
+        {
+            // Without an engine the host steps input itself; the engine's loop does it otherwise.
+            World.Ui.Clear();
+            Input.Update();
+        }
+        frame(dt);
+        if (!drewThisFrame)
+        {
+            DrawFrame();
+        }
+        FrameCount++;
+        if (dueShot is not null)
+        {
+            return false;
+        }
+        return options.MaxFrames <= 0 || FrameCount < options.MaxFrames;
+    }
+
+    /// <summary>Draws and shows the frame; the engine's render step calls it.</summary>
+    internal void DrawFrame()
+    {
+        if (drewThisFrame)
+        {
+            return;
+        }
+        drewThisFrame = true;
+        World.SyncTransforms();
+        bool written = renderer.RenderFrame(World, (float)clock.Elapsed.TotalSeconds, dueShot ?? requestedShot);
+        requestedShot = null;
+        if (dueShot is not null)
+        {
+            ScreenshotWritten = written;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (!open)
+        {
+            return;
+        }
+        if (engine is not null)
+        {
+            engine.Audio.SetOutput(new NullAudioOutput());
+            engine.Renderer = NullRenderer.Instance;
+            engine.InputSystem.Device = NullInputDevice.Instance;
+            engine.Clock.RealtimeSource = null;
+        }
+        audio?.Dispose();
+        renderer.Dispose();
+        Rl.CloseWindow();
+        open = false;
+    }
+
+    private static void HandleFullscreenKeys()
+    {
+        bool alt = Rl.IsKeyDown(KeyboardKey.LeftAlt) || Rl.IsKeyDown(KeyboardKey.RightAlt);
+        if (Rl.IsKeyPressed(KeyboardKey.F11) || (alt && Rl.IsKeyPressed(KeyboardKey.Enter)))
+        {
+            Rl.ToggleBorderlessWindowed();
+        }
+    }
+}

@@ -1,0 +1,181 @@
+using System.Numerics;
+using Raylib_cs;
+using Vennarok.Engine.Rendering;
+using Rl = Raylib_cs.Raylib;
+
+namespace Vennarok.Engine.Platform.Raylib;
+
+/// <summary>Draws the world as one camera sees it into whatever target is bound.</summary>
+internal sealed unsafe class SceneDrawer
+{
+    private readonly GpuResources gpu;
+    private readonly LitShader lit;
+    private Raylib_cs.Material material;
+    private readonly SkyPass sky;
+    private IReadOnlyList<StaticBatch>? lastBatches;
+    private int[] order = Array.Empty<int>();
+    private float[] keys = Array.Empty<float>();
+
+    public SceneDrawer(GpuResources gpu, LitShader lit, SkyPass sky)
+    {
+        this.gpu = gpu;
+        this.lit = lit;
+        this.sky = sky;
+    }
+
+    /// <summary>Draw calls of the last camera: the figure that merging static geometry keeps small.</summary>
+    public int DrawCalls { get; private set; }
+
+    public void Init()
+    {
+        material = Rl.LoadMaterialDefault();
+        if (lit.IsValid)
+        {
+            material.Shader = lit.Shader;
+        }
+    }
+
+    /// <summary>Draws the camera's view; <paramref name="effects"/> null draws the picture untreated (texture cameras).</summary>
+    public void Draw(RenderWorld world, RenderCamera cam, PostProcessSettings? effects, float time, int width, int height)
+    {
+        DrawCalls = 0;
+        Clear(world.Settings, cam, effects, time, width, height);
+        Rlgl.SetClipPlanes(cam.NearClip, cam.FarClip);
+        var rc = new Camera3D
+        {
+            Position = cam.Position,
+            Target = cam.Position + cam.Forward,
+            Up = cam.Up,
+            FovY = cam.FieldOfView,
+            Projection = CameraProjection.Perspective,
+        };
+        Rl.BeginMode3D(rc);
+        lit.SetFrame(world.Settings, world.Lights, cam.Position);
+        if (lit.IsValid)
+        {
+            lit.Treatment.Set(effects, time, width, height);
+        }
+        var frustum = Frustum.ForCamera(cam, width / (float)Math.Max(1, height));
+
+        var batches = world.GetStaticBatches();
+        if (!ReferenceEquals(batches, lastBatches))
+        {
+            ReleaseOld(batches);
+            lastBatches = batches;
+        }
+        int visible = SortVisible(batches, frustum, cam.Position);
+        for (int i = 0; i < visible; i++)
+        {
+            var b = batches[order[i]];
+            DrawPart(gpu.GetMesh(b.Mesh)[0], b.Material, Matrix4x4.Identity);
+        }
+        var objects = world.Objects;
+        for (int i = 0; i < objects.Count; i++)
+        {
+            var o = objects[i];
+            if (o.IsStatic || !o.Visible || !frustum.Intersects(o.Mesh.Bounds.Transform(o.World)))
+            {
+                continue;
+            }
+            var parts = gpu.GetMesh(o.Mesh);
+            var transform = Matrix4x4.Transpose(o.World);
+            for (int s = 0; s < parts.Length; s++)
+            {
+                var m = o.GetMaterialForSubMesh(s);
+                if (m is not null)
+                {
+                    DrawPart(parts[s], m, transform);
+                }
+            }
+        }
+        Rl.EndMode3D();
+    }
+
+    // Near cells first so the depth test rejects what they hide before it is shaded; large pieces last.
+    private int SortVisible(IReadOnlyList<StaticBatch> batches, Frustum frustum, Vector3 eye)
+    {
+        if (order.Length < batches.Count)
+        {
+            order = new int[batches.Count];
+            keys = new float[batches.Count];
+        }
+        int n = 0;
+        for (int i = 0; i < batches.Count; i++)
+        {
+            var b = batches[i];
+            if (!frustum.Intersects(b.Bounds))
+            {
+                continue;
+            }
+            float key = Vector3.DistanceSquared(eye, Vector3.Clamp(eye, b.Bounds.Min, b.Bounds.Max)) + (b.IsLarge ? 1e9f : 0f);
+            int j = n++;
+            while (j > 0 && keys[j - 1] > key)
+            {
+                keys[j] = keys[j - 1];
+                order[j] = order[j - 1];
+                j--;
+            }
+            keys[j] = key;
+            order[j] = i;
+        }
+        return n;
+    }
+
+    public void Dispose()
+    {
+        // The default material's shader and texture belong to raylib; only the maps array is ours.
+        Rl.MemFree(material.Maps);
+    }
+
+    private void DrawPart(Raylib_cs.Mesh mesh, Vennarok.Engine.Rendering.Material m, Matrix4x4 rlTransform)
+    {
+        lit.SetMaterial(m);
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(m.Color);
+        material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu.GetTexture(m.Texture);
+        Rl.DrawMesh(mesh, material, rlTransform);
+        DrawCalls++;
+    }
+
+    private void Clear(RenderSettings s, RenderCamera cam, PostProcessSettings? effects, float time, int width, int height)
+    {
+        switch (cam.ClearMode)
+        {
+            case CameraClearMode.SolidColor:
+                Rl.ClearBackground(ToRl(cam.BackgroundColor));
+                break;
+            case CameraClearMode.Skybox:
+                Rl.ClearBackground(ToRl(s.SkyHorizon));
+                sky.Draw(s, cam, effects, time, width, height);
+                break;
+            case CameraClearMode.DepthOnly:
+                GlNative.ClearDepth();
+                break;
+        }
+    }
+
+    private void ReleaseOld(IReadOnlyList<StaticBatch> current)
+    {
+        if (lastBatches is null)
+        {
+            return;
+        }
+        foreach (var old in lastBatches)
+        {
+            bool kept = false;
+            foreach (var b in current)
+            {
+                if (ReferenceEquals(b.Mesh, old.Mesh))
+                {
+                    kept = true;
+                    break;
+                }
+            }
+            if (!kept)
+            {
+                gpu.Release(old.Mesh);
+            }
+        }
+    }
+
+    internal static Raylib_cs.Color ToRl(Vennarok.Engine.Rendering.Color c) => new(c.RByte, c.GByte, c.BByte, c.AByte);
+}

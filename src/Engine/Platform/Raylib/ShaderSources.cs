@@ -1,0 +1,155 @@
+namespace Vennarok.Engine.Platform.Raylib;
+
+/// <summary>The GLSL 330 programs of the renderer: one lighting program for every surface and the screen pass.</summary>
+internal static class ShaderSources
+{
+    public const int MaxLights = 8;
+
+    public const string LitVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragTexCoord = vertexTexCoord;
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // A fixed light loop unrolls into constant indices; software GL turns a loop to a uniform count into
+    // per-pixel gathers. Unused slots hold black point lights.
+    // Lights: position + type (0 directional, 1 point, 2 spot), direction + range, colour * intensity,
+    // and the spot cone as cosines (outer, inner). Attenuation is a smooth fall to zero at the range.
+    public const string LitFragment = """
+        #version 330
+        #define MAX_LIGHTS 8
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 emission;
+        uniform vec2 tiling;
+        uniform int unlit;
+        uniform vec3 viewPos;
+        uniform vec3 ambient;
+        uniform vec3 lightmapTint;
+        uniform int fogEnabled;
+        uniform vec3 fogColor;
+        uniform vec2 fogRange;
+        uniform vec4 lightPosType[MAX_LIGHTS];
+        uniform vec4 lightDirRange[MAX_LIGHTS];
+        uniform vec3 lightColor[MAX_LIGHTS];
+        uniform vec2 lightCone[MAX_LIGHTS];
+        out vec4 finalColor;
+        """ + Treatment + """
+        void main()
+        {
+            vec4 albedo = texture(texture0, fragTexCoord * tiling) * colDiffuse;
+            if (unlit != 0) { finalColor = vec4(treat(albedo.rgb), albedo.a); return; }
+            vec3 n = normalize(fragNormal);
+            vec3 light = ambient;
+            for (int i = 0; i < MAX_LIGHTS; i++)
+            {
+                vec4 pt = lightPosType[i];
+                vec4 dr = lightDirRange[i];
+                vec3 l;
+                float att = 1.0;
+                if (pt.w < 0.5)
+                {
+                    l = -dr.xyz;
+                }
+                else
+                {
+                    vec3 d = pt.xyz - fragPosition;
+                    float dist = length(d);
+                    l = d / max(dist, 0.0001);
+                    float x = clamp(1.0 - dist / dr.w, 0.0, 1.0);
+                    att = x * x;
+                    if (pt.w > 1.5)
+                    {
+                        att *= smoothstep(lightCone[i].x, lightCone[i].y, dot(-l, dr.xyz));
+                    }
+                }
+                light += lightColor[i] * (max(dot(n, l), 0.0) * att);
+            }
+            vec3 color = albedo.rgb * light * lightmapTint + emission;
+            if (fogEnabled != 0)
+            {
+                float dist = length(viewPos - fragPosition);
+                float f = clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+                color = mix(color, fogColor, f);
+            }
+            finalColor = vec4(treat(color), albedo.a);
+        }
+        """;
+
+    // The picture's finish (grading, grey-scale, vignette, grain) runs at the end of every surface and sky
+    // fragment instead of as a separate full-screen copy: on software GL that copy costs more than the scene.
+    public const string Treatment = """
+        uniform vec2 resolution;
+        uniform float time;
+        uniform float vignette;
+        uniform float grain;
+        uniform float grainSize;
+        uniform float contrast;
+        uniform float saturation;
+        uniform vec3 colorFilter;
+        uniform float greyscale;
+        float grainHash(vec2 p) { return fract(sin(dot(p, vec2(12.9898, 78.233))) * 43758.5453); }
+        vec3 treat(vec3 c)
+        {
+            const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
+            c = (c - 0.5) * contrast + 0.5;
+            c = mix(vec3(dot(c, lumaWeights)), c, saturation) * colorFilter;
+            c = mix(c, vec3(dot(c, lumaWeights)), greyscale);
+            vec2 uv = gl_FragCoord.xy / resolution - 0.5;
+            c *= 1.0 - vignette * smoothstep(0.2, 0.75, length(uv * vec2(resolution.x / resolution.y, 1.0)) * 0.9);
+            vec2 cell = floor(gl_FragCoord.xy / max(grainSize, 1.0));
+            c += (grainHash(cell + fract(time) * 91.7) - 0.5) * grain;
+            return clamp(c, 0.0, 1.0);
+        }
+        """;
+
+    public const string ScreenVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    // Sky: horizon colour below the horizon line (it meets the fog), blending up to the top colour above it.
+    public const string SkyFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform vec3 skyTop;
+        uniform vec3 skyHorizon;
+        uniform float horizonY;
+        out vec4 finalColor;
+        """ + Treatment + """
+        void main()
+        {
+            float t = clamp((gl_FragCoord.y - horizonY) / (resolution.y * 0.5), 0.0, 1.0);
+            finalColor = vec4(treat(mix(skyHorizon, skyTop, t)), 1.0);
+        }
+        """;
+}

@@ -1,0 +1,49 @@
+using Vennarok.Engine.Scenes;
+
+namespace Vennarok.Engine.Rendering;
+
+/// <summary>
+/// A view into the world from its object, looking along the object's forward (-Z). Cameras draw in
+/// ascending <see cref="Depth"/>; one with a <see cref="TargetTexture"/> draws into it instead of the screen.
+/// </summary>
+public sealed class Camera : Component, IRenderSync
+{
+    private RenderWorld? world;
+
+    public RenderCamera Data { get; } = new();
+
+    /// <summary>Vertical field of view in degrees.</summary>
+    public float FieldOfView { get => Data.FieldOfView; set => Data.FieldOfView = value; }
+    public float NearClipPlane { get => Data.NearClip; set => Data.NearClip = value; }
+    public float FarClipPlane { get => Data.FarClip; set => Data.FarClip = value; }
+    public Color BackgroundColor { get => Data.BackgroundColor; set => Data.BackgroundColor = value; }
+    public CameraClearMode ClearMode { get => Data.ClearMode; set => Data.ClearMode = value; }
+    public float Depth { get => Data.Depth; set => Data.Depth = value; }
+    public RenderTarget? TargetTexture { get => Data.TargetTexture; set => Data.TargetTexture = value; }
+
+    /// <summary>Post-processing on this camera; the quality tier switches it.</summary>
+    public bool PostProcessing { get => Data.PostProcessing; set => Data.PostProcessing = value; }
+    public PostProcessSettings PostProcess => Data.PostProcess;
+
+    void IRenderSync.SyncToRenderer()
+    {
+        Data.Position = Transform.Position;
+        Data.Rotation = Transform.Rotation;
+        Data.Enabled = true;
+    }
+
+    protected override void OnEnable()
+    {
+        world = RenderComponent.World;
+        ((IRenderSync)this).SyncToRenderer();
+        world.Add(Data);
+        world.AddSync(this);
+    }
+
+    protected override void OnDisable()
+    {
+        world?.Remove(Data);
+        world?.RemoveSync(this);
+        world = null;
+    }
+}

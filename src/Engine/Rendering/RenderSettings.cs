@@ -1,0 +1,37 @@
+namespace Vennarok.Engine.Rendering;
+
+/// <summary>The scene-wide look: ambient light, distance fog and the sky. One per engine, changed by lighting sets.</summary>
+public sealed class RenderSettings
+{
+    public Color AmbientColor { get; set; } = new(0.08f, 0.08f, 0.1f);
+    public bool FogEnabled { get; set; } = true;
+    public Color FogColor { get; set; } = new(0.02f, 0.02f, 0.03f);
+
+    /// <summary>Metres from the camera where fog begins.</summary>
+    public float FogStart { get; set; } = 5f;
+
+    /// <summary>Metres from the camera where fog hides everything.</summary>
+    public float FogEnd { get; set; } = 40f;
+
+    public SkyMode SkyMode { get; set; } = SkyMode.Gradient;
+    public Color SkyColor { get; set; } = new(0.03f, 0.03f, 0.05f);
+    public Color SkyTop { get; set; } = new(0.01f, 0.01f, 0.03f);
+    public Color SkyHorizon { get; set; } = new(0.06f, 0.06f, 0.08f);
+
+    /// <summary>Multiplies every lit surface: the stand-in for baked light maps, so a world can be dimmer or tinted.</summary>
+    public Color LightmapTint { get; set; } = Color.White;
+
+    public void CopyFrom(RenderSettings other)
+    {
+        AmbientColor = other.AmbientColor;
+        FogEnabled = other.FogEnabled;
+        FogColor = other.FogColor;
+        FogStart = other.FogStart;
+        FogEnd = other.FogEnd;
+        SkyMode = other.SkyMode;
+        SkyColor = other.SkyColor;
+        SkyTop = other.SkyTop;
+        SkyHorizon = other.SkyHorizon;
+        LightmapTint = other.LightmapTint;
+    }
+}

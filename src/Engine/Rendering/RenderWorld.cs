@@ -1,0 +1,119 @@
+namespace Vennarok.Engine.Rendering;
+
+/// <summary>
+/// Everything one engine draws: objects, lights, cameras, the scene look and this frame's 2D commands.
+/// Components register their render-side objects here; the platform renderer reads it once per frame.
+/// </summary>
+public sealed class RenderWorld
+{
+    private readonly List<RenderObject> objects = new();
+    private readonly List<RenderLight> lights = new();
+    private readonly List<RenderCamera> cameras = new();
+    private readonly List<IRenderSync> syncs = new();
+    private List<StaticBatch> staticBatches = new();
+    private bool staticDirty = true;
+
+    public RenderSettings Settings { get; } = new();
+    public UiDrawList Ui { get; } = new();
+    public IReadOnlyList<RenderObject> Objects => objects;
+    public IReadOnlyList<RenderLight> Lights => lights;
+    public IReadOnlyList<RenderCamera> Cameras => cameras;
+
+    /// <summary>How many times static geometry was merged; one per scene load is the healthy figure.</summary>
+    public int StaticBuildCount { get; private set; }
+
+    public void Add(RenderObject obj)
+    {
+        if (obj.Owner == this)
+        {
+            return;
+        }
+        obj.Owner = this;
+        objects.Add(obj);
+        if (obj.IsStatic)
+        {
+            staticDirty = true;
+        }
+    }
+
+    public void Remove(RenderObject obj)
+    {
+        if (obj.Owner != this)
+        {
+            return;
+        }
+        obj.Owner = null;
+        objects.Remove(obj);
+        if (obj.IsStatic)
+        {
+            staticDirty = true;
+        }
+    }
+
+    public void Add(RenderLight light)
+    {
+        if (!lights.Contains(light))
+        {
+            lights.Add(light);
+        }
+    }
+
+    public void Remove(RenderLight light) => lights.Remove(light);
+
+    public void Add(RenderCamera camera)
+    {
+        if (!cameras.Contains(camera))
+        {
+            cameras.Add(camera);
+        }
+    }
+
+    public void Remove(RenderCamera camera) => cameras.Remove(camera);
+
+    internal void AddSync(IRenderSync sync) => syncs.Add(sync);
+
+    internal void RemoveSync(IRenderSync sync) => syncs.Remove(sync);
+
+    /// <summary>Copies every moving component's transform to its render object; the renderer calls it once per frame.</summary>
+    public void SyncTransforms()
+    {
+        for (int i = 0; i < syncs.Count; i++)
+        {
+            syncs[i].SyncToRenderer();
+        }
+    }
+
+    /// <summary>Static geometry changed (added, removed, hidden, or a material swapped); merge again before the next frame.</summary>
+    public void MarkStaticDirty() => staticDirty = true;
+
+    /// <summary>The merged static geometry, rebuilt first if anything static changed since the last merge.</summary>
+    public IReadOnlyList<StaticBatch> GetStaticBatches()
+    {
+        if (staticDirty)
+        {
+            staticBatches = StaticBatcher.Build(objects);
+            staticDirty = false;
+            StaticBuildCount++;
+        }
+        return staticBatches;
+    }
+
+    /// <summary>Screen cameras and texture cameras, each in draw order, into the caller's lists.</summary>
+    public void GetCamerasInOrder(List<RenderCamera> screen, List<RenderCamera> offscreen)
+    {
+        screen.Clear();
+        offscreen.Clear();
+        foreach (var c in cameras)
+        {
+            if (!c.Enabled)
+            {
+                continue;
+            }
+            (c.TargetTexture is null ? screen : offscreen).Add(c);
+        }
+        screen.Sort(CompareDepth);
+        offscreen.Sort(CompareDepth);
+    }
+
+    private static int CompareDepth(RenderCamera a, RenderCamera b) => a.Depth.CompareTo(b.Depth);
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+
+namespace Vennarok.Engine.Rendering;
+
+/// <summary>
+/// Merges static geometry per material and floor cell so a whole level costs a few dozen draw calls. A merged
+/// mesh holds at most <see cref="MaxVertices"/> vertices (the 16-bit index limit of the GPU path); bigger groups split.
+/// </summary>
+public static class StaticBatcher
+{
+    public const int MaxVertices = 65535;
+
+    /// <summary>Side of a floor cell in metres.</summary>
+    public const float CellSize = 8f;
+
+    private readonly record struct GroupKey(Material Material, int CellX, int CellZ, bool Large);
+
+    public static List<StaticBatch> Build(IReadOnlyList<RenderObject> objects)
+    {
+        var groups = new Dictionary<GroupKey, List<(RenderObject Obj, int SubMesh)>>();
+        var order = new List<GroupKey>();
+        foreach (var obj in objects)
+        {
+            if (!obj.IsStatic || !obj.Visible)
+            {
+                continue;
+            }
+            for (int s = 0; s < obj.Mesh.SubMeshCount; s++)
+            {
+                var m = obj.GetMaterialForSubMesh(s);
+                if (m is null)
+                {
+                    continue;
+                }
+                var key = KeyOf(m, obj);
+                if (!groups.TryGetValue(key, out var list))
+                {
+                    list = new List<(RenderObject, int)>();
+                    groups.Add(key, list);
+                    order.Add(key);
+                }
+                list.Add((obj, s));
+            }
+        }
+
+        var batches = new List<StaticBatch>();
+        foreach (var key in order)
+        {
+            MergeGroup(key.Material, key.Large, groups[key], batches);
+        }
+        return batches;
+    }
+
+    private static GroupKey KeyOf(Material m, RenderObject obj)
+    {
+        var b = obj.Mesh.Bounds.Transform(obj.World);
+        var size = b.Size;
+        bool large = size.X > CellSize || size.Z > CellSize;
+        var c = b.Center;
+        return large
+            ? new GroupKey(m, 0, 0, true)
+            : new GroupKey(m, (int)MathF.Floor(c.X / CellSize), (int)MathF.Floor(c.Z / CellSize), false);
+    }
+
+    private static void MergeGroup(Material material, bool large, List<(RenderObject Obj, int SubMesh)> parts, List<StaticBatch> batches)
+    {
+        var positions = new List<Vector3>();
+        var normals = new List<Vector3>();
+        var uvs = new List<Vector2>();
+        var indices = new List<int>();
+        var remap = new Dictionary<int, int>();
+        int sources = 0;
+        foreach (var (obj, sub) in parts)
+        {
+            var mesh = obj.Mesh;
+            var tris = mesh.GetIndices(sub);
+            if (positions.Count + Math.Min(tris.Length, mesh.VertexCount) > MaxVertices && positions.Count > 0)
+            {
+                Flush(material, large, positions, normals, uvs, indices, sources, batches);
+                sources = 0;
+            }
+            var world = obj.World;
+            Matrix4x4.Invert(world, out var inverse);
+            var normalMatrix = Matrix4x4.Transpose(inverse);
+            remap.Clear();
+            foreach (int src in tris)
+            {
+                if (!remap.TryGetValue(src, out int dst))
+                {
+                    dst = positions.Count;
+                    remap.Add(src, dst);
+                    positions.Add(Vector3.Transform(mesh.Positions[src], world));
+                    var n = Vector3.TransformNormal(mesh.Normals[src], normalMatrix);
+                    normals.Add(n.LengthSquared() > 0f ? Vector3.Normalize(n) : Vector3.UnitY);
+                    uvs.Add(mesh.UVs[src]);
+                }
+                indices.Add(dst);
+            }
+            sources++;
+        }
+        Flush(material, large, positions, normals, uvs, indices, sources, batches);
+    }
+
+    private static void Flush(Material material, bool large, List<Vector3> p, List<Vector3> n, List<Vector2> uv, List<int> idx, int sources, List<StaticBatch> batches)
+    {
+        if (idx.Count == 0)
+        {
+            return;
+        }
+        var mesh = new Mesh($"Static {material.Name} #{batches.Count}", p.ToArray(), n.ToArray(), uv.ToArray(), idx.ToArray());
+        batches.Add(new StaticBatch(material, mesh, sources, mesh.Bounds, large));
+        p.Clear();
+        n.Clear();
+        uv.Clear();
+        idx.Clear();
+    }
+}

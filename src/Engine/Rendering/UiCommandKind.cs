@@ -1,0 +1,11 @@
+namespace Vennarok.Engine.Rendering;
+
+public enum UiCommandKind
+{
+    Rectangle,
+    RectangleOutline,
+    Image,
+    NineSlice,
+    Text,
+    RenderTargetImage,
+}

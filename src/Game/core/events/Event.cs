@@ -1,0 +1,6 @@
+namespace Vennarok.Skelvane.Events;
+
+/// <summary>Marks a record that travels over the <see cref="EventBus"/>.</summary>
+public interface Event
+{
+}

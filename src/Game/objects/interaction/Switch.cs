@@ -1,0 +1,192 @@
+using System.Collections;
+using System.Numerics;
+using Vennarok.Engine.Scenes;
+using Vennarok.Engine.Timing;
+using Vennarok.Skelvane.Events;
+using Vennarok.Skelvane.Utils;
+using Vennarok.Skelvane.Vibration;
+using Vennarok.Skelvane.Vibration.Events;
+
+namespace Vennarok.Skelvane.Objects.Interaction;
+
+/// <summary>
+/// Anything that moves between a closed and an open pose: doors, gates, lids, levers. The poses are
+/// fixed at the first operation from wherever the object then stands. Sounds and the locked message
+/// come with the audio and the message line.
+/// </summary>
+public sealed class Switch : Component
+{
+    private static readonly Logger logger = Logger.Create<Switch>(false);
+
+    public bool isLocked;
+    public string lockedMessage = "";
+    public Vector3 positionDelta;
+    public Vector3 rotationDelta;
+    public float duration = 1f;
+    public SwitchState state = SwitchState.CLOSED;
+
+    private readonly List<Action<SwitchState>> onStateChange = [];
+    private readonly List<Action> onInteract = [];
+    private Vector3 openedPosition;
+    private Vector3 closedPosition;
+    private Quaternion openedRotation = Quaternion.Identity;
+    private Quaternion closedRotation = Quaternion.Identity;
+    private bool isInitialise;
+
+    public Vector3 Position => Transform.LocalPosition;
+
+    public Quaternion Rotation => Transform.LocalRotation;
+
+    public void AddStateChangeListener(Action<SwitchState> listener) => onStateChange.Add(listener);
+
+    public void RemoveStateChangeListener(Action<SwitchState> listener) => onStateChange.Remove(listener);
+
+    public void AddInteractListener(Action listener) => onInteract.Add(listener);
+
+    public void RemoveInteractListener(Action listener) => onInteract.Remove(listener);
+
+    public void Interact()
+    {
+        logger.Log("Interact", state);
+        if (state == SwitchState.CLOSED)
+        {
+            Open();
+        }
+        else if (state == SwitchState.OPENED)
+        {
+            Close();
+        }
+    }
+
+    public void Open()
+    {
+        Initialise();
+        logger.Log("Open", state);
+        InvokeInteract();
+        if (isLocked)
+        {
+            EventBus.Dispatch(new HapticVibration(HapticType.Warning, 0));
+            return;
+        }
+
+        if (state == SwitchState.CLOSED)
+        {
+            EventBus.Dispatch(new HapticVibration(HapticType.LightImpact, 0));
+            SetState(SwitchState.OPENING);
+            StartRoutine(Move(openedPosition, openedRotation, SwitchState.OPENED));
+        }
+    }
+
+    public void Close()
+    {
+        Initialise();
+        logger.Log("Close", state);
+        InvokeInteract();
+        if (isLocked || state != SwitchState.OPENED)
+        {
+            return;
+        }
+
+        EventBus.Dispatch(new HapticVibration(HapticType.LightImpact, 0));
+        SetState(SwitchState.CLOSING);
+        StartRoutine(Move(closedPosition, closedRotation, SwitchState.CLOSED));
+    }
+
+    /// <summary>Jumps to the open pose with no notice, sound or vibration (restoring a saved or carried state).</summary>
+    public void OpenQuietly()
+    {
+        Initialise();
+        if (state == SwitchState.CLOSED)
+        {
+            Transform.LocalPosition = openedPosition;
+            Transform.LocalRotation = openedRotation;
+            state = SwitchState.OPENED;
+        }
+    }
+
+    public void CloseQuietly()
+    {
+        Initialise();
+        if (state == SwitchState.OPENED)
+        {
+            Transform.LocalPosition = closedPosition;
+            Transform.LocalRotation = closedRotation;
+            state = SwitchState.CLOSED;
+        }
+    }
+
+    public void SetDuration(float seconds) => duration = seconds;
+
+    private void Initialise()
+    {
+        if (isInitialise)
+        {
+            return;
+        }
+
+        var position = Transform.LocalPosition;
+        var rotation = Transform.LocalRotation;
+        // Degrees about z, then x, then y, turned after the authored rotation.
+        var turned = rotation * Quaternion.CreateFromYawPitchRoll(
+            Radians(rotationDelta.Y), Radians(rotationDelta.X), Radians(rotationDelta.Z));
+        if (state == SwitchState.CLOSED)
+        {
+            (closedPosition, closedRotation) = (position, rotation);
+            (openedPosition, openedRotation) = (position + positionDelta, turned);
+        }
+        else if (state == SwitchState.OPENED)
+        {
+            (openedPosition, openedRotation) = (position, rotation);
+            (closedPosition, closedRotation) = (position + positionDelta, turned);
+        }
+        else
+        {
+            logger.Error("Incorrect starting state for Switch:", SceneObject);
+        }
+
+        isInitialise = true;
+    }
+
+    private IEnumerator Move(Vector3 targetPosition, Quaternion targetRotation, SwitchState targetState)
+    {
+        var start = Transform.LocalPosition;
+        var startRotation = Transform.LocalRotation;
+        var elapsed = 0f;
+        while (elapsed < duration)
+        {
+            var t = Math.Clamp(elapsed / duration, 0f, 1f);
+            Transform.LocalPosition = Vector3.Lerp(start, targetPosition, t);
+            Transform.LocalRotation = Quaternion.Slerp(startRotation, targetRotation, t);
+            elapsed += Time.DeltaTime;
+            yield return null;
+        }
+
+        Transform.LocalPosition = targetPosition;
+        Transform.LocalRotation = targetRotation;
+        SetState(targetState);
+    }
+
+    private void SetState(SwitchState value)
+    {
+        if (state == value)
+        {
+            return;
+        }
+
+        state = value;
+        foreach (var listener in onStateChange.ToArray())
+        {
+            listener(value);
+        }
+    }
+
+    private void InvokeInteract()
+    {
+        foreach (var listener in onInteract.ToArray())
+        {
+            listener();
+        }
+    }
+
+    private static float Radians(float degrees) => degrees * (MathF.PI / 180f);
+}

@@ -1,0 +1,8 @@
+using Vennarok.Skelvane.Events;
+
+namespace Vennarok.Skelvane.Weapons;
+
+/// <summary>The rifle fired; its reload listens for this.</summary>
+public sealed class MdrShot : Event
+{
+}

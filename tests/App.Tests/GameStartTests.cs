@@ -1,0 +1,64 @@
+using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Player;
+using Vennarok.Skelvane.Puzzles;
+using Vennarok.Skelvane.State;
+
+namespace Vennarok.Skelvane.App.Tests;
+
+public class GameStartTests
+{
+    [Fact]
+    public void TheDeveloperStartTakesCatalogueOrEngineSceneNamesAndItsKinds()
+    {
+        var start = Start("--scene", "Hospital 0 Floor", "--respawn", "ChangeLevel", "--level-from", "town1", "--difficulty", "Hard", "--puzzle-difficulty", "Hard");
+
+        Assert.Equal(SceneType.Hospital0, start.Scene);
+        Assert.Equal(PlayerRespawnType.ChangeLevel, start.Respawn);
+        Assert.Equal(SceneType.Town1, start.LevelFrom);
+        Assert.Equal((Difficulty.Hard, PuzzleDifficulty.Hard), (start.Difficulty, start.PuzzleDifficulty));
+        Assert.False(start.NewGame);
+    }
+
+    [Fact]
+    public void ANewGameDefaultsToNormalAndEasyAndNoArgumentsMeanTheMenus()
+    {
+        var newGame = Start("--new-game");
+        Assert.True(newGame.NewGame);
+        Assert.Equal((Difficulty.Normal, PuzzleDifficulty.Easy), (newGame.Difficulty, newGame.PuzzleDifficulty));
+
+        var menus = Start();
+        Assert.False(menus.NewGame);
+        Assert.Null(menus.Scene);
+    }
+
+    [Theory]
+    [InlineData("unknown difficulty 'Hardest'; valid names: Ghost, Easy, Normal, Hard, Extreme", "--new-game", "--difficulty", "Hardest")]
+    [InlineData("unknown puzzle difficulty 'Medium'; valid names: Easy, Hard", "--new-game", "--puzzle-difficulty", "Medium")]
+    [InlineData("unknown scene 'Menu'; valid names: Prologue, House, Town1", "--scene", "Menu")]
+    [InlineData("unknown respawn kind 'Anywhere'; valid names: Test, StartGame, ChangeLevel, Terminal", "--scene", "Town1", "--respawn", "Anywhere")]
+    [InlineData("unknown level 'Endings'; valid names: Prologue", "--scene", "Town1", "--respawn", "ChangeLevel", "--level-from", "Endings")]
+    [InlineData("--respawn ChangeLevel needs --level-from NAME", "--scene", "Town1", "--respawn", "ChangeLevel")]
+    [InlineData("--level-from goes with --respawn ChangeLevel", "--scene", "Town1", "--level-from", "House")]
+    [InlineData("--respawn and --level-from need --scene", "--respawn", "Test")]
+    [InlineData("--difficulty and --puzzle-difficulty need --new-game or --scene", "--difficulty", "Hard")]
+    [InlineData("give --new-game or --scene, not both", "--new-game", "--scene", "Town1")]
+    public void WrongNamesAndCombinationsGetOneClearLine(string expected, params string[] args)
+    {
+        var options = CommandLineOptions.Parse(args, out var parseError)!;
+        Assert.Null(parseError);
+
+        Assert.Null(GameStart.From(options, out var error));
+        Assert.StartsWith("skelvane: ", error);
+        Assert.Contains(expected, error);
+        Assert.DoesNotContain('\n', error!);
+    }
+
+    private static GameStart Start(params string[] args)
+    {
+        var options = CommandLineOptions.Parse(args, out var parseError)!;
+        Assert.Null(parseError);
+        var start = GameStart.From(options, out var error);
+        Assert.Null(error);
+        return start!;
+    }
+}

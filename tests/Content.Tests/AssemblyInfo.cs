@@ -1,0 +1,2 @@
+// Loading the game's scenes touches its process-wide managers and the event bus.
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

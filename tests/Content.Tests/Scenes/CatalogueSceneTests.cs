@@ -1,0 +1,163 @@
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content.Layout;
+using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Managers;
+using Vennarok.Skelvane.Objects.Interaction;
+using Vennarok.Skelvane.Objects.Worlds;
+using Vennarok.Skelvane.Player;
+using Vennarok.Skelvane.Testing;
+
+namespace Vennarok.Skelvane.Content.Tests.Scenes;
+
+/// <summary>
+/// Loads every location of the catalogue, in both worlds, the way the game does, and checks what the
+/// game flows rely on: one world-state saver with the same doors in either world, the respawn points
+/// each flow asks for, and names of remembered objects that no other object of the game shares.
+/// </summary>
+public class CatalogueSceneTests
+{
+    private static readonly SceneType[] locations = [.. Enum.GetValues<SceneType>().Where(s => s.TryGetLevel(out _) || s == SceneType.Test)];
+
+    [Fact]
+    public void EveryLocationLoadsInBothWorldsWithTheObjectsTheFlowsNeed()
+    {
+        using var driver = new GameDriver();
+        var doorsByScene = new Dictionary<SceneType, string[]>();
+        var owners = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
+        var faults = new List<string>();
+
+        foreach (var scene in locations)
+        {
+            foreach (var world in scene == SceneType.Test ? [WorldType.Real] : new[] { WorldType.Real, WorldType.Dream })
+            {
+                var operations = driver.SceneOperationMark;
+                driver.Game.StartRoutine(driver.Levels.LoadLevel(scene, world));
+                driver.WaitUntil(() => driver.Levels.LoadState == LoadLevelState.Completed, 30, scene + " in " + world);
+                driver.RunFrames(1);
+
+                var where = scene + "/" + world;
+                var expected = new List<string>();
+                if (scene.GetSceneOfWorld(world) is { } lighting)
+                {
+                    expected.Add("load " + lighting + " additive");
+                }
+
+                expected.Add("load " + scene.GetSceneName() + " additive");
+                Check(faults, where, "scene loads", string.Join(", ", expected),
+                    string.Join(", ", driver.SceneOperationsSince(operations).Where(o => o.EndsWith(" additive", StringComparison.Ordinal))));
+                Check(faults, where, "active scene", scene.GetSceneName(), driver.ActiveScene);
+
+                var savers = SceneObject.FindAll<WorldStateSaver>();
+                Check(faults, where, "world-state savers", "1", savers.Count.ToString());
+                var doors = savers.Count == 1 ? savers[0].doors.Select(d => d.Name).ToArray() : [];
+                if (doorsByScene.TryGetValue(scene, out var otherWorld))
+                {
+                    Check(faults, where, "door list of the other world", string.Join(", ", otherWorld), string.Join(", ", doors));
+                }
+
+                doorsByScene[scene] = doors;
+                CheckRespawns(faults, where, scene);
+                CheckWorldProps(faults, where, world);
+                foreach (var name in RememberedNames())
+                {
+                    if (!owners.TryGetValue(name, out var scenes))
+                    {
+                        owners[name] = scenes = [];
+                    }
+
+                    scenes.Add(scene.ToString());
+                }
+
+                foreach (var duplicate in RememberedNames().GroupBy(n => n).Where(g => g.Count() > 1))
+                {
+                    faults.Add(where + ": the name \"" + duplicate.Key + "\" is used " + duplicate.Count() + " times");
+                }
+            }
+        }
+
+        foreach (var (name, scenes) in owners.Where(o => o.Value.Count > 1))
+        {
+            faults.Add("the name \"" + name + "\" is used in " + string.Join(" and ", scenes));
+        }
+
+        foreach (var (from, to) in LocationLinks.CrossSceneWorldChanges)
+        {
+            Check(faults, from + " to " + to, "door count on both sides of the balloon", doorsByScene[from].Length.ToString(), doorsByScene[to].Length.ToString());
+        }
+
+        Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+    }
+
+    [Fact]
+    public void TheMenuSceneHoldsOneGameManagerWithEveryManagerOnOrUnderItsObject()
+    {
+        using var driver = new GameDriver();
+        var game = Assert.Single(SceneObject.FindAll<GameManager>(includeInactive: true));
+        Component?[] managers =
+        [
+            game.audioManager, game.musicManager, game.playerManager, game.enemyManager, game.inventoryManager,
+            game.messageManager, game.goalManager, game.levelManager, game.weaponManager, game.qualityManager,
+            game.difficultyManager, game.mapManager, game.aidKitManager, game.achievementManager, game.fadeEffect,
+        ];
+
+        Assert.All(managers, m =>
+        {
+            Assert.NotNull(m);
+            Assert.Same(game, m!.SceneObject.GetComponentInParent<GameManager>(includeInactive: true));
+        });
+        Assert.NotNull(game.playerManager!.playerTemplate);
+        game.difficultyManager!.CheckTables();
+    }
+
+    [Fact]
+    public void TheLoadingSceneShowsThePictureOfTheLevelBeingEnteredInColour()
+    {
+        using var driver = new GameDriver();
+        driver.Game.ChangeLevelAsync(SceneType.Cemetery);
+        driver.WaitUntil(() => SceneObject.FindFirst<Vennarok.Skelvane.Menu.LoadingController>() is not null, 10, "the loading screen");
+        driver.RunFrames(30);
+
+        var controller = SceneObject.FindFirst<Vennarok.Skelvane.Menu.LoadingController>()!;
+        Assert.Equal(LevelExtension.GetAllLevels(), controller.levelThumbnails.Select(t => t.level));
+        Assert.Equal([LevelType.Cemetery], controller.levelThumbnails.Where(t => !t.grayscaleEffect).Select(t => t.level));
+        Assert.InRange(controller.IndicatorWidth, 1f, controller.loadingIndicatorMaxWidth);
+    }
+
+    private static void CheckRespawns(List<string> faults, string where, SceneType scene)
+    {
+        var points = SceneObject.FindAll<PlayerRespawn>();
+        var wanted = LocationLinks.RespawnsOf(scene).ToList();
+        foreach (var (kind, from) in wanted)
+        {
+            var count = points.Count(p => p.RespawnType == kind && (kind != PlayerRespawnType.ChangeLevel || p.SceneFrom == from));
+            Check(faults, where, kind == PlayerRespawnType.ChangeLevel ? "arrival points from " + from : kind + " points", "1", count.ToString());
+        }
+
+        if (scene == SceneType.Prologue && !wanted.Contains((PlayerRespawnType.StartGame, default)))
+        {
+            faults.Add(where + ": the prologue needs its new-game start point");
+        }
+    }
+
+    private static void CheckWorldProps(List<string> faults, string where, WorldType world)
+    {
+        foreach (var marked in SceneObject.FindAll<WorldActiveObject>(includeInactive: true))
+        {
+            Check(faults, where, marked.Name + " shown", (marked.WorldType == world).ToString(), marked.SceneObject.ActiveSelf.ToString());
+        }
+    }
+
+    /// <summary>Objects that the save or the world switch finds by name.</summary>
+    private static IEnumerable<string> RememberedNames() =>
+        SceneObject.FindAll<Switch>(includeInactive: true).Select(s => s.Name)
+            .Concat(SceneObject.FindAll<PlayerRespawn>(includeInactive: true).Select(r => r.Name))
+            .Concat(SceneObject.FindAll<WorldStateSaver>(includeInactive: true).Select(s => s.Name));
+
+    private static void Check(List<string> faults, string where, string what, string expected, string actual)
+    {
+        if (expected != actual)
+        {
+            faults.Add(where + ": " + what + ": expected " + expected + ", found " + actual);
+        }
+    }
+}

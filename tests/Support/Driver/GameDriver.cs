@@ -1,0 +1,160 @@
+using System.Numerics;
+using Vennarok.Engine.Diagnostics;
+using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Scenes;
+using Vennarok.Engine.Storage;
+using Vennarok.Skelvane.Content;
+using Vennarok.Skelvane.FadeScreen;
+using Vennarok.Skelvane.IO;
+using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Managers;
+using Vennarok.Skelvane.Objects.Worlds;
+using Vennarok.Skelvane.Player;
+
+namespace Vennarok.Skelvane.Testing;
+
+/// <summary>
+/// The real game, booted from its menu scene in a headless host with a data folder of its own. It
+/// offers what a tester needs to run the game and read it from outside: frames, waits, the current
+/// scene and world, the player's pose, the events seen, the scene operations and the files on disk.
+/// </summary>
+public sealed class GameDriver : IDisposable
+{
+    public const double DefaultTimeout = 60;
+
+    private readonly List<string> errorLines = [];
+    private readonly Action<LogLevel, string> logListener;
+    private readonly List<Exception> faults = [];
+
+    /// <param name="beforeStart">Runs on the menu scene's game manager before it starts (the developer start sets its options here).</param>
+    /// <param name="existingDataFolder">Boot on a data folder left by an earlier driver (a second launch).</param>
+    public GameDriver(Action<GameManager>? beforeStart = null, string? existingDataFolder = null, bool boot = true)
+    {
+        DataFolder = existingDataFolder ?? Path.Combine(Path.GetTempPath(), "skelvane-driver", Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(DataFolder);
+        AppDataFolder.Override(DataFolder);
+        EngineLog.CloseFile();
+        EngineLog.Enabled = false;
+        ProcessManagers.ResetForTests();
+        logListener = (level, line) =>
+        {
+            if (level == LogLevel.Error)
+            {
+                lock (errorLines)
+                {
+                    errorLines.Add(line);
+                }
+            }
+        };
+        EngineLog.AddListener(logListener);
+        Events.SubscribeAll();
+        Host = new HeadlessHost(new HostOptions { DataDirectory = DataFolder, Seed = 1 });
+        ContentCatalog.Register(Host.Context.SceneRegistry);
+        if (boot)
+        {
+            Boot(beforeStart);
+        }
+    }
+
+    public HeadlessHost Host { get; }
+
+    public string DataFolder { get; }
+
+    public EventLog Events { get; } = new();
+
+    public IReadOnlyList<string> ErrorLines => errorLines;
+
+    /// <summary>Exceptions thrown inside the game once <see cref="CaptureFaults"/> was called.</summary>
+    public IReadOnlyList<Exception> Faults => faults;
+
+    public GameManager Game => GameManager.Instance;
+
+    public LevelManager Levels => Game.levelManager!;
+
+    public PlayerManager Players => Game.playerManager!;
+
+    public FadeEffect Fade => Game.fadeEffect!;
+
+    public string ActiveScene => SceneManager.ActiveScene.Name;
+
+    public SceneType CurrentScene => Levels.CurrentScene;
+
+    public WorldType CurrentWorld => Levels.CurrentWorld;
+
+    public IReadOnlyList<string> LoadedScenes => SceneManager.LoadedScenes.Select(s => s.Name).ToList();
+
+    public IReadOnlyList<string> SceneOperations => SceneManager.OperationLog;
+
+    public (Vector3 Position, Quaternion Rotation) PlayerPose => (Players.PlayerPosition, Players.PlayerRotation);
+
+    public void Boot(Action<GameManager>? beforeStart = null)
+    {
+        if (beforeStart is not null)
+        {
+            void Configure(Scene scene, LoadSceneMode mode)
+            {
+                SceneManager.SceneLoaded -= Configure;
+                beforeStart(SceneObject.FindFirst<GameManager>()!);
+            }
+
+            SceneManager.SceneLoaded += Configure;
+        }
+
+        SceneManager.LoadSceneAsync(SceneType.Menu.GetSceneName(), LoadSceneMode.Single);
+        WaitUntil(() => GameManager.HasInstance && GameManager.Instance.IsReady, 5, "the game manager to be ready");
+    }
+
+    /// <summary>From now on faults inside the game are logged and collected instead of failing the frame.</summary>
+    public void CaptureFaults() => Host.Context.ExceptionHandler = faults.Add;
+
+    public void RunFrames(int frames) => Host.RunFrames(frames);
+
+    public void RunSeconds(double seconds) => Host.RunSeconds(seconds);
+
+    public int WaitUntil(Func<bool> condition, double timeoutSeconds = DefaultTimeout, string? what = null) =>
+        Host.RunUntil(condition, timeoutSeconds, what);
+
+    /// <summary>Runs until no flow runs and no fade is under way.</summary>
+    public int WaitForFlows(double timeoutSeconds = DefaultTimeout)
+    {
+        RunFrames(1);
+        return WaitUntil(() => !Game.IsFlowRunning && !Fade.IsFadeProcessing(), timeoutSeconds, "the game flows to finish");
+    }
+
+    public int SceneOperationMark => SceneManager.OperationLog.Count;
+
+    public IReadOnlyList<string> SceneOperationsSince(int mark) => SceneManager.OperationLog.Skip(mark).ToList();
+
+    public string FilePath(string key) => Path.Combine(DataFolder, key + ".qvx");
+
+    public bool FileExists(string key) => File.Exists(FilePath(key));
+
+    public IReadOnlyList<string> FilesOnDisk() =>
+        Directory.GetFiles(DataFolder, "*.qvx").Select(Path.GetFileNameWithoutExtension).OfType<string>().Order(StringComparer.Ordinal).ToList();
+
+    /// <summary>A record as it stands on disk, decrypted through the game's own file store.</summary>
+    public T? ReadFile<T>(string key) where T : class => FileManager.Default.TryRead(key, out T? content) ? content : null;
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        EngineLog.RemoveListener(logListener);
+        ProcessManagers.ResetForTests();
+        AppDataFolder.ClearOverride();
+        EngineLog.CloseFile();
+        EngineLog.Enabled = true;
+    }
+
+    /// <summary>Removes the data folder; kept apart from <see cref="Dispose"/> so a second launch can reuse it.</summary>
+    public void DeleteDataFolder()
+    {
+        try
+        {
+            Directory.Delete(DataFolder, recursive: true);
+        }
+        catch (IOException)
+        {
+            // A temp folder left behind does no harm.
+        }
+    }
+}
