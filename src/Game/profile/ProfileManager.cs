@@ -353,29 +353,7 @@ public sealed class ProfileManager
     /// </summary>
     public void Merge(Profile remote)
     {
-        SaveBatch(() =>
-        {
-            AddUnlockedAchievements(remote.achievements);
-            if (remote.clownSkin.Length > 0)
-            {
-                InitClownSkin(EnumExtension.ParseOrDefault(remote.clownSkin, ClownSkin.Default));
-            }
-
-            foreach (var bullets in remote.goldenBullets)
-            {
-                AddGoldenBullets(EnumExtension.ParseOrDefault(bullets.type, default(BulletType)), bullets.count);
-            }
-
-            foreach (var weapon in remote.goldenWeapons)
-            {
-                AddGoldenWeapon(EnumExtension.ParseOrDefault(weapon.type, default(WeaponType)));
-            }
-
-            profile.goldenAidKitCount += remote.goldenAidKitCount;
-            AddPerks(remote.perks.Select(p => EnumExtension.ParseOrDefault(p, default(Perk))));
-            AddOpenedEndings(remote.openedEndings.Select(e => EnumExtension.ParseOrDefault(e, default(EndingType))));
-            AddAchievementConditions(remote.achievementsConditions);
-        });
+        SaveBatch(() => ProfileMerge.Into(this, remote));
         EventBus.Dispatch(new ProfileRestored());
     }
 

@@ -16,15 +16,4 @@ public static class LocalizationHelper
     public static bool IsCurrentLanguageRussianCompatible() => russianCompatible.Contains(Source.CurrentLanguageCode);
 
     internal static void Reset() => Source = new FixedLanguage("en");
-
-    /// <summary>A language that never changes (the default, and handy in tests).</summary>
-    public sealed class FixedLanguage : ILanguageSource
-    {
-        public FixedLanguage(string code)
-        {
-            CurrentLanguageCode = code;
-        }
-
-        public string CurrentLanguageCode { get; }
-    }
 }

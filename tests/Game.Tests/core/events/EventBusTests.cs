@@ -26,6 +26,25 @@ public sealed class EventBusTests : IDisposable
     }
 
     [Fact]
+    public void SteadyDispatch_AllocatesNothing()
+    {
+        var total = 0;
+        EventBus.Subscribe<Ping>(p => total += p.number);
+        EventBus.Subscribe<Ping>(p => total -= 1);
+        var ping = new Ping(2);
+        EventBus.Dispatch(ping);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 1000; i++)
+        {
+            EventBus.Dispatch(ping);
+        }
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(1001, total);
+    }
+
+    [Fact]
     public void SameHandlerTwice_UnsubscribedOnce_IsStillCalledOnce()
     {
         Action<Ping> handler = _ => calls.Add("h");

@@ -73,7 +73,7 @@ public sealed class ExtensionTests : IDisposable
     {
         foreach (var (code, expected) in new[] { ("ru", true), ("be", true), ("uk", true), ("en", false), ("RU", false) })
         {
-            LocalizationHelper.Source = new LocalizationHelper.FixedLanguage(code);
+            LocalizationHelper.Source = new FixedLanguage(code);
             Assert.Equal(expected, LocalizationHelper.IsCurrentLanguageRussianCompatible());
         }
     }
