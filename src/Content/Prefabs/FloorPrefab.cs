@@ -1,9 +1,10 @@
 using System.Numerics;
+using Vennarok.Engine.Physics;
 using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
 
-/// <summary>A flat floor slab; its scale is its size in metres. The mesh comes with the renderer, here.</summary>
+/// <summary>A flat floor slab; its scale is its size in metres. A unit box collider scaled with it makes it solid.</summary>
 public sealed class FloorPrefab : Prefab
 {
     public const float Thickness = 0.2f;
@@ -21,5 +22,6 @@ public sealed class FloorPrefab : Prefab
     {
         root.Tag = "GROUND";
         root.Transform.LocalScale = new Vector3(size.X, Thickness, size.Y);
+        root.AddComponent<BoxCollider>();
     }
 }

@@ -70,6 +70,9 @@ public sealed class CharacterLocomotion : Component
 
     public CapsuleCollider Capsule => capsule ??= RequireCapsule();
 
+    /// <summary>The camera that attached to this character, if any.</summary>
+    public FirstPersonCamera? CameraController { get; internal set; }
+
     public float Height => Capsule.Height;
 
     public float Radius => Capsule.Radius;
@@ -186,7 +189,16 @@ public sealed class CharacterLocomotion : Component
         position = MoveVertically(world, shape, position, verticalSpeed * dt, wasGrounded, ref flags);
 
         LastFlags = flags;
-        Transform.Position = position;
+        // Standing still: keep the exact pose rather than a drift of rounding errors.
+        if ((position - start).LengthSquared() < 1e-8f)
+        {
+            position = start;
+            shape.SetPose(start, shape.Rotation);
+        }
+        else
+        {
+            Transform.Position = position;
+        }
         velocity = (position - start) / dt;
     }
 

@@ -26,7 +26,8 @@ public sealed class FirstPersonCamera : Component
 
     public CharacterLocomotion? Character { get; private set; }
 
-    public float Yaw => yaw;
+    /// <summary>Where the character faces (the camera's own yaw without one), clockwise from -Z in degrees.</summary>
+    public float Yaw => Character != null && Character.Transform != Transform ? YawOf(Character.Transform.Forward) : yaw;
 
     public float Pitch => pitch;
 
@@ -54,9 +55,8 @@ public sealed class FirstPersonCamera : Component
     {
         ArgumentNullException.ThrowIfNull(character);
         Character = character;
-        var forward = character.Transform.Forward;
-        yaw = YawOf(forward);
-        Apply();
+        character.CameraController = this;
+        ApplyPitch();
         character.SceneObject.GetComponentInParent<CharacterEvents>(includeInactive: true)?.NotifyCameraAttached(this);
     }
 
@@ -66,7 +66,14 @@ public sealed class FirstPersonCamera : Component
 
     public void RotateBy(float horizontalDegrees, float verticalDegrees)
     {
-        yaw = Wrap(yaw + horizontalDegrees);
+        // No turn leaves the character's rotation untouched, not rebuilt with rounding errors.
+        if (MathF.Abs(horizontalDegrees) < 1e-4f)
+        {
+            pitch = Math.Clamp(pitch + verticalDegrees, MinPitch, MaxPitch);
+            ApplyPitch();
+            return;
+        }
+        yaw = Wrap(Yaw + horizontalDegrees);
         pitch = Math.Clamp(pitch + verticalDegrees, MinPitch, MaxPitch);
         Apply();
     }
@@ -92,6 +99,16 @@ public sealed class FirstPersonCamera : Component
         var eyes = MathF.Max(Character.Height - HeadRoom, 0.1f);
         if (MathF.Abs(local.Y - eyes) > 1e-4f)
             Transform.LocalPosition = new Vector3(local.X, eyes, local.Z);
+    }
+
+    // Only the tilt: attaching must leave the character facing exactly as it was placed.
+    private void ApplyPitch()
+    {
+        var pitchRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, pitch * (MathF.PI / 180f));
+        if (Character != null && Transform.Parent == Character.Transform)
+            Transform.LocalRotation = pitchRotation;
+        else
+            Apply();
     }
 
     private void Apply()

@@ -46,7 +46,7 @@ public class InteractAbility : CharacterAbility
 
     public Interactable? FindInteractable()
     {
-        cameraController ??= Interactor.GetComponentInChildren<FirstPersonCamera>(includeInactive: true);
+        cameraController ??= Character?.CameraController ?? Interactor.GetComponentInChildren<FirstPersonCamera>(includeInactive: true);
         var eye = cameraController?.Transform ?? Transform;
         var world = PhysicsQueries.World;
         var count = world.RaycastAll(eye.Position, eye.Forward, hits, Reach, LayerMask, TriggerQuery.Collide);

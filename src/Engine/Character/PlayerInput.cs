@@ -36,7 +36,7 @@ public sealed class PlayerInput : Component
             return;
         var input = ActiveInput;
         character.MoveInput = new Vector2(input.GetAxis(InputNames.Horizontal), input.GetAxis(InputNames.Vertical));
-        cameraController ??= character.SceneObject.GetComponentInChildren<FirstPersonCamera>(includeInactive: true);
+        cameraController ??= character.CameraController ?? character.SceneObject.GetComponentInChildren<FirstPersonCamera>(includeInactive: true);
         cameraController?.Look(input.GetAxis(InputNames.MouseX), input.GetAxis(InputNames.MouseY), LookSensitivity);
     }
 }
