@@ -37,7 +37,7 @@ public class Interactable : Component
             targets.Add(target);
     }
 
-    public bool CanInteract(SceneObject interactor)
+    public virtual bool CanInteract(SceneObject interactor)
     {
         if (!IsActiveAndEnabled)
             return false;
@@ -51,7 +51,7 @@ public class Interactable : Component
     }
 
     /// <summary>Interacts with every target that allows it; returns whether any did.</summary>
-    public bool Interact(SceneObject interactor)
+    public virtual bool Interact(SceneObject interactor)
     {
         if (!IsActiveAndEnabled)
             return false;

@@ -32,6 +32,7 @@ public sealed class PlayerManager : Component
     private readonly Subscriptions subscriptions = new();
     private CharacterEvents? characterEvents;
     private Routine? pendingHide;
+    private PlayerInput? playerInput;
 
     public int MaxHealth { get; } = 100;
 
@@ -96,6 +97,7 @@ public sealed class PlayerManager : Component
         Player.Health = State.health > 0 ? State.health : MaxHealth;
         logger.Log("CreatePlayer", position, rotation);
         EventBus.Dispatch(new PlayerCreated(Player.Character.SceneObject));
+        playerInput = Player.Character.SceneObject.GetComponentInChildren<PlayerInput>(includeInactive: true);
         characterEvents = Player.Events;
         characterEvents.Damaged += OnDamaged;
         characterEvents.Died += OnDied;
@@ -214,7 +216,7 @@ public sealed class PlayerManager : Component
             return;
         }
 
-        var input = Player!.Character.SceneObject.GetComponentInChildren<PlayerInput>()?.Input;
+        var input = playerInput?.Input;
         if (input is null)
         {
             return;

@@ -5,7 +5,6 @@ using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Timing;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Events;
-using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Utils;
 using Vennarok.Skelvane.Vibration;
@@ -218,11 +217,9 @@ public sealed class Switch : Component, IInteractableTarget
         }
     }
 
-    private static MessageManager? Messages() =>
-        GameManager.HasInstance ? GameManager.Instance.messageManager : SceneObject.FindFirst<MessageManager>();
+    private static MessageManager? Messages() => ManagerLookup.Find(g => g.messageManager);
 
-    private static AudioManager? Audio() =>
-        GameManager.HasInstance ? GameManager.Instance.audioManager : SceneObject.FindFirst<AudioManager>();
+    private static AudioManager? Audio() => ManagerLookup.Find(g => g.audioManager);
 
     private static float Radians(float degrees) => degrees * (MathF.PI / 180f);
 }
