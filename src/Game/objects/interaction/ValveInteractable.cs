@@ -44,17 +44,41 @@ public sealed class ValveInteractable : Interactable
         return done;
     }
 
-    protected override void Awake()
+    private bool listening;
+
+    // Added from code, the valve is enabled before its gate is set: it starts listening at Start then.
+    protected override void OnEnable() => Listen(true);
+
+    protected override void Start()
     {
+        // Without authored targets the valve drives its gate.
         if (Targets.Count == 0 && gate is not null)
         {
             SetTarget(gate);
         }
+
+        Listen(true);
     }
 
-    protected override void OnEnable() => Gate.AddStateChangeListener(OnGateChanged);
+    protected override void OnDisable() => Listen(false);
 
-    protected override void OnDisable() => Gate.RemoveStateChangeListener(OnGateChanged);
+    private void Listen(bool on)
+    {
+        if (gate is null || listening == on)
+        {
+            return;
+        }
+
+        listening = on;
+        if (on)
+        {
+            gate.AddStateChangeListener(OnGateChanged);
+        }
+        else
+        {
+            gate.RemoveStateChangeListener(OnGateChanged);
+        }
+    }
 
     private Switch Gate => gate ?? throw new InvalidOperationException("ValveInteractable: no gate on " + Name);
 
