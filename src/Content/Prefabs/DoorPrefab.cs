@@ -4,7 +4,7 @@ using Vennarok.Skelvane.Objects.Interaction;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
 
-/// <summary>A hinged door leaf that swings 90 degrees open. The mesh comes with the renderer, here.</summary>
+/// <summary>A hinged door leaf that swings 90 degrees open.</summary>
 public sealed class DoorPrefab : Prefab
 {
     public const float Width = 1f;
@@ -30,5 +30,6 @@ public sealed class DoorPrefab : Prefab
         var leaf = new SceneObject("Leaf", root.Transform);
         leaf.Transform.LocalPosition = new Vector3(Width / 2, Height / 2, 0);
         leaf.Transform.LocalScale = new Vector3(Width, Height, 0.05f);
+        PlaceholderLook.Box(leaf, PlaceholderLook.Door);
     }
 }

@@ -23,5 +23,6 @@ public sealed class FloorPrefab : Prefab
         root.Tag = "GROUND";
         root.Transform.LocalScale = new Vector3(size.X, Thickness, size.Y);
         root.AddComponent<BoxCollider>();
+        PlaceholderLook.Box(root, PlaceholderLook.Floor);
     }
 }

@@ -2,12 +2,10 @@ using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
 
-/// <summary>A ceiling lamp. The light component comes with the renderer, here.</summary>
+/// <summary>A ceiling lamp.</summary>
 public sealed class LightPrefab : Prefab
 {
     public override string Name => "Light";
 
-    public override void Build(SceneObject root)
-    {
-    }
+    public override void Build(SceneObject root) => PlaceholderLook.Lamp(root);
 }

@@ -46,6 +46,7 @@ public sealed class PlayerPrefab : Prefab
         var look = head.AddComponent<FirstPersonCamera>();
         var camera = head.AddComponent<Camera>();
         camera.FieldOfView = 60f;
+        camera.NearClipPlane = 0.05f;
         camera.FarClipPlane = 80f;
         head.AddComponent<AudioListener>();
         var playerCamera = head.AddComponent<PlayerCamera>();

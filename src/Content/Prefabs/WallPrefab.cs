@@ -24,5 +24,6 @@ public sealed class WallPrefab : Prefab
     {
         root.Transform.LocalScale = new Vector3(length, height, Thickness);
         root.AddComponent<BoxCollider>();
+        PlaceholderLook.Box(root, PlaceholderLook.Wall);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Menu.Common;
 
@@ -12,6 +13,6 @@ public sealed class EndingsScene : SceneDefinition
     public override void Build(SceneBuilder builder)
     {
         builder.Create("Endings Router").AddComponent<Router>();
-        builder.Create("Endings Camera", new Vector3(0, 1.6f, 5));
+        builder.Create("Endings Camera", new Vector3(0, 1.6f, 5)).AddComponent<Camera>().BackgroundColor = Color.Black;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.AidKit;
@@ -50,6 +51,7 @@ public sealed class MenuScene : SceneDefinition
         game.messageManager = Child<MessageManager>(builder, root, "MessageManager");
         game.goalManager = Child<GoalManager>(builder, root, "GoalManager");
         game.levelManager = Child<LevelManager>(builder, root, "LevelManager");
+        game.levelManager.changeLevelSound = new SoundInfo { clip = "ChangeLevel", spatialBlend = 0f };
         game.weaponManager = Child<WeaponManager>(builder, root, "WeaponManager");
         game.mapManager = Child<MapManager>(builder, root, "MapManager");
         game.aidKitManager = Child<AidKitManager>(builder, root, "AidKitManager");
@@ -61,7 +63,7 @@ public sealed class MenuScene : SceneDefinition
 
         var startup = builder.Create("Startup");
         startup.AddComponent<Startup>().router = startup.AddComponent<Router>();
-        builder.Create("Menu Camera", new Vector3(0, 1.6f, 5));
+        builder.Create("Menu Camera", new Vector3(0, 1.6f, 5)).AddComponent<Camera>().BackgroundColor = Color.Black;
     }
 
     private static T Child<T>(SceneBuilder builder, SceneObject root, string name) where T : Component, new() =>

@@ -7,6 +7,7 @@ using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Puzzles;
 using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Trainings;
+using Vennarok.Skelvane.Utils.Extensions;
 
 namespace Vennarok.Skelvane.Managers;
 
@@ -32,6 +33,15 @@ public sealed partial class GameManager
         StateManager.Load(key);
         WorldStateManager.Load();
         FillStates();
+        if (!Levels.CurrentScene.TryGetAttribute<SceneWorldAttribute>(out _))
+        {
+            // A missing or damaged slot reads as a fresh game that stands in the menu; loading "Menu" as a
+            // location would bring a second menu scene and a player into it.
+            logger.Error("LoadGame: slot", key, "holds no location, back to the menu");
+            yield return Menu();
+            yield break;
+        }
+
         yield return Levels.LoadLevel();
         yield return Finish(() => Players.CreatePlayer(Players.State.position, Players.State.rotation));
     }
@@ -55,11 +65,25 @@ public sealed partial class GameManager
 
     private IEnumerator WorldChange(SceneType scene)
     {
+        if (!Levels.CanChangeWorld())
+        {
+            // Checked before anything fades or unloads: without a saver the doors and the player cannot be carried.
+            logger.Error("ChangeWorld: no world-state saver in", Levels.CurrentScene, "; the world stays", Levels.CurrentWorld);
+            yield break;
+        }
+
         Music.StopMusic(true);
         yield return Levels.ChangeWorld(scene);
         Music.PlaySceneMusic(Levels.CurrentScene, Levels.CurrentWorld);
         yield return Fade.FadeOut(0);
         Autosave();
+        // The flow ends with its autosave; the prompt and the counter follow on their own, so a death or a
+        // level exit in the next two seconds is not refused.
+        StartRoutine(AfterWorldChange());
+    }
+
+    private IEnumerator AfterWorldChange()
+    {
         yield return new WaitForSeconds(2f);
         EventBus.Dispatch(new TrainingRequested(Training.Weapon));
         ProfileManager.AddAchievementCondition(AchievementConditionKey, 1);

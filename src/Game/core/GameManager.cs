@@ -91,7 +91,8 @@ public sealed partial class GameManager : Singleton<GameManager>
 
     protected override void Start()
     {
-        // Started by the engine after every object of the menu scene has woken.
+        // Started by the engine after every object of the menu scene has woken. Keeping the screen awake
+        // waits for the engine to offer a setting for it.
         AnalyticsManager.Default.Initialize(true, true);
         NotificationManager.Default.Initialize();
         SettingsManager.Load();

@@ -95,6 +95,9 @@ public sealed class LevelManager : Component
         IsFirstLoading = false;
     }
 
+    /// <summary>Whether the loaded location can be carried into its other world (it has its world-state saver).</summary>
+    public bool CanChangeWorld() => SceneObject.FindFirst<WorldStateSaver>() is not null;
+
     public IEnumerator ChangeWorld(SceneType scene)
     {
         logger.Log("ChangeWorld");

@@ -1,5 +1,4 @@
 using Vennarok.Engine.Scenes;
-using Vennarok.Skelvane.Managers;
 
 namespace Vennarok.Skelvane.Objects.Worlds;
 
@@ -24,6 +23,6 @@ public sealed class WorldActiveHandler : Component
 
     protected override void Start()
     {
-        UpdateActiveObjects(GameManager.Instance.levelManager?.CurrentWorld ?? WorldType.Real);
+        UpdateActiveObjects(WorldCameraSettings.CurrentWorld());
     }
 }

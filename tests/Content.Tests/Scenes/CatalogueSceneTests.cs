@@ -145,6 +145,16 @@ public class CatalogueSceneTests
         {
             Check(faults, where, marked.Name + " shown", (marked.WorldType == world).ToString(), marked.SceneObject.ActiveSelf.ToString());
         }
+
+        if (SceneObject.FindFirst<WorldChangeSettings>() is { } lighting)
+        {
+            var set = world == WorldType.Dream ? lighting.lightingRed! : lighting.lightingReal!;
+            Check(faults, where, "fog colour", set.FogColor.ToString(), Vennarok.Engine.Hosting.EngineContext.Current!.RenderWorld.Settings.FogColor.ToString());
+        }
+        else if (SceneManager.ActiveScene.Name != "Test")
+        {
+            faults.Add(where + ": no world lighting settings");
+        }
     }
 
     /// <summary>Objects that the save or the world switch finds by name.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Layout;
 using Vennarok.Skelvane.Content.Prefabs;
+using Vennarok.Skelvane.Content.Tables;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Objects.Worlds;
@@ -53,6 +54,9 @@ public abstract class LocationScene : SceneDefinition
 
         var worlds = builder.Create(Name + " Worlds");
         worlds.AddComponent<WorldActiveHandler>();
+        var lighting = worlds.AddComponent<WorldChangeSettings>();
+        lighting.lightingReal = LocationLighting.Real;
+        lighting.lightingRed = LocationLighting.Red;
         MarkWorld(builder.Create(Name + " Real Props", centres[0], worlds.Transform), WorldType.Real);
         MarkWorld(builder.Create(Name + " Dream Props", centres[0], worlds.Transform), WorldType.Dream);
     }

@@ -1,6 +1,7 @@
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Objects.Interaction;
+using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Testing;
@@ -10,27 +11,45 @@ namespace Vennarok.Skelvane.Tests.Core.Flows;
 public class FlowFaultTests
 {
     [Fact]
-    public void AFaultInsideAWorldChangeReleasesLoadingSoTheNextFlowStillRuns()
+    public void AFaultInsideALoadRoutineReleasesLoadingSoTheNextFlowStillRuns()
+    {
+        // The menu is no location: asking the level manager to enter it fails after loading has begun.
+        using var driver = new GameDriver(game =>
+        {
+            game.testMode = true;
+            game.needLevel = SceneType.Menu;
+        });
+        driver.CaptureFaults();
+        driver.RunSeconds(1.5);
+
+        Assert.Single(driver.Faults);
+        Assert.Equal(LoadLevelState.Completed, driver.Levels.LoadState);
+        Assert.False(driver.Game.IsFlowRunning);
+        Assert.Contains(driver.ErrorLines, l => l.Contains("LoadLevel ended before its last step"));
+
+        driver.Game.StartNewGame(Difficulty.Easy, Vennarok.Skelvane.Puzzles.PuzzleDifficulty.Easy);
+        driver.WaitForFlows();
+        Assert.Equal("Prologue", driver.ActiveScene);
+        Assert.Equal(0f, driver.Fade.Alpha);
+    }
+
+    [Fact]
+    public void AWorldChangeWhereNoSaverStandsIsRefusedBeforeAnythingFades()
     {
         using var driver = LevelChangeFlowTests.StartedGame();
         driver.Game.LoadEndings();
         driver.WaitForFlows();
-        driver.CaptureFaults();
+        var operations = driver.SceneOperationMark;
+        var events = driver.Events.Mark;
 
-        // The endings have no world-state saver: the world change cannot take its snapshot.
         driver.Game.ChangeWorld(SceneType.Endings);
         driver.RunSeconds(2);
 
-        var fault = Assert.Single(driver.Faults);
-        Assert.Contains("world-state saver", fault.Message);
-        Assert.Equal(LoadLevelState.Completed, driver.Levels.LoadState);
-        Assert.False(driver.Game.IsFlowRunning);
-        Assert.Contains(driver.ErrorLines, l => l.Contains("ChangeWorld ended before its last step"));
-
-        driver.Game.LoadMenu();
-        driver.WaitForFlows();
-        Assert.Equal("Menu", driver.ActiveScene);
+        Assert.Empty(driver.SceneOperationsSince(operations));
+        Assert.DoesNotContain(driver.Events.Since(events), e => e.StartsWith("FileSaved", StringComparison.Ordinal));
+        Assert.Contains(driver.ErrorLines, l => l.Contains("ChangeWorld: no world-state saver in Endings"));
         Assert.Equal(0f, driver.Fade.Alpha);
+        Assert.Equal(WorldType.Real, driver.CurrentWorld);
     }
 
     [Fact]

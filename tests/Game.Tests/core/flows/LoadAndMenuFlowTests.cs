@@ -107,6 +107,36 @@ public class LoadAndMenuFlowTests
         Assert.Equal(0f, driver.Fade.Alpha);
     }
 
+    [Fact]
+    public void LoadingASlotThatHoldsNoLocationGoesBackToTheMenuInsteadOfLoadingTheMenuAsALevel()
+    {
+        using var driver = LevelChangeFlowTests.StartedGame();
+        var operations = driver.SceneOperationMark;
+
+        driver.Game.LoadGame(StateManager.SaveKey);
+        driver.WaitForFlows();
+
+        Assert.Equal(["load Menu single"], driver.SceneOperationsSince(operations));
+        Assert.False(driver.Players.IsExistsPlayer());
+        Assert.Contains(driver.ErrorLines, l => l.Contains("slot save holds no location"));
+    }
+
+    [Fact]
+    public void ReturningToTheMenuFromThePauseLiftsThePauseOnceTheMenuHasLoaded()
+    {
+        using var driver = LevelChangeFlowTests.StartedGame();
+        var paused = new List<bool>();
+        Vennarok.Skelvane.Events.EventBus.Subscribe<Vennarok.Skelvane.Pause.Events.Paused>(e => paused.Add(e.isPaused));
+        Vennarok.Skelvane.Pause.PauseHandler.Pause();
+
+        driver.Game.LoadMenu();
+        driver.WaitForFlows();
+
+        Assert.Equal([true, false], paused);
+        Assert.Equal(1f, Vennarok.Engine.Timing.Time.TimeScale);
+        Assert.Equal("Menu", driver.ActiveScene);
+    }
+
     private static void WriteSlot(string key, string scene, string world, Vector3 position, Quaternion rotation, string timestamp)
     {
         var state = new SaveState();

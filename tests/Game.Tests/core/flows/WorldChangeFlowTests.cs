@@ -108,6 +108,23 @@ public class WorldChangeFlowTests
         Assert.Equal(21, profile.achievementsConditions.Single(c => c.name == "changeWorld").count);
     }
 
+    [Fact]
+    public void ALevelExitRightAfterAWorldChangeIsNotRefusedAndTheWorldChangeStillCounts()
+    {
+        using var driver = LevelChangeFlowTests.StartedGame();
+        driver.Game.ChangeWorld(SceneType.Prologue);
+        driver.WaitForFlows();
+        var events = driver.Events.Mark;
+
+        driver.Game.ChangeLevelAsync(SceneType.House);
+        driver.WaitForFlows();
+        driver.RunSeconds(2);
+
+        Assert.Equal(SceneType.House, driver.CurrentScene);
+        Assert.Contains("TrainingRequested Weapon", driver.Events.Since(events));
+        Assert.Equal(1, ProfileManager.Default.GetAchievementConditions().Single(c => c.name == "changeWorld").count);
+    }
+
     internal static Switch Door(string name) => SceneObject.Find(name)!.GetComponent<Switch>()!;
 
     private static void AssertClose(Vector3 expected, Vector3 actual) =>

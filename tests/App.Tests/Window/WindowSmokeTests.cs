@@ -1,0 +1,166 @@
+using System.Diagnostics;
+
+namespace Vennarok.Skelvane.App.Tests.Window;
+
+/// <summary>
+/// Starts the real game in a window on the Test scene (under xvfb-run where there is no screen), one
+/// process per test, and looks at the screenshot it writes.
+/// </summary>
+[Collection(WindowCollection.Name)]
+public sealed class WindowSmokeTests : IDisposable
+{
+    private readonly string folder = Path.Combine(Path.GetTempPath(), $"skelvane-window-{Guid.NewGuid():N}");
+
+    public WindowSmokeTests() => Directory.CreateDirectory(folder);
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [WindowFact]
+    public void TheTestSceneScreenshotShowsLitGeometryAndTheHudText()
+    {
+        string shot = Path.Combine(folder, "shots", "test scene.png");
+        var run = RunGame("--screenshot", shot, "--after", "1.5");
+
+        Assert.True(run.ExitCode == 0, run.Describe());
+        Assert.True(File.Exists(shot), "no screenshot; " + run.Describe());
+        Assert.Contains("screenshot written", run.Output);
+        var png = PngImage.Load(shot);
+        Assert.Equal((1280, 720), (png.Width, png.Height));
+
+        // Not black and not one flat colour.
+        var (mean, deviation) = Statistics(png, 0, 0, png.Width, png.Height);
+        Assert.True(mean > 8 && deviation > 10, $"mean luma {mean:F1}, deviation {deviation:F1}: the frame looks empty");
+
+        // The flashlight lights the floor and crates in the lower middle; the fogged far end and the sky stay dark.
+        var (litFloor, _) = Statistics(png, 440, 480, 400, 200);
+        var (sky, _) = Statistics(png, 440, 80, 400, 120);
+        Assert.True(litFloor > sky + 15, $"lower middle luma {litFloor:F1} vs sky {sky:F1}: no lit geometry");
+
+        // The HUD line: bright glyph pixels in its strip at the top left, none in the dark sky beside it.
+        int textPixels = CountBright(png, 16, 14, 720, 32, 190);
+        int skyPixels = CountBright(png, 760, 14, 480, 32, 190);
+        Assert.True(textPixels > 400, $"{textPixels} bright pixels where the HUD text should be");
+        Assert.True(skyPixels < 20, $"{skyPixels} bright pixels in the empty strip beside the HUD text");
+    }
+
+    [WindowFact]
+    public void WidthAndHeightSetTheWindowAndTheScreenshot()
+    {
+        string shot = Path.Combine(folder, "small.png");
+        var run = RunGame("--width", "800", "--height", "450", "--screenshot", shot, "--after", "0.5");
+
+        Assert.True(run.ExitCode == 0, run.Describe());
+        var png = PngImage.Load(shot);
+        Assert.Equal((800, 450), (png.Width, png.Height));
+        Assert.True(Statistics(png, 0, 0, 800, 450).Deviation > 10, "the small frame is flat");
+    }
+
+    [WindowFact(NeedsKeyboard = true)]
+    public void EscapeDoesNotCloseTheWindow()
+    {
+        string xdotool = WindowTestEnvironment.Xdotool!;
+        string shot = Path.Combine(folder, "after escape.png");
+        // Hold Escape for a few frames once the window exists; the game must still be there to take the shot at 3 s.
+        string script = $"\"$@\" & game=$!; {xdotool} search --sync --name '^Skelvane$' >/dev/null; sleep 0.5; "
+                        + $"{xdotool} keydown Escape; sleep 0.2; {xdotool} keyup Escape; wait $game";
+        var run = RunGame(new[] { "/bin/sh", "-c", script, "sh" }, "--screenshot", shot, "--after", "3");
+
+        Assert.True(run.ExitCode == 0, run.Describe());
+        Assert.True(File.Exists(shot), "the window closed before its screenshot; " + run.Describe());
+    }
+
+    [Fact]
+    public void WithoutADisplayTheGameSaysSoInsteadOfCrashing()
+    {
+        var psi = new ProcessStartInfo(Dotnet()) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        psi.ArgumentList.Add(GameDll());
+        psi.ArgumentList.Add("--data-dir");
+        psi.ArgumentList.Add(folder);
+        psi.Environment.Remove("DISPLAY");
+        psi.Environment.Remove("WAYLAND_DISPLAY");
+        var run = Execute(psi);
+
+        Assert.Equal(1, run.ExitCode);
+        Assert.Contains("no display", run.Errors);
+        Assert.Contains("xvfb-run", run.Errors);
+    }
+
+    private RunResult RunGame(params string[] gameArgs) => RunGame(Array.Empty<string>(), gameArgs);
+
+    private RunResult RunGame(string[] prefix, params string[] gameArgs)
+    {
+        var args = new List<string>(prefix) { Dotnet(), GameDll(), "--data-dir", Path.Combine(folder, "data") };
+        args.AddRange(gameArgs);
+        RunResult run = default;
+        // Another suite's X server can take the display number between xvfb-run's pick and the game's
+        // connect; that is the machine, not the game, so such a start is tried again.
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            run = Execute(WindowTestEnvironment.Command(args));
+            if (!run.Errors.Contains("Failed to open display", StringComparison.Ordinal))
+            {
+                break;
+            }
+        }
+        return run;
+    }
+
+    private static RunResult Execute(ProcessStartInfo psi)
+    {
+        using var p = Process.Start(psi)!;
+        var output = p.StandardOutput.ReadToEndAsync();
+        var errors = p.StandardError.ReadToEndAsync();
+        if (!p.WaitForExit(120_000))
+        {
+            p.Kill(entireProcessTree: true);
+            Assert.Fail("the game did not exit within 120 s");
+        }
+        return new RunResult(p.ExitCode, output.Result, errors.Result);
+    }
+
+    private static (double Mean, double Deviation) Statistics(PngImage png, int x0, int y0, int w, int h)
+    {
+        double sum = 0, sq = 0;
+        for (int y = y0; y < y0 + h; y++)
+        {
+            for (int x = x0; x < x0 + w; x++)
+            {
+                double l = png.Luma(x, y);
+                sum += l;
+                sq += l * l;
+            }
+        }
+        double n = w * (double)h, mean = sum / n;
+        return (mean, Math.Sqrt(Math.Max(0, sq / n - mean * mean)));
+    }
+
+    private static int CountBright(PngImage png, int x0, int y0, int w, int h, double threshold)
+    {
+        int count = 0;
+        for (int y = y0; y < y0 + h; y++)
+        {
+            for (int x = x0; x < x0 + w; x++)
+            {
+                count += png.Luma(x, y) > threshold ? 1 : 0;
+            }
+        }
+        return count;
+    }
+
+    private static string GameDll()
+    {
+        string dll = Path.Combine(AppContext.BaseDirectory, "skelvane.dll");
+        Assert.True(File.Exists(dll), $"the game was not built next to the tests: {dll}");
+        return dll;
+    }
+
+    private static string Dotnet() =>
+        Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } hostPath ? hostPath : "dotnet";
+
+    private readonly record struct RunResult(int ExitCode, string Output, string Errors)
+    {
+        public string Describe() => $"exit code {ExitCode}; stdout: {Output}; stderr: {Tail(Errors)}";
+
+        private static string Tail(string s) => s.Length > 2000 ? s[^2000..] : s;
+    }
+}

@@ -1,0 +1,76 @@
+using System.Numerics;
+using Vennarok.Engine.Rendering;
+
+namespace Vennarok.Engine.Tests.Rendering;
+
+public class StaticBatcherTests
+{
+    private static readonly Mesh Unit = Primitives.Box(Vector3.One);
+
+    private static RenderObject Box(Material m, Vector3 at, bool isStatic = true) =>
+        new(Unit, m) { World = Matrix4x4.CreateTranslation(at), IsStatic = isStatic };
+
+    [Fact]
+    public void BoxesOfOneMaterialInOneCellBecomeOneMeshInWorldSpace()
+    {
+        var wood = new Material("wood", Color.White);
+        var stone = new Material("stone", Color.Grey);
+        var objects = new[] { Box(wood, new(1, 0, 1)), Box(wood, new(3, 0, 2)), Box(stone, new(2, 0, 2)), Box(wood, new(5, 0, 5), isStatic: false) };
+
+        var batches = StaticBatcher.Build(objects);
+
+        Assert.Equal(2, batches.Count);
+        var woodBatch = Assert.Single(batches, b => b.Material == wood);
+        Assert.Equal(2, woodBatch.SourceCount);
+        Assert.Equal(48, woodBatch.Mesh.VertexCount);
+        Assert.Equal(new Vector3(0.5f, -0.5f, 0.5f), woodBatch.Bounds.Min);
+        Assert.Equal(new Vector3(3.5f, 0.5f, 2.5f), woodBatch.Bounds.Max);
+    }
+
+    [Fact]
+    public void CellsLargePiecesAndTheVertexLimitSplitBatches()
+    {
+        var m = new Material("m", Color.White);
+        var objects = new List<RenderObject> { Box(m, new(1, 0, 1)), Box(m, new(1 + StaticBatcher.CellSize, 0, 1)) };
+        objects.Add(new RenderObject(Primitives.Box(new Vector3(30, 0.1f, 30)), m) { IsStatic = true });
+
+        var batches = StaticBatcher.Build(objects);
+        Assert.Equal(3, batches.Count);
+        Assert.Single(batches, b => b.IsLarge);
+
+        // 24 vertices a box: 2731 boxes exceed 65535 vertices, all in one cell.
+        var many = Enumerable.Range(0, 2731).Select(i => Box(m, new(0.001f * i, 0, 0))).ToList();
+        var split = StaticBatcher.Build(many);
+        Assert.Equal(2, split.Count);
+        Assert.All(split, b => Assert.True(b.Mesh.VertexCount <= StaticBatcher.MaxVertices));
+        Assert.Equal(2731, split.Sum(b => b.SourceCount));
+    }
+
+    [Fact]
+    public void TheWorldMergesAgainOnlyAfterStaticGeometryChanges()
+    {
+        var world = new RenderWorld();
+        var a = new Material("a", Color.White);
+        var b = new Material("b", Color.Red);
+        var box = Box(a, Vector3.Zero);
+        world.Add(box);
+        world.Add(Box(a, new(2, 0, 0)));
+
+        var first = world.GetStaticBatches();
+        Assert.Same(first, world.GetStaticBatches());
+        Assert.Equal(1, world.StaticBuildCount);
+
+        box.SetMaterial(0, b); // the world switch swaps a slot
+        var second = world.GetStaticBatches();
+        Assert.Equal(2, second.Count);
+        Assert.Equal(2, world.StaticBuildCount);
+
+        box.Visible = false;
+        Assert.Equal(1, Assert.Single(world.GetStaticBatches()).SourceCount);
+        Assert.Equal(3, world.StaticBuildCount);
+
+        world.Remove(box);
+        world.GetStaticBatches();
+        Assert.Equal(4, world.StaticBuildCount);
+    }
+}

@@ -1,0 +1,90 @@
+using System.Collections;
+using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Scenes;
+using Vennarok.Engine.Timing;
+using Vennarok.Skelvane.FadeScreen;
+using Vennarok.Skelvane.Tests.Support;
+
+namespace Vennarok.Skelvane.Tests.Fade;
+
+public class FadeEffectTests
+{
+    [Fact]
+    public void AFadeCountsRealTimeSoItRunsWhileTheGameIsPaused()
+    {
+        using var context = new GameTestContext();
+        using var host = new HeadlessHost();
+        var fade = NewFade();
+        Time.TimeScale = 0;
+
+        var frames = RunToEnd(host, fade, fade.FadeIn(0.5f));
+
+        Assert.Equal(1f, fade.Alpha);
+        Assert.InRange(frames, 29, 32);
+        Assert.False(fade.IsFadeProcessing());
+    }
+
+    [Fact]
+    public void AFadeInWaitsForARunningFadeOutAndIgnoresARunningFadeIn()
+    {
+        using var context = new GameTestContext();
+        using var host = new HeadlessHost();
+        var fade = NewFade();
+        RunToEnd(host, fade, fade.FadeIn(0.2f));
+
+        // Out is running: a fade in waits for it, then goes back to black.
+        var routineOut = fade.StartRoutine(fade.FadeOut(0.5f));
+        var routineIn = fade.StartRoutine(fade.FadeIn(0.5f));
+        host.RunSeconds(0.4);
+        Assert.True(fade.Alpha is > 0f and < 1f);
+        Assert.Equal(FadeType.FadeOut, fade.Type);
+        host.RunUntil(() => !routineIn.IsRunning, 5);
+        Assert.False(routineOut.IsRunning);
+        Assert.Equal(1f, fade.Alpha);
+
+        // Already black: a fade in does nothing at all.
+        var again = fade.StartRoutine(fade.FadeIn(0.5f));
+        Assert.False(again.IsRunning);
+    }
+
+    [Fact]
+    public void AFullFadeAskedForDuringAnotherFadeRunsItsActionAtOnceWithoutFading()
+    {
+        using var context = new GameTestContext();
+        using var host = new HeadlessHost();
+        var fade = NewFade();
+        fade.StartRoutine(fade.FadeIn(1f));
+        host.RunSeconds(0.3);
+        var ran = 0;
+
+        fade.StartRoutine(fade.FadeFull(() => ran++, 1f));
+
+        Assert.Equal(1, ran);
+        Assert.Equal(FadeType.FadeIn, fade.Type);
+        host.RunSeconds(1);
+        Assert.Equal(1f, fade.Alpha);
+
+        var full = fade.StartRoutine(fade.FadeOut(0.1f));
+        host.RunUntil(() => !full.IsRunning, 5);
+        var inside = fade.StartRoutine(fade.FadeFull(() => ran++, 1f));
+        host.RunSeconds(0.45);
+        Assert.Equal(1, ran);
+        host.RunUntil(() => !inside.IsRunning, 5);
+        Assert.Equal(2, ran);
+        Assert.Equal(0f, fade.Alpha);
+    }
+
+    private static FadeEffect NewFade()
+    {
+        var root = new SceneObject("Fade");
+        var fade = root.AddComponent<FadeEffect>();
+        fade.blackScreen = new SceneObject("BlackScreen", root.Transform).AddComponent<ScreenOverlay>();
+        return fade;
+    }
+
+    private static int RunToEnd(HeadlessHost host, FadeEffect fade, IEnumerator steps)
+    {
+        var routine = fade.StartRoutine(steps);
+        return host.RunUntil(() => !routine.IsRunning, 5);
+    }
+}
