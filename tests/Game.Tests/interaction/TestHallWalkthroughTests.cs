@@ -32,6 +32,7 @@ public sealed class TestHallWalkthroughTests
         var players = driver.Players;
         var messages = new Recorder<MessageShowEvent>();
         Assert.Equal(new Vector3(0, 0, 2), players.PlayerPosition);
+        Assert.Null(SceneObject.Find("Player Camera")); // the hall's fixed view stepped aside for the player's own
 
         void LookAt(string name)
         {
