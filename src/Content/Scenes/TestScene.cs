@@ -72,6 +72,7 @@ public sealed class TestScene : SceneDefinition
 
         TestSceneProps.Build(builder, lamps);
         cameraObject.AddComponent<ShowcaseCamera>();
+        builder.Create("Hall HUD").AddComponent<TestHallHud>();
 
         builder.Create("Lighting").AddComponent<SceneLighting>().Set = TestSceneLayout.Look;
         var start = builder.Create("Start Point", new Vector3(0, 0, 2));

@@ -30,10 +30,9 @@ public static class TestSceneProps
         var props = builder.Create("Props");
         Note(builder, props);
         Key(builder, props);
-        var door = Door(builder, props);
+        Door(builder, props);
         Lever(builder, props, lamps);
         Valve(builder, props);
-        _ = door;
     }
 
     private static SceneObject Solid(SceneBuilder builder, string name, Vector3 position, Vector3 size, Material material, SceneObject parent, bool isStatic = true)
@@ -73,7 +72,7 @@ public static class TestSceneProps
         key.AddComponent<InventoryItem>().info = InventoryItems.HouseKey;
     }
 
-    private static Switch Door(SceneBuilder builder, SceneObject props)
+    private static void Door(SceneBuilder builder, SceneObject props)
     {
         // A partition across the aisle with a doorway one metre wide.
         Solid(builder, "Partition west", new Vector3(-1.15f, 1.5f, -8f), new Vector3(1.3f, 3f, 0.2f), metal, props);
@@ -102,7 +101,6 @@ public static class TestSceneProps
             door.isLocked = false;
             needsKey.SetInteract(false);
         });
-        return door;
     }
 
     private static void Lever(SceneBuilder builder, SceneObject props, SceneObject lamps)
