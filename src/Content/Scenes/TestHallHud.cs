@@ -12,7 +12,7 @@ namespace Vennarok.Skelvane.Content.Scenes;
 /// </summary>
 public sealed class TestHallHud : Component
 {
-    public const string Keys = "WASD walk · mouse look · Shift sprint · C crouch";
+    public const string Keys = "WASD walk, mouse look, Shift sprint, C crouch, E use";
 
     private PlayerInfo? player;
     private InteractAbility? interact;
