@@ -19,12 +19,20 @@ public static class EngineLog
     private static StreamWriter? file;
     private static bool fileFailed;
     private static volatile bool enabled = true;
+    private static volatile bool mirrorToStandardError = true;
 
     /// <summary>Whether lines reach standard error and the log file. On by default.</summary>
     public static bool Enabled
     {
         get => enabled;
         set => enabled = value;
+    }
+
+    /// <summary>Whether lines also go to standard error (on by default; test runs turn it off to keep their output readable).</summary>
+    public static bool MirrorToStandardError
+    {
+        get => mirrorToStandardError;
+        set => mirrorToStandardError = value;
     }
 
     /// <summary>Writes one line at the given level.</summary>
@@ -39,7 +47,8 @@ public static class EngineLog
         var text = Format(level, line);
         lock (gate)
         {
-            Console.Error.WriteLine(text);
+            if (mirrorToStandardError)
+                Console.Error.WriteLine(text);
             var writer = OpenFile();
             if (writer == null)
                 return;
@@ -130,7 +139,8 @@ public static class EngineLog
         }
         file = null;
         fileFailed = true;
-        Console.Error.WriteLine(Format(LogLevel.Warning, warning));
+        if (mirrorToStandardError)
+            Console.Error.WriteLine(Format(LogLevel.Warning, warning));
         foreach (var listener in listeners)
             listener(LogLevel.Warning, warning);
     }

@@ -17,13 +17,22 @@ internal sealed class BodySolver
     private const float WakeSpeed = 0.5f;
 
     private readonly PhysicsWorld world;
+    private readonly ContactTracker contacts;
 
-    public BodySolver(PhysicsWorld world) => this.world = world;
+    public BodySolver(PhysicsWorld world, ContactTracker contacts)
+    {
+        this.world = world;
+        this.contacts = contacts;
+    }
 
     public void Step(float deltaTime)
     {
+        contacts.BeginStep();
         if (deltaTime <= 0f)
+        {
+            contacts.EndStep();
             return;
+        }
         var bodies = world.Bodies;
         for (var i = 0; i < bodies.Count; i++)
         {
@@ -34,6 +43,7 @@ internal sealed class BodySolver
                 continue;
             Advance(body, deltaTime);
         }
+        contacts.EndStep();
     }
 
     private void Advance(PhysicsBody body, float deltaTime)
@@ -51,6 +61,7 @@ internal sealed class BodySolver
         {
             position += velocity * (deltaTime / subSteps);
             shape.SetPose(position, shape.Rotation);
+            world.UpdateGrid(shape);
             Resolve(body, ref position, ref velocity);
         }
         body.SetVelocityQuiet(velocity);
@@ -70,6 +81,8 @@ internal sealed class BodySolver
     private void Resolve(PhysicsBody body, ref Vector3 position, ref Vector3 velocity)
     {
         var shape = body.Shape;
+        if (shape.IsTrigger)
+            return; // a trigger body passes through things; it only notices them
         for (var round = 0; round < ContactRounds; round++)
         {
             var pushed = false;
@@ -81,6 +94,7 @@ internal sealed class BodySolver
                 if (!Penetration.Compute(shape.Geometry, other.Geometry, out var normal, out var depth) || depth < 1e-5f)
                     continue;
                 pushed = true;
+                contacts.Touch(shape, other, velocity - (other.AttachedBody?.Velocity ?? Vector3.Zero), normal);
                 Contact(body, other.AttachedBody, normal, depth, ref position, ref velocity);
                 shape.SetPose(position, shape.Rotation);
             }

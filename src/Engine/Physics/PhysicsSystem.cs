@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Scenes;
 
@@ -6,20 +7,22 @@ namespace Vennarok.Engine.Physics;
 /// <summary>
 /// The physics of one engine: its world and the collider components in it. Each fixed step it
 /// places every collider where its transform stands, steps the world, hands moved bodies back to
-/// their transforms, and then tells the trigger listeners.
+/// their transforms, and then tells the trigger listeners and the collision listeners.
 /// </summary>
-public sealed class PhysicsSystem : ITriggerEventHandler
+public sealed class PhysicsSystem : ITriggerEventHandler, ICollisionEventHandler
 {
     private readonly EngineContext engine;
     private readonly List<Collider> colliders = [];
     private readonly List<(TriggerPhase Phase, Collider Self, Collider Other)> notices = [];
+    private readonly List<(CollisionPhase Phase, Collider Self, Collision Collision)> contactNotices = [];
     private readonly List<ITriggerListener> listeners = [];
+    private readonly List<ICollisionListener> collisionListeners = [];
     private PhysicsShape[] shapeBuffer = new PhysicsShape[16];
 
     internal PhysicsSystem(EngineContext engine)
     {
         this.engine = engine;
-        World = new PhysicsWorld { TriggerHandler = this };
+        World = new PhysicsWorld { TriggerHandler = this, CollisionHandler = this };
     }
 
     public PhysicsWorld World { get; }
@@ -40,18 +43,27 @@ public sealed class PhysicsSystem : ITriggerEventHandler
     public void FixedStep(float deltaTime)
     {
         notices.Clear();
+        contactNotices.Clear();
         SyncTransforms();
         World.Step(deltaTime);
         for (var i = 0; i < colliders.Count; i++)
             colliders[i].PullPose();
         for (var i = 0; i < notices.Count; i++)
             Deliver(notices[i]);
+        for (var i = 0; i < contactNotices.Count; i++)
+            Deliver(contactNotices[i]);
     }
 
     void ITriggerEventHandler.OnTrigger(TriggerPhase phase, PhysicsShape shape, PhysicsShape other)
     {
         if (shape.Owner is Collider self && other.Owner is Collider otherCollider)
             notices.Add((phase, self, otherCollider));
+    }
+
+    void ICollisionEventHandler.OnCollision(CollisionPhase phase, PhysicsShape shape, PhysicsShape other, Vector3 relativeVelocity, Vector3 normal)
+    {
+        if (shape.Owner is Collider self && other.Owner is Collider otherCollider)
+            contactNotices.Add((phase, self, new Collision(otherCollider, relativeVelocity, normal)));
     }
 
     internal void Register(Collider collider)
@@ -109,6 +121,30 @@ public sealed class PhysicsSystem : ITriggerEventHandler
                         listener.OnTriggerExit(other);
                         break;
                 }
+            }
+            catch (Exception e)
+            {
+                engine.ReportException(e);
+            }
+        }
+    }
+
+    private void Deliver((CollisionPhase Phase, Collider Self, Collision Collision) notice)
+    {
+        var (phase, self, collision) = notice;
+        if (self.IsDestroyed || !self.SceneObject.ActiveInHierarchy)
+            return;
+        self.SceneObject.GetComponents(collisionListeners);
+        foreach (var listener in collisionListeners)
+        {
+            if (listener is Component { IsActiveAndEnabled: false })
+                continue;
+            try
+            {
+                if (phase == CollisionPhase.Enter)
+                    listener.OnCollisionEnter(collision);
+                else
+                    listener.OnCollisionExit(collision);
             }
             catch (Exception e)
             {

@@ -6,7 +6,7 @@ namespace Vennarok.Engine.Physics;
 /// Everything that collides in one running engine: the shapes, the rigid bodies, the trigger pairs.
 /// <see cref="Step"/> runs once per fixed update: bodies move and settle, then trigger pairs are
 /// found again (so radii that change every frame are honoured) and their notices handed to
-/// <see cref="TriggerHandler"/>. Queries work between steps and never allocate. A world belongs to
+/// <see cref="TriggerHandler"/>, then the bodies' contact notices to <see cref="CollisionHandler"/>. Queries work between steps and never allocate. A world belongs to
 /// the thread of its engine: it is not safe to use from two threads.
 /// </summary>
 public sealed partial class PhysicsWorld
@@ -20,6 +20,7 @@ public sealed partial class PhysicsWorld
     private readonly uint[] layerCollisions = new uint[PhysicsLayers.Count];
     private readonly List<int> scratch = new(256);
     private readonly TriggerTracker triggers = new();
+    private readonly ContactTracker contacts = new();
     private readonly BodySolver solver;
     private int shapeCount;
 
@@ -27,7 +28,7 @@ public sealed partial class PhysicsWorld
     public PhysicsWorld(float cellSize = 4f)
     {
         grid = new SpatialGrid(cellSize);
-        solver = new BodySolver(this);
+        solver = new BodySolver(this, contacts);
         Array.Fill(layerCollisions, uint.MaxValue);
     }
 
@@ -35,6 +36,9 @@ public sealed partial class PhysicsWorld
 
     /// <summary>Receives trigger notices at the end of each step.</summary>
     public ITriggerEventHandler? TriggerHandler { get; set; }
+
+    /// <summary>Receives the contact notices of rigid bodies at the end of each step (after the trigger notices).</summary>
+    public ICollisionEventHandler? CollisionHandler { get; set; }
 
     public int ShapeCount => shapeCount;
 
@@ -144,6 +148,7 @@ public sealed partial class PhysicsWorld
             freeIds.Push(id);
         releasedIds.Clear();
         triggers.Deliver(TriggerHandler);
+        contacts.Deliver(CollisionHandler);
     }
 
     internal int SlotCount => slots.Count;
@@ -152,12 +157,19 @@ public sealed partial class PhysicsWorld
 
     internal List<PhysicsBody> Bodies => bodies;
 
+    /// <summary>Puts a shape that moved in the middle of a step into its new cells at once.</summary>
+    internal void UpdateGrid(PhysicsShape shape) => grid.Set(shape.Id, shape.Bounds);
+
     internal void ShapeChanged(PhysicsShape shape)
     {
         changed.Add(shape);
-        if (shape.AttachedBody == null)
+        if (WakesNeighbours(shape))
             WakeBodiesNear(shape.Bounds);
     }
+
+    // Anything moved by game code (static shapes, kinematic bodies) wakes the bodies around it; a
+    // dynamic body wakes others only by knocking into them.
+    private static bool WakesNeighbours(PhysicsShape shape) => shape.AttachedBody is not { IsKinematic: false };
 
     /// <summary>Brings every changed shape's geometry and grid cells up to date.</summary>
     internal void Sync()
@@ -168,7 +180,7 @@ public sealed partial class PhysicsWorld
             shape.Queued = false;
             shape.Refresh();
             grid.Set(shape.Id, shape.Bounds);
-            if (shape.AttachedBody == null)
+            if (WakesNeighbours(shape))
                 WakeBodiesNear(shape.Bounds);
         }
         changed.Clear();

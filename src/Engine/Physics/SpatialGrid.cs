@@ -21,7 +21,7 @@ internal sealed class SpatialGrid
     private readonly Dictionary<long, List<int>> cells = [];
     private readonly List<int> oversized = [];
     private readonly Stack<List<int>> spareLists = new();
-    private (int X0, int Y0, int Z0, int X1, int Y1, int Z1, bool Oversized, bool Present)[] ranges = new (int, int, int, int, int, int, bool, bool)[64];
+    private GridRange[] ranges = new GridRange[64];
     private int[] stamps = new int[64];
     private int stamp;
     private Bounds occupied;
@@ -43,13 +43,12 @@ internal sealed class SpatialGrid
         var x1 = Cell(bounds.Max.X);
         var y1 = Cell(bounds.Max.Y);
         var z1 = Cell(bounds.Max.Z);
-        var old = ranges[id];
-        if (old.Present && old.X0 == x0 && old.Y0 == y0 && old.Z0 == z0 && old.X1 == x1 && old.Y1 == y1 && old.Z1 == z1)
+        if (ranges[id].SameCells(x0, y0, z0, x1, y1, z1))
             return;
         Remove(id);
         var count = (long)(x1 - x0 + 1) * (y1 - y0 + 1) * (z1 - z0 + 1);
         var isOversized = count > MaxCellsPerShape;
-        ranges[id] = (x0, y0, z0, x1, y1, z1, isOversized, true);
+        ranges[id] = new GridRange(x0, y0, z0, x1, y1, z1, isOversized, true);
         occupied = any ? occupied.Encapsulate(bounds) : bounds;
         any = true;
         if (isOversized)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -36,6 +37,7 @@ internal static class RecordContract
                 info.Properties.RemoveAt(i);
         }
 
+        var builtWithoutArguments = ChooseConstruction(info, fields);
         for (var order = 0; order < fields.Length; order++)
         {
             var field = fields[order];
@@ -44,7 +46,62 @@ internal static class RecordContract
                 property = CreateProperty(info, field);
                 info.Properties.Add(property);
             }
+            // A field fixed at construction still comes back from its file.
+            if (builtWithoutArguments && property.Set == null && field.IsInitOnly)
+                property.Set = field.SetValue;
             property.Order = order;
+        }
+    }
+
+    /// <summary>
+    /// Records are made by their parameterless constructor, whatever its access, so absent keys keep
+    /// its defaults. A record without one is made with every field at its zero value; text left
+    /// null becomes "" and a list left null becomes empty, so an old file never leaves a hole that
+    /// the game trips over. A constructor marked [JsonConstructor] is honoured as asked.
+    /// Returns whether the record is made without constructor arguments.
+    /// </summary>
+    private static bool ChooseConstruction(JsonTypeInfo info, FieldInfo[] fields)
+    {
+        var type = info.Type;
+        if (type.IsValueType)
+            return true;
+        if (type.IsAbstract || type.IsInterface)
+            return false;
+        var constructors = type.GetConstructors(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+        ConstructorInfo? parameterless = null;
+        foreach (var constructor in constructors)
+        {
+            if (constructor.IsDefined(typeof(JsonConstructorAttribute), false))
+                return constructor.GetParameters().Length == 0;
+            if (constructor.GetParameters().Length == 0)
+                parameterless = constructor;
+        }
+        if (parameterless != null)
+        {
+            if (!parameterless.IsPublic)
+                info.CreateObject = () => parameterless.Invoke(null);
+            return true;
+        }
+        info.CreateObject = () => RuntimeHelpers.GetUninitializedObject(type);
+        var previous = info.OnDeserialized;
+        info.OnDeserialized = record =>
+        {
+            FillHoles(record, fields);
+            previous?.Invoke(record);
+        };
+        return true;
+    }
+
+    private static void FillHoles(object record, FieldInfo[] fields)
+    {
+        foreach (var field in fields)
+        {
+            if (field.GetValue(record) != null)
+                continue;
+            if (field.FieldType == typeof(string))
+                field.SetValue(record, string.Empty);
+            else if (field.FieldType.IsGenericType && field.FieldType.GetGenericTypeDefinition() == typeof(List<>))
+                field.SetValue(record, Activator.CreateInstance(field.FieldType));
         }
     }
 

@@ -12,7 +12,9 @@ namespace Vennarok.Engine.Serialization;
 /// <item>Every field is written, nulls too.</item>
 /// <item>Enumerations are written by value name; a name the enumeration does not have reads as its
 /// default (the value numbered 0). A JSON number naming a defined value is accepted too.</item>
-/// <item>Absent keys keep what the parameterless constructor set; unknown keys are ignored.</item>
+/// <item>Absent keys keep what the parameterless constructor (public or not) set; a record without one
+/// is made with zero values, its null text read as "" and its null lists as empty. Readonly fields
+/// are read back too. Unknown keys are ignored.</item>
 /// <item>Any JSON number is accepted for any numeric field: 3, 3.0 and 3e0 all read as 3; a fraction
 /// read into a whole-number field is cut toward zero; a value beyond the field's range reads as the
 /// nearest value it can hold (int.MaxValue for 1e20, float.MaxValue for 1e39).</item>

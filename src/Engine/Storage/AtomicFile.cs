@@ -39,8 +39,14 @@ public static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
             // The create mode passes through the umask; set it exactly before the file takes the name.
-            if (ownerOnly && !OperatingSystem.IsWindows())
-                File.SetUnixFileMode(tempPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            // A file replaced without asking for owner-only keeps the mode it had, never a wider one.
+            if (!OperatingSystem.IsWindows())
+            {
+                if (ownerOnly)
+                    File.SetUnixFileMode(tempPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+                else if (File.Exists(fullPath))
+                    File.SetUnixFileMode(tempPath, File.GetUnixFileMode(fullPath));
+            }
             replace(tempPath, fullPath);
         }
         catch

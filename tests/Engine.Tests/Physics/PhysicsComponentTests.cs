@@ -128,6 +128,30 @@ public sealed class PhysicsComponentTests : IDisposable
         Assert.True(PhysicsQueries.IsVisible(camera, collider));
     }
 
+    [Fact]
+    public void FallingCrateTellsBothListenersOfTheHitAndItsSpeed()
+    {
+        var player = new SceneObject("Player") { Tag = "Player" };
+        player.Transform.Position = new Vector3(0, 0.9f, 0);
+        var capsule = player.AddComponent<CapsuleCollider>();
+        capsule.Radius = 0.4f;
+        capsule.Height = 1.8f;
+        var playerHits = player.AddComponent<ImpactRecorder>();
+        var crate = Box("Crate", new Vector3(0, 4, 0), new Vector3(0.6f, 0.6f, 0.6f));
+        crate.AddComponent<RigidBody>();
+        var crateHits = crate.AddComponent<ImpactRecorder>();
+
+        host.RunSeconds(1.5);
+
+        // The first contact is the fall onto the head (1.9 m: v² = 2 g h = 37); small bounces follow.
+        Assert.NotEmpty(crateHits.Hits);
+        Assert.Equal("Player", crateHits.Hits[0].Other);
+        Assert.InRange(crateHits.Hits[0].SquaredSpeed, 33f, 41f);
+        Assert.All(crateHits.Hits.Skip(1), h => Assert.True(h.SquaredSpeed < 4f));
+        Assert.Equal(crateHits.Hits.Count, playerHits.Hits.Count);
+        Assert.All(playerHits.Hits, h => Assert.Equal("Crate", h.Other));
+    }
+
     private sealed class Vector3Comparer(float tolerance) : IEqualityComparer<Vector3>
     {
         public bool Equals(Vector3 x, Vector3 y) => Vector3.Distance(x, y) <= tolerance;

@@ -100,6 +100,28 @@ public sealed class RigidBodyTests
     }
 
     [Fact]
+    public void KinematicBodyMovedIntoASleepingCrateWakesAndPushesIt()
+    {
+        var crate = Crate(new Vector3(0, 0.5f, 0));
+        var paddleShape = PhysicsShape.Box(new Vector3(0.2f, 1, 2));
+        paddleShape.SetPose(new Vector3(-2, 0.6f, 0), Quaternion.Identity);
+        var paddle = new PhysicsBody(paddleShape) { IsKinematic = true };
+        world.Add(paddle);
+        Run(1f);
+        Assert.True(crate.IsSleeping);
+
+        for (var i = 0; i < 50; i++)
+        {
+            paddleShape.SetPosition(paddleShape.Position + new Vector3(0.03f, 0, 0));
+            world.Step(Step);
+        }
+
+        // The paddle's face ended at x = -2 + 1.5 + 0.1 = -0.4; the crate was pushed ahead of it.
+        Assert.True(crate.Position.X >= 0.05f, $"crate at {crate.Position}");
+        Assert.Equal(0.5f, crate.Position.Y, 2);
+    }
+
+    [Fact]
     public void KinematicBodiesAndBodiesWithoutGravityStayWhereTheyAre()
     {
         var held = Crate(new Vector3(0, 3, 0));

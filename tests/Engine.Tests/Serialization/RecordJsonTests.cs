@@ -210,4 +210,32 @@ public sealed class RecordJsonTests
         Assert.Contains('\n', indented);
         Assert.Equal(RecordJson.Serialize(record), RecordJson.Serialize(RecordJson.Deserialize<SampleRecord>(indented)));
     }
+
+    [Fact]
+    public void RecordWithoutParameterlessConstructorReadsAbsentKeysAsZeroValuesWithoutHoles()
+    {
+        var record = RecordJson.Deserialize<ArgumentRecord>("{\"id\":\"find the key\",\"completed\":true}");
+
+        Assert.Equal("find the key", record.id);
+        Assert.True(record.completed);
+        Assert.Equal("", record.name); // not the constructor's "… by default": no constructor ran
+        Assert.Equal(0, record.count);
+        Assert.NotNull(record.hints);
+        Assert.Empty(record.hints);
+        var written = new ArgumentRecord("g", true) { hints = { new ChildRecord { type = "Map" } } };
+        Assert.Equal(RecordJson.Serialize(written), RecordJson.Serialize(RecordJson.Deserialize<ArgumentRecord>(RecordJson.Serialize(written))));
+    }
+
+    [Fact]
+    public void PrivateParameterlessConstructorSetsTheDefaultsAndFixedFieldsComeBack()
+    {
+        var absent = RecordJson.Deserialize<HiddenDefaultsRecord>("{}");
+        var fixedValue = RecordJson.Deserialize<HiddenDefaultsRecord>("{\"name\":\"seed\",\"value\":\"42\"}");
+
+        Assert.Equal("unnamed", absent.name);
+        Assert.Equal(-1, absent.hintCount);
+        Assert.Equal("seed", fixedValue.name);
+        Assert.Equal("42", fixedValue.Value);
+        Assert.Equal("{\"name\":\"seed\",\"hintCount\":-1,\"value\":\"42\"}", RecordJson.Serialize(fixedValue));
+    }
 }

@@ -59,6 +59,19 @@ public sealed class AtomicFileTests
     }
 
     [Fact]
+    public void ReplacedFileKeepsItsOwnerOnlyMode()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var path = Path.Combine(folder, "prefs.json");
+        AtomicFile.WriteAllText(path, "{}", ownerOnly: true);
+
+        AtomicFile.WriteAllText(path, "{\"a\":\"1\"}");
+
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(path));
+    }
+
+    [Fact]
     public void FailedRenameLeavesTheOldFileAndRemovesTheTemporaryFile()
     {
         var path = Path.Combine(folder, "save.dat");
