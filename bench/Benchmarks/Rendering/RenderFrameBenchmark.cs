@@ -99,9 +99,19 @@ internal static class RenderFrameBenchmark
         }
         psi.Environment["SKELVANE_BENCH_RELAUNCHED"] = "1";
         Console.WriteLine($"{Name}: no display; running under xvfb-run -a -s \"-screen 0 1280x720x24\".");
-        using var p = Process.Start(psi)!;
-        p.WaitForExit();
-        return p.ExitCode;
+        // A crash right at start (another X server took the display number) is retried; 0 and 1 are answers.
+        int code = 0;
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            using var p = Process.Start(psi)!;
+            p.WaitForExit();
+            code = p.ExitCode;
+            if (code is 0 or 1)
+            {
+                break;
+            }
+        }
+        return code;
     }
 
     private static int Fail(string message)
