@@ -14,6 +14,7 @@ namespace Vennarok.Benchmarks.Rendering;
 internal static class RenderFrameBenchmark
 {
     public const string Name = "render-frame";
+    private static double lastBytesPerFrame;
     private const int Width = 1280, Height = 720, Warmup = 60, Frames = 300, Rounds = 3;
 
     public static int Run()
@@ -39,7 +40,7 @@ internal static class RenderFrameBenchmark
         bool met = lit.Median <= 8.0 && ratio <= 1.5;
         Console.WriteLine($"{Name}: Test scene at {Width}x{Height}: {statics} static boxes, {lights} lights, fog, post-processing, HUD text");
         Console.WriteLine($"  cores {Environment.ProcessorCount}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(all)"}, shaders ok {shaderOk}, TTF font {fontOk}");
-        Console.WriteLine($"  engine frame  median {lit.Median,6:F2} ms   p95 {lit.P95,6:F2} ms   ({lit.Frames} frames, {drawCalls} draw calls)");
+        Console.WriteLine($"  engine frame  median {lit.Median,6:F2} ms   p95 {lit.P95,6:F2} ms   ({lit.Frames} frames, {drawCalls} draw calls, {lastBytesPerFrame:F0} bytes allocated per frame)");
         Console.WriteLine($"  bare raylib   median {bare.Median,6:F2} ms   p95 {bare.P95,6:F2} ms   ({bare.Frames} frames, {TestSceneLayout.Boxes.Count} draw calls, default shader)");
         Console.WriteLine($"  engine/bare {ratio:F2}x (target <= 1.5x), median target <= 8 ms: {(met ? "met" : "missed")}");
         return met ? 0 : 1;
@@ -60,8 +61,13 @@ internal static class RenderFrameBenchmark
         var times = new List<double>(Frames);
         var sw = new Stopwatch();
         Action<double> frame = engine.Loop.RunFrame;
+        long allocatedBefore = 0;
         for (int f = 0; f < Warmup + Frames; f++)
         {
+            if (f == Warmup)
+            {
+                allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            }
             sw.Restart();
             host.RunFrame(frame);
             if (f >= Warmup)
@@ -69,6 +75,7 @@ internal static class RenderFrameBenchmark
                 times.Add(sw.Elapsed.TotalMilliseconds);
             }
         }
+        lastBytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)Frames;
         if (Environment.GetEnvironmentVariable("SKELVANE_BENCH_SHOT") is { Length: > 0 } shot && !File.Exists(shot))
         {
             host.RequestScreenshot(shot);
