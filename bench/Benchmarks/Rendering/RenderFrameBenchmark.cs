@@ -99,17 +99,18 @@ internal static class RenderFrameBenchmark
         {
             return null;
         }
-        var psi = new ProcessStartInfo("xvfb-run") { UseShellExecute = false };
-        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", Environment.ProcessPath!, Name })
-        {
-            psi.ArgumentList.Add(a);
-        }
-        psi.Environment["SKELVANE_BENCH_RELAUNCHED"] = "1";
         Console.WriteLine($"{Name}: no display; running under xvfb-run -a -s \"-screen 0 1280x720x24\".");
-        // A crash right at start (another X server took the display number) is retried; 0 and 1 are answers.
+        // A crash right at start (another X server took the display number) is retried on another number;
+        // 0 and 1 are answers.
         int code = 0;
         for (int attempt = 0; attempt < 3; attempt++)
         {
+            var psi = new ProcessStartInfo("xvfb-run") { UseShellExecute = false };
+            foreach (var a in new[] { "-a", "-n", Random.Shared.Next(100, 900).ToString(), "-s", "-screen 0 1280x720x24", Environment.ProcessPath!, Name })
+            {
+                psi.ArgumentList.Add(a);
+            }
+            psi.Environment["SKELVANE_BENCH_RELAUNCHED"] = "1";
             using var p = Process.Start(psi)!;
             p.WaitForExit();
             code = p.ExitCode;
