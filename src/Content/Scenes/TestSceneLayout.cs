@@ -35,8 +35,8 @@ public static class TestSceneLayout
                 Type = LightType.Point,
                 Position = new Vector3(x, 3.2f, z),
                 Color = i % 3 == 2 ? cold : warm,
-                Intensity = 1.6f,
-                Range = 9f,
+                Intensity = 1.7f,
+                Range = 6.5f,
             });
         }
         lights.Add(new RenderLight
