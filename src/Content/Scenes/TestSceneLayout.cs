@@ -15,6 +15,9 @@ public static class TestSceneLayout
     public static readonly Vector3 CameraPosition = new(0f, 1.7f, 16f);
     public static readonly Vector3 CameraTarget = new(0f, 1.2f, 0f);
 
+    /// <summary>The monitor camera hangs high at the far end, looking back at the player.</summary>
+    public static readonly Vector3 MonitorPosition = new(0f, 4.2f, -19f);
+
     public static readonly string HudLine = "Test scene — тестовая сцена: свет, туман, ящики «300+» №1…";
 
     /// <summary>Box centre, size and material index (0 floor, 1 crates, 2 pillars, 3 walls).</summary>
