@@ -74,6 +74,7 @@ public sealed class TestScene : SceneDefinition
         monitor.FieldOfView = 70f;
         monitor.FarClipPlane = 60f;
         monitor.PostProcessing = false;
+        monitor.RenderInterval = 3; // a security monitor at 20 pictures a second
         monitor.TargetTexture = new RenderTarget("Monitor", (int)TestSceneHud.MonitorSize.Width, (int)TestSceneHud.MonitorSize.Height);
         cameraObject.GetComponent<TestSceneHud>()!.Monitor = monitor.TargetTexture;
 
