@@ -11,21 +11,21 @@ namespace Vennarok.Engine.Platform.Raylib;
 internal sealed class RaylibRenderer : IDisposable
 {
     private readonly GpuResources gpu = new();
-    private readonly LitShader lit = new();
     private readonly SkyPass sky = new();
     private readonly SceneDrawer scene;
     private readonly UiDrawer ui;
     private readonly List<RenderCamera> screenCameras = new();
     private readonly List<RenderCamera> textureCameras = new();
     private bool initialised;
+    private long frameIndex;
 
     public RaylibRenderer()
     {
-        scene = new SceneDrawer(gpu, lit, sky);
+        scene = new SceneDrawer(gpu, sky);
         ui = new UiDrawer(gpu);
     }
 
-    public bool ShaderValid => lit.IsValid && sky.IsValid;
+    public bool ShaderValid => scene.IsValid && sky.IsValid;
     public bool FontLoaded => ui.HasTrueTypeFont;
     public ITextMeasurer TextMeasurer => ui;
 
@@ -35,7 +35,6 @@ internal sealed class RaylibRenderer : IDisposable
     public void Init()
     {
         gpu.Init();
-        lit.Load();
         sky.Load();
         scene.Init();
         ui.Init();
@@ -51,10 +50,15 @@ internal sealed class RaylibRenderer : IDisposable
         world.Ui.ScreenHeight = Rl.GetScreenHeight();
         world.GetCamerasInOrder(screenCameras, textureCameras);
 
+        frameIndex++;
         Rl.BeginDrawing();
         foreach (var cam in textureCameras)
         {
             var target = cam.TargetTexture!;
+            if (target.RenderedFrames > 0 && frameIndex % Math.Max(1, cam.RenderInterval) != 0)
+            {
+                continue;
+            }
             var rt = gpu.GetRenderTarget(target);
             Rl.BeginTextureMode(rt);
             scene.Draw(world, cam, null, time, target.Width, target.Height);
@@ -87,7 +91,6 @@ internal sealed class RaylibRenderer : IDisposable
         ui.Dispose();
         scene.Dispose();
         sky.Dispose();
-        lit.Dispose();
         gpu.Dispose();
         initialised = false;
     }
