@@ -15,6 +15,8 @@ public static class Program
         ["save-load"] = SaveLoadBenchmark.Run,
         ["level-change"] = LevelChangeBenchmark.Run,
         [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
+        ["audio-generation"] = AudioGenerationBenchmark.Run,
+        ["timeline"] = TimelineBenchmark.Run,
     };
 
     public static int Main(string[] args)
