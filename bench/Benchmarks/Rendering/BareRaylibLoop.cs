@@ -11,7 +11,7 @@ namespace Vennarok.Benchmarks.Rendering;
 /// </summary>
 internal static class BareRaylibLoop
 {
-    public static FrameStats Run(int width, int height, int warmup, int frames)
+    public static List<double> Run(int width, int height, int warmup, int frames)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
@@ -57,6 +57,6 @@ internal static class BareRaylibLoop
             Raylib.UnloadMesh(m);
         }
         Raylib.CloseWindow();
-        return FrameStats.From(times);
+        return times;
     }
 }

@@ -41,6 +41,32 @@ public sealed class WindowSmokeTests : IDisposable
         int skyPixels = CountBright(png, 760, 14, 480, 32, 190);
         Assert.True(textPixels > 400, $"{textPixels} bright pixels where the HUD text should be");
         Assert.True(skyPixels < 20, $"{skyPixels} bright pixels in the empty strip beside the HUD text");
+
+        // The flashlight panel: a light nine-slice border, a dark middle, the red-and-white icon and the green bar.
+        var (border, _) = Statistics(png, 22, 631, 300, 2);
+        var (middle, _) = Statistics(png, 320, 660, 12, 20);
+        Assert.True(border > 150 && middle < 60, $"panel border luma {border:F1}, middle {middle:F1}");
+        var (r, g, b) = MeanColor(png, 100, 660, 200, 10);
+        Assert.True(g > r + 60 && g > b + 60, $"charge bar colour ({r:F0}, {g:F0}, {b:F0}) is not green");
+        var (ir, ig, ib) = MeanColor(png, 38, 647, 36, 36);
+        Assert.True(ir > ig + 30 && ir > 120, $"icon colour ({ir:F0}, {ig:F0}, {ib:F0}) lacks its red squares");
+    }
+
+    private static (double R, double G, double B) MeanColor(PngImage png, int x0, int y0, int w, int h)
+    {
+        double r = 0, g = 0, b = 0;
+        for (int y = y0; y < y0 + h; y++)
+        {
+            for (int x = x0; x < x0 + w; x++)
+            {
+                var p = png[x, y];
+                r += p.R;
+                g += p.G;
+                b += p.B;
+            }
+        }
+        double n = w * (double)h;
+        return (r / n, g / n, b / n);
     }
 
     [WindowFact]

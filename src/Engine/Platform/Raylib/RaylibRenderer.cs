@@ -11,7 +11,6 @@ namespace Vennarok.Engine.Platform.Raylib;
 internal sealed class RaylibRenderer : IDisposable
 {
     private readonly GpuResources gpu = new();
-    private readonly LitShader lit = new();
     private readonly SkyPass sky = new();
     private readonly SceneDrawer scene;
     private readonly UiDrawer ui;
@@ -21,11 +20,11 @@ internal sealed class RaylibRenderer : IDisposable
 
     public RaylibRenderer()
     {
-        scene = new SceneDrawer(gpu, lit, sky);
+        scene = new SceneDrawer(gpu, sky);
         ui = new UiDrawer(gpu);
     }
 
-    public bool ShaderValid => lit.IsValid && sky.IsValid;
+    public bool ShaderValid => scene.IsValid && sky.IsValid;
     public bool FontLoaded => ui.HasTrueTypeFont;
     public ITextMeasurer TextMeasurer => ui;
 
@@ -35,7 +34,6 @@ internal sealed class RaylibRenderer : IDisposable
     public void Init()
     {
         gpu.Init();
-        lit.Load();
         sky.Load();
         scene.Init();
         ui.Init();
@@ -87,7 +85,6 @@ internal sealed class RaylibRenderer : IDisposable
         ui.Dispose();
         scene.Dispose();
         sky.Dispose();
-        lit.Dispose();
         gpu.Dispose();
         initialised = false;
     }

@@ -8,20 +8,28 @@ namespace Vennarok.Engine.Platform.Raylib;
 /// <summary>Draws the world as one camera sees it into whatever target is bound.</summary>
 internal sealed unsafe class SceneDrawer
 {
+    private static readonly int[] VariantSlots = { 1, 2, 4, ShaderSources.MaxLights };
     private readonly GpuResources gpu;
-    private readonly LitShader lit;
+    private readonly LitShader[] variants;
+    private readonly LightPicker picker = new();
     private Raylib_cs.Material material;
     private readonly SkyPass sky;
     private IReadOnlyList<StaticBatch>? lastBatches;
     private int[] order = Array.Empty<int>();
     private float[] keys = Array.Empty<float>();
 
-    public SceneDrawer(GpuResources gpu, LitShader lit, SkyPass sky)
+    public SceneDrawer(GpuResources gpu, SkyPass sky)
     {
         this.gpu = gpu;
-        this.lit = lit;
         this.sky = sky;
+        variants = new LitShader[VariantSlots.Length];
+        for (int i = 0; i < variants.Length; i++)
+        {
+            variants[i] = new LitShader(VariantSlots[i]);
+        }
     }
+
+    public bool IsValid { get; private set; }
 
     /// <summary>Draw calls of the last camera: the figure that merging static geometry keeps small.</summary>
     public int DrawCalls { get; private set; }
@@ -29,9 +37,11 @@ internal sealed unsafe class SceneDrawer
     public void Init()
     {
         material = Rl.LoadMaterialDefault();
-        if (lit.IsValid)
+        IsValid = true;
+        foreach (var v in variants)
         {
-            material.Shader = lit.Shader;
+            v.Load();
+            IsValid &= v.IsValid;
         }
     }
 
@@ -50,11 +60,15 @@ internal sealed unsafe class SceneDrawer
             Projection = CameraProjection.Perspective,
         };
         Rl.BeginMode3D(rc);
-        lit.SetFrame(world.Settings, world.Lights, cam.Position);
-        if (lit.IsValid)
+        foreach (var v in variants)
         {
-            lit.Treatment.Set(effects, time, width, height);
+            if (v.IsValid)
+            {
+                v.SetFrame(world.Settings, cam.Position);
+                v.Treatment.Set(effects, time, width, height);
+            }
         }
+        picker.BeginFrame(world.Lights);
         var frustum = Frustum.ForCamera(cam, width / (float)Math.Max(1, height));
 
         var batches = world.GetStaticBatches();
@@ -67,13 +81,18 @@ internal sealed unsafe class SceneDrawer
         for (int i = 0; i < visible; i++)
         {
             var b = batches[order[i]];
-            DrawPart(gpu.GetMesh(b.Mesh)[0], b.Material, Matrix4x4.Identity);
+            DrawPart(gpu.GetMesh(b.Mesh)[0], b.Material, Matrix4x4.Identity, b.Bounds);
         }
         var objects = world.Objects;
         for (int i = 0; i < objects.Count; i++)
         {
             var o = objects[i];
-            if (o.IsStatic || !o.Visible || !frustum.Intersects(o.Mesh.Bounds.Transform(o.World)))
+            if (o.IsStatic || !o.Visible)
+            {
+                continue;
+            }
+            var bounds = o.Mesh.Bounds.Transform(o.World);
+            if (!frustum.Intersects(bounds))
             {
                 continue;
             }
@@ -84,9 +103,13 @@ internal sealed unsafe class SceneDrawer
                 var m = o.GetMaterialForSubMesh(s);
                 if (m is not null)
                 {
-                    DrawPart(parts[s], m, transform);
+                    DrawPart(parts[s], m, transform, bounds);
                 }
             }
+        }
+        if (cam.ClearMode == CameraClearMode.Skybox)
+        {
+            sky.Draw(world.Settings, cam, effects, time, width, height);
         }
         Rl.EndMode3D();
     }
@@ -125,11 +148,30 @@ internal sealed unsafe class SceneDrawer
     {
         // The default material's shader and texture belong to raylib; only the maps array is ours.
         Rl.MemFree(material.Maps);
+        foreach (var v in variants)
+        {
+            v.Dispose();
+        }
     }
 
-    private void DrawPart(Raylib_cs.Mesh mesh, Vennarok.Engine.Rendering.Material m, Matrix4x4 rlTransform)
+    private void DrawPart(Raylib_cs.Mesh mesh, Vennarok.Engine.Rendering.Material m, Matrix4x4 rlTransform, Bounds bounds)
     {
-        lit.SetMaterial(m);
+        int count = m.Unlit ? 0 : picker.Pick(bounds);
+        var lit = variants[^1];
+        foreach (var v in variants)
+        {
+            if (v.Slots >= count)
+            {
+                lit = v;
+                break;
+            }
+        }
+        if (lit.IsValid)
+        {
+            lit.SetLights(picker.Picked, count);
+            lit.SetMaterial(m);
+            material.Shader = lit.Shader;
+        }
         material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(m.Color);
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu.GetTexture(m.Texture);
         Rl.DrawMesh(mesh, material, rlTransform);
@@ -144,8 +186,8 @@ internal sealed unsafe class SceneDrawer
                 Rl.ClearBackground(ToRl(cam.BackgroundColor));
                 break;
             case CameraClearMode.Skybox:
+                // The sky itself is drawn after the geometry, only where nothing covers it.
                 Rl.ClearBackground(ToRl(s.SkyHorizon));
-                sky.Draw(s, cam, effects, time, width, height);
                 break;
             case CameraClearMode.DepthOnly:
                 GlNative.ClearDepth();

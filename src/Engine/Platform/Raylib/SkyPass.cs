@@ -5,7 +5,7 @@ using Rl = Raylib_cs.Raylib;
 
 namespace Vennarok.Engine.Platform.Raylib;
 
-/// <summary>Clears a camera's picture to the sky: a solid colour or a gradient whose horizon follows the camera's pitch.</summary>
+/// <summary>The sky behind the geometry: a solid colour or a gradient whose horizon follows the camera's pitch.</summary>
 internal sealed class SkyPass : IDisposable
 {
     private int locTop, locHorizon, locHorizonY;
@@ -29,16 +29,20 @@ internal sealed class SkyPass : IDisposable
         Treatment.Bind(Shader);
     }
 
+    /// <summary>
+    /// Draws the sky inside the camera's 3D pass, after the opaque geometry, as a quad just before the far
+    /// plane: the depth test leaves covered pixels alone, so only the visible sky is shaded.
+    /// </summary>
     public void Draw(RenderSettings s, RenderCamera cam, PostProcessSettings? effects, float time, int width, int height)
     {
-        if (!IsValid)
+        if (!IsValid || (s.SkyMode == SkyMode.SolidColor && (effects is null || !effects.Enabled)))
         {
-            Rl.ClearBackground(SceneDrawer.ToRl(s.SkyMode == SkyMode.SolidColor ? s.SkyColor : s.SkyHorizon));
-            return;
+            return; // the clear colour already is the sky
         }
         Vector3 top = (s.SkyMode == SkyMode.SolidColor ? s.SkyColor : s.SkyTop).ToVector3();
         Vector3 horizon = (s.SkyMode == SkyMode.SolidColor ? s.SkyColor : s.SkyHorizon).ToVector3();
-        float pitch = MathF.Asin(Math.Clamp(cam.Forward.Y, -1f, 1f));
+        var forward = cam.Forward;
+        float pitch = MathF.Asin(Math.Clamp(forward.Y, -1f, 1f));
         float halfFov = cam.FieldOfView * 0.5f * MathF.PI / 180f;
         // Pixels from the bottom edge, as gl_FragCoord counts them.
         float horizonY = height * 0.5f * (1f - MathF.Tan(pitch) / MathF.Tan(halfFov));
@@ -46,12 +50,27 @@ internal sealed class SkyPass : IDisposable
         Rl.SetShaderValue(Shader, locHorizon, horizon, ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, locHorizonY, horizonY, ShaderUniformDataType.Float);
         Treatment.Set(effects, time, width, height);
+
+        float d = cam.FarClip * 0.98f;
+        float hh = MathF.Tan(halfFov) * d * 1.1f;
+        float hw = hh * width / Math.Max(1f, height);
+        var up = cam.Up;
+        var right = Vector3.Normalize(Vector3.Cross(forward, up));
+        var c = cam.Position + forward * d;
         Rl.BeginShaderMode(Shader);
-        Rl.DrawRectangle(0, 0, width, height, Raylib_cs.Color.White);
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Vertex(c - right * hw - up * hh);
+        Vertex(c + right * hw - up * hh);
+        Vertex(c + right * hw + up * hh);
+        Vertex(c - right * hw + up * hh);
+        Rlgl.End();
         Rl.EndShaderMode();
-        // The sky must be on the target before 3D draws test depth against it.
-        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
     }
+
+    private static void Vertex(Vector3 p) => Rlgl.Vertex3f(p.X, p.Y, p.Z);
 
     public void Dispose()
     {
