@@ -17,6 +17,7 @@ public static class Program
         [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,
+        [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
     };
 
     public static int Main(string[] args)

@@ -39,5 +39,12 @@ public sealed class UiDrawList
     public void DrawText(string text, float x, float y, float fontSize, Color color) =>
         commands.Add(new UiCommand(UiCommandKind.Text, new UiRect(x, y, 0, 0), color, null, null, text, fontSize, default, 0));
 
+    /// <summary>Draws after this one show only inside <paramref name="rect"/> (a scroll list's view) until <see cref="EndClip"/>.</summary>
+    public void BeginClip(UiRect rect) =>
+        commands.Add(new UiCommand(UiCommandKind.ClipBegin, rect, default, null, null, null, 0, default, 0));
+
+    public void EndClip() =>
+        commands.Add(new UiCommand(UiCommandKind.ClipEnd, default, default, null, null, null, 0, default, 0));
+
     public Vector2 MeasureText(string text, float fontSize) => TextMeasurer.MeasureText(text, fontSize);
 }

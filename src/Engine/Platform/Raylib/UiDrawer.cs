@@ -66,6 +66,12 @@ internal sealed class UiDrawer : ITextMeasurer
                     Rl.DrawTexturePro(rt.Texture, new Rectangle(0, 0, rt.Texture.Width, -rt.Texture.Height), rect, Vector2.Zero, 0f, color);
                     break;
                 }
+                case UiCommandKind.ClipBegin:
+                    Rl.BeginScissorMode((int)MathF.Floor(c.Rect.X), (int)MathF.Floor(c.Rect.Y), (int)MathF.Ceiling(c.Rect.Width), (int)MathF.Ceiling(c.Rect.Height));
+                    break;
+                case UiCommandKind.ClipEnd:
+                    Rl.EndScissorMode();
+                    break;
                 case UiCommandKind.Text:
                     Rl.DrawTextEx(font, c.Text ?? string.Empty, new Vector2(c.Rect.X, c.Rect.Y), c.FontSize, Spacing(c.FontSize), color);
                     break;

@@ -1,0 +1,88 @@
+using Vennarok.Engine.Localisation;
+
+namespace Vennarok.Skelvane.Content.Localisation;
+
+/// <summary>Every text the player reads, in English. Terms are "Screen/Thing"; a "{0}" is filled in by the screen.</summary>
+public static class EnglishTerms
+{
+    public static TermTable Create() => new(LanguageCodes.English)
+    {
+        { "Common/Back", "Back" },
+        { "Common/Yes", "Yes" },
+        { "Common/No", "No" },
+        { "Common/Continue", "Continue" },
+        { "Common/Close", "Close" },
+
+        { "Headphones/Title", "Put on your headphones" },
+        { "Headphones/Text", "For the best experience play in the dark, with headphones on." },
+
+        { "MainMenu/Play", "Play" },
+        { "MainMenu/Settings", "Settings" },
+        { "MainMenu/Achievements", "Achievements" },
+        { "MainMenu/RateUs", "Rate us" },
+
+        { "NewGame/Title", "New game" },
+        { "NewGame/Start", "Start" },
+        { "NewGame/Difficulty", "Difficulty" },
+        { "NewGame/PuzzleDifficulty", "Puzzles" },
+        { "Difficulty/Ghost", "Ghost" },
+        { "Difficulty/Easy", "Easy" },
+        { "Difficulty/Normal", "Normal" },
+        { "Difficulty/Hard", "Hard" },
+        { "Difficulty/Extreme", "Extreme" },
+        { "Difficulty/GhostDescription", "The monsters never notice you. Only the story and the puzzles remain." },
+        { "Difficulty/EasyDescription", "Weak monsters, plenty of ammunition and hints." },
+        { "Difficulty/NormalDescription", "The house is as dangerous as it was meant to be." },
+        { "Difficulty/HardDescription", "Strong monsters, little ammunition, few hints." },
+        { "Difficulty/ExtremeDescription", "One mistake is enough. No hints." },
+        { "PuzzleDifficulty/Easy", "Easy" },
+        { "PuzzleDifficulty/Hard", "Hard" },
+        { "PuzzleDifficulty/EasyDescription", "Simpler puzzles with shorter codes." },
+        { "PuzzleDifficulty/HardDescription", "Full puzzles: longer codes and more pieces." },
+
+        { "LoadGame/Title", "Load game" },
+        { "LoadGame/NewGame", "New game" },
+        { "LoadGame/Autosave", "Autosave" },
+        { "LoadGame/ConfirmNewGame", "Start a new game? Your saved progress will be lost." },
+
+        { "Pause/Title", "Pause" },
+        { "Pause/Resume", "Resume" },
+        { "Pause/Inventory", "Inventory" },
+        { "Pause/Map", "Map" },
+        { "Pause/Settings", "Settings" },
+        { "Pause/LoadGame", "Load game" },
+        { "Pause/MainMenu", "Main menu" },
+        { "Pause/ConfirmExit", "Leave to the main menu? Progress since the last save will be lost." },
+
+        { "Save/Confirm", "Save the game here?" },
+        { "Save/Done", "Game saved" },
+
+        { "Settings/Title", "Settings" },
+        { "Settings/Music", "Music" },
+        { "Settings/Sounds", "Sounds" },
+        { "Settings/Sensitivity", "Sensitivity" },
+        { "Settings/Transparency", "Controls transparency" },
+        { "Settings/Quality", "Graphics" },
+        { "Settings/Fps60", "60 frames per second" },
+        { "Settings/FireButton", "Fire button" },
+        { "Settings/FireLeft", "Left" },
+        { "Settings/FireRight", "Right" },
+        { "Settings/Vibration", "Vibration" },
+        { "Settings/Cloud", "Cloud saves" },
+        { "Settings/Language", "Language" },
+        { "Settings/Credits", "Credits" },
+        { "Quality/Low", "Low" },
+        { "Quality/Medium", "Medium" },
+        { "Quality/High", "High" },
+        { "Quality/Ultra", "Ultra" },
+
+        { "Language/en", "English" },
+        { "Language/ru", "Русский" },
+
+        { "Hint/Title", "Hint" },
+        { "Hint/Get", "Get a hint" },
+        { "Hint/Left", "Hints left: {0}" },
+
+        { "Hud/Health", "{0}%" },
+    };
+}

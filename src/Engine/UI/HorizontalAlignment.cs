@@ -1,0 +1,8 @@
+namespace Vennarok.Engine.UI;
+
+public enum HorizontalAlignment
+{
+    Left,
+    Center,
+    Right,
+}

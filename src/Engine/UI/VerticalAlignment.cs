@@ -1,0 +1,8 @@
+namespace Vennarok.Engine.UI;
+
+public enum VerticalAlignment
+{
+    Top,
+    Middle,
+    Bottom,
+}
