@@ -18,6 +18,7 @@ public static class Program
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
+        ["character-move"] = CharacterMoveBenchmark.Run,
     };
 
     public static int Main(string[] args)
