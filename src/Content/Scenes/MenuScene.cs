@@ -5,6 +5,7 @@ using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.AidKit;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Audio.Music;
+using Vennarok.Skelvane.Content.Audio;
 using Vennarok.Skelvane.Content.Items;
 using Vennarok.Engine.Localisation;
 using Vennarok.Skelvane.Content.Localisation;
@@ -47,7 +48,18 @@ public sealed class MenuScene : SceneDefinition
         DifficultyTables.ApplyTo(game.difficultyManager);
         game.qualityManager = root.AddComponent<QualityManager>();
         game.audioManager = Child<AudioManager>(builder, root, "AudioManager");
+        game.audioManager.clips = GeneratedAudioClips.Shared;
+        var interfaceAudio = Child<InterfaceAudio>(builder, game.audioManager.SceneObject, "InterfaceAudio");
+        foreach (var sound in Enum.GetValues<Sound>())
+        {
+            var source = builder.Create(sound.ToString(), Vector3.Zero, interfaceAudio.Transform).AddComponent<SoundSource>();
+            source.sound = sound;
+            source.info = new SoundInfo { name = sound.ToString(), clip = SoundLibrary.InterfaceSounds[sound.ToString()], spatialBlend = 0f, output = GameMixer.InterfaceGroup };
+        }
+
         game.musicManager = Child<MusicManager>(builder, root, "MusicManager");
+        game.musicManager.clips = GeneratedAudioClips.Shared;
+        game.musicManager.pauseTrack = MusicTable.PauseTrack();
         builder.Create("MusicScenes", Vector3.Zero, game.musicManager.Transform).AddComponent<MusicScenes>().musicScenes = MusicTable.Rows();
         game.playerManager = Child<PlayerManager>(builder, root, "PlayerManager");
         game.playerManager.playerTemplate = new PlayerPrefab();
@@ -55,18 +67,18 @@ public sealed class MenuScene : SceneDefinition
         game.inventoryManager = Child<InventoryManager>(builder, root, "InventoryManager");
         game.inventoryManager.infos = InventoryItems.All;
         game.inventoryManager.noItemMessage = InventoryItems.NoItemMessage;
-        game.inventoryManager.noItemSound = new SoundInfo { clip = "no_item" };
+        game.inventoryManager.noItemSound = new SoundInfo { clip = "keypad.error" };
         game.messageManager = Child<MessageManager>(builder, root, "MessageManager");
         game.goalManager = Child<GoalManager>(builder, root, "GoalManager");
         game.goalManager.goals = GoalList.Create();
         game.goalManager.messageManager = game.messageManager;
         game.levelManager = Child<LevelManager>(builder, root, "LevelManager");
-        game.levelManager.changeLevelSound = new SoundInfo { clip = "ChangeLevel", spatialBlend = 0f };
+        game.levelManager.changeLevelSound = new SoundInfo { clip = "world.change", spatialBlend = 0f };
         game.weaponManager = Child<WeaponManager>(builder, root, "WeaponManager");
         game.mapManager = Child<MapManager>(builder, root, "MapManager");
         game.aidKitManager = Child<AidKitManager>(builder, root, "AidKitManager");
         game.aidKitManager.pickUpMessage = InventoryItems.AidKitPickUpMessage;
-        game.aidKitManager.pickUpSound = new SoundInfo { clip = "aid_kit_pick_up" };
+        game.aidKitManager.pickUpSound = new SoundInfo { clip = "pickup.aidkit" };
         game.achievementManager = Child<AchievementManager>(builder, root, "AchievementManager");
         game.fadeEffect = Child<FadeEffect>(builder, root, "FadeEffect");
         game.fadeEffect.blackScreen = builder.Create("BlackScreen", Vector3.Zero, game.fadeEffect.Transform).AddComponent<ScreenOverlay>();

@@ -181,9 +181,13 @@ public class GoalFlowTests
         Assert.Contains("twice", Assert.Throws<InvalidOperationException>(() => GoalManager.Validate(hintTwice)).Message, StringComparison.Ordinal);
     }
 
+    internal static void TrackGoalShows(GameDriver driver) =>
+        driver.Events.Track<GoalShowEvent>(e => "GoalShow " + e.goal.id + (e.goal.completed ? " done" : " new"));
+
     private static GameDriver Started(PuzzleDifficulty puzzles)
     {
         var driver = new GameDriver();
+        TrackGoalShows(driver);
         driver.Game.StartNewGame(Difficulty.Normal, puzzles);
         driver.WaitForFlows();
         return driver;

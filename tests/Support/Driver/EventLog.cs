@@ -9,7 +9,6 @@ using Vennarok.Skelvane.State.Events;
 using Vennarok.Skelvane.Trainings;
 using Vennarok.Skelvane.Vibration.Events;
 
-using Vennarok.Skelvane.Goals.Events;
 
 namespace Vennarok.Skelvane.Testing;
 
@@ -42,8 +41,10 @@ public sealed class EventLog
         Add<TrainingRequested>(e => "TrainingRequested " + e.training);
         Add<AchievementUnlocked>(e => "AchievementUnlocked " + e.achievement);
         Add<HapticVibration>(e => "HapticVibration " + e.hapticType);
-        Add<GoalShowEvent>(e => "GoalShow " + e.goal.id + (e.goal.completed ? " done" : " new"));
     }
+
+    /// <summary>Records one more kind of event from now on (kinds most tests need not see in their lists).</summary>
+    public void Track<T>(Func<T, string> describe) where T : Event => Add(describe);
 
     private void Add<T>(Func<T, string> describe) where T : Event => EventBus.Subscribe<T>(e => lines.Add(describe(e)));
 }

@@ -1,0 +1,62 @@
+using System.Collections.Concurrent;
+using Vennarok.Engine.Audio;
+using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Storage;
+using Vennarok.Skelvane.Audio;
+
+namespace Vennarok.Skelvane.Content.Audio;
+
+/// <summary>
+/// The game's own sounds and music as engine clips, made once per process. Without a sound card
+/// (headless runs) music tracks stand in as silent clips of the very same length: playback keeps the
+/// same time and end, and nobody waits seconds for music no one hears.
+/// </summary>
+public sealed class GeneratedAudioClips : IAudioClips
+{
+    private const int SilentRate = 1000;
+
+    private static GeneratedAudioClips? shared;
+
+    private readonly ConcurrentDictionary<string, AudioClip> sounds = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, AudioClip> music = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, AudioClip> silentMusic = new(StringComparer.Ordinal);
+    private readonly Lazy<SoundLibrary> soundLibrary;
+    private readonly Lazy<MusicLibrary> musicLibrary;
+
+    public GeneratedAudioClips(Func<AudioCache> cache)
+    {
+        ArgumentNullException.ThrowIfNull(cache);
+        soundLibrary = new Lazy<SoundLibrary>(() => new SoundLibrary(cache()));
+        musicLibrary = new Lazy<MusicLibrary>(() => new MusicLibrary(cache()));
+    }
+
+    /// <summary>One set for the whole process, cached on disk in the data folder.</summary>
+    public static GeneratedAudioClips Shared => shared ??= new GeneratedAudioClips(() => new AudioCache(AudioCache.FolderIn(AppDataFolder.Path)));
+
+    public AudioClip? Sound(string name)
+    {
+        if (string.IsNullOrEmpty(name) || !SoundLibrary.Contains(name))
+        {
+            return null;
+        }
+
+        return sounds.GetOrAdd(name, key => ToClip(soundLibrary.Value.Get(key)));
+    }
+
+    public AudioClip? Music(string name)
+    {
+        if (string.IsNullOrEmpty(name) || !MusicLibrary.Contains(name))
+        {
+            return null;
+        }
+
+        if (EngineContext.Current?.Audio.Output is NullAudioOutput)
+        {
+            return silentMusic.GetOrAdd(name, key => new AudioClip(key, new float[(int)Math.Round(MusicLibrary.LengthOf(key) * SilentRate)], 1, SilentRate));
+        }
+
+        return music.GetOrAdd(name, key => ToClip(musicLibrary.Value.Get(key)));
+    }
+
+    private static AudioClip ToClip(GeneratedClip clip) => new(clip.Name, clip.Samples.ToArray(), clip.Channels, clip.SampleRate);
+}
