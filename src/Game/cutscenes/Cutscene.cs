@@ -52,9 +52,9 @@ public sealed class Cutscene : Component
     private SceneObject? playerBodyObject;
     private CutsceneState? state;
     private bool skipped;
+    private int playback;
     private bool musicLowered;
     private Routine? skipButtonRoutine;
-    private Routine? endFadeRoutine;
 
     public CutscenePlaybackState PlaybackState
     {
@@ -99,6 +99,7 @@ public sealed class Cutscene : Component
 
         // Each playback may be skipped once: a replayed cutscene starts with its skip unused.
         skipped = false;
+        playback++;
         StartRoutine(StartSteps());
     }
 
@@ -196,7 +197,7 @@ public sealed class Cutscene : Component
         }
 
         skipButtonRoutine = StartRoutine(SkipButtonSteps(director.Duration));
-        endFadeRoutine = StartRoutine(EndFadeSteps(director.Duration));
+        StartRoutine(EndFadeSteps(director.Duration, playback));
         yield return Fade.FadeOut(fadeOutTime);
     }
 
@@ -212,10 +213,12 @@ public sealed class Cutscene : Component
         skipButton?.SceneObject.SetActive(false);
     }
 
-    private IEnumerator EndFadeSteps(double duration)
+    private IEnumerator EndFadeSteps(double duration, int ofPlayback)
     {
         yield return new WaitForSeconds((float)Math.Max(0, duration - fadeInTime));
-        if (!skipped)
+
+        // A skipped playback leaves this wait behind; it must not fade the next playback of a replayable scene.
+        if (!skipped && ofPlayback == playback && PlaybackState == CutscenePlaybackState.Playing)
         {
             yield return Fade.FadeIn(fadeInTime);
         }
@@ -258,8 +261,9 @@ public sealed class Cutscene : Component
             yield break;
         }
 
+        // The button's timer belongs to the playback that ended. The end fade is left to finish: it may be
+        // halfway through the fade to black, and the fade back below waits for it.
         StopRoutine(skipButtonRoutine);
-        StopRoutine(endFadeRoutine);
         if (playerBodyObject is { IsDestroyed: false } body)
         {
             SceneObject.Destroy(body);
