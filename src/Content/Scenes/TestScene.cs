@@ -36,6 +36,7 @@ public sealed class TestScene : SceneDefinition
             renderer.Mesh = mesh;
             renderer.Material = materials[material];
             renderer.IsStatic = true;
+            obj.AddComponent<Vennarok.Engine.Physics.BoxCollider>().Size = size;
             n++;
         }
 
@@ -79,6 +80,10 @@ public sealed class TestScene : SceneDefinition
         monitor.RenderInterval = 3; // a security monitor at 20 pictures a second
         monitor.TargetTexture = new RenderTarget("Monitor", (int)TestSceneHud.MonitorSize.Width, (int)TestSceneHud.MonitorSize.Height);
         cameraObject.GetComponent<TestSceneHud>()!.Monitor = monitor.TargetTexture;
+
+        TestSceneProps.Build(builder, lamps);
+        cameraObject.AddComponent<ShowcaseCamera>();
+        builder.Create("Hall HUD").AddComponent<TestHallHud>();
 
         builder.Create("Lighting").AddComponent<SceneLighting>().Set = TestSceneLayout.Look;
         var start = builder.Create("Start Point", new Vector3(0, 0, 2));
