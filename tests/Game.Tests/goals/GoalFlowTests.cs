@@ -2,6 +2,7 @@ using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Goals.Events;
 using Vennarok.Skelvane.Goals.Hints;
+using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Puzzles;
 using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Testing;
@@ -30,6 +31,21 @@ public class GoalFlowTests
         Assert.Equal(HintName.OpenDoorBedroomPrologue, driver.Goals.GetCurrentHint()!.Type);
         Assert.Null(messages.CurrentMessage);
         Assert.Equal([("CheckSister", true)], StateManager.Default.GetGoalState().Select(g => (g.id, g.completed)));
+    }
+
+    [Fact]
+    public void AnotherMessageIsReadForItsWholeTimeAndTheFirstGoalComesBackAfterIt()
+    {
+        using var driver = Started(PuzzleDifficulty.Easy);
+        var messages = driver.Game.messageManager!;
+        driver.RunFrames(2);
+
+        messages.ShowMessage(new Message("Locked", 2f));
+        driver.RunSeconds(1.5);
+        Assert.Equal("Locked", messages.CurrentMessage?.Text);
+        driver.RunSeconds(1);
+
+        Assert.Equal("Check on your sister", messages.CurrentMessage?.Text);
     }
 
     [Fact]
