@@ -23,6 +23,7 @@ using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Settings.Difficulty;
+using Vennarok.Skelvane.Utils;
 using Vennarok.Skelvane.Weapons;
 
 namespace Vennarok.Skelvane.Content.Scenes;
@@ -41,6 +42,9 @@ public sealed class MenuScene : SceneDefinition
         {
             GameTerms.Install(Localization.Default);
         }
+
+        // Voices and other language choices of the game follow the localisation's current language.
+        LocalizationHelper.Source = new LocalisationLanguage(Localization.Default);
 
         var root = builder.Create("GameManager");
         var game = root.AddComponent<GameManager>();
