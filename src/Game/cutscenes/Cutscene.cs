@@ -96,6 +96,7 @@ public sealed class Cutscene : Component
         }
 
         PlaybackState = CutscenePlaybackState.Playing;
+        ApplyHudTransparency();
 
         // Each playback may be skipped once: a replayed cutscene starts with its skip unused.
         skipped = false;
@@ -280,6 +281,18 @@ public sealed class Cutscene : Component
         {
             yield return Fade.FadeOut(fadeOutTime);
         }
+    }
+
+    /// <summary>The skip button is one of the on-screen controls: it shows at the player's chosen opacity.</summary>
+    private void ApplyHudTransparency()
+    {
+        if (skipButton is null)
+        {
+            return;
+        }
+
+        var group = skipButton.SceneObject.GetComponent<CanvasGroup>() ?? skipButton.SceneObject.AddComponent<CanvasGroup>();
+        group.Alpha = Math.Clamp(Settings.SettingsManager.Default.UITransparency, 0f, 1f);
     }
 
     private void LowerMusic()

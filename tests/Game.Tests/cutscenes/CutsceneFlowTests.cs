@@ -33,6 +33,7 @@ public class CutsceneFlowTests
 
         driver.RunSeconds(1.6); // 1.6 s into the timeline
         Assert.True(cutscene.skipButton.SceneObject.ActiveSelf);
+        Assert.Equal(Vennarok.Skelvane.Settings.SettingsManager.Default.UITransparency, cutscene.skipButton.SceneObject.GetComponent<Vennarok.Engine.UI.CanvasGroup>()!.Alpha);
         Assert.Equal("Little brother... she went to play with me.", captions.CurrentText);
         driver.RunSeconds(5.5); // 7.1 s: one second before the end the button has gone, the end fade runs
         Assert.False(cutscene.skipButton.SceneObject.ActiveSelf);
