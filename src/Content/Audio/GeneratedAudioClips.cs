@@ -17,6 +17,8 @@ public sealed class GeneratedAudioClips : IAudioClips
 
     private static GeneratedAudioClips? shared;
 
+    private int prefetching;
+
     private readonly ConcurrentDictionary<string, AudioClip> sounds = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, AudioClip> music = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, AudioClip> silentMusic = new(StringComparer.Ordinal);
@@ -56,6 +58,36 @@ public sealed class GeneratedAudioClips : IAudioClips
         }
 
         return music.GetOrAdd(name, key => ToClip(musicLibrary.Value.Get(key)));
+    }
+
+    /// <summary>
+    /// Makes (or reads from the disk cache) every track on a worker thread, in the order given, so a
+    /// scene's music is ready when the scene asks for it instead of holding the frame while it is made.
+    /// Only the first call starts the work.
+    /// </summary>
+    public Task PrefetchMusic(IEnumerable<string> names, Action<string>? log = null)
+    {
+        ArgumentNullException.ThrowIfNull(names);
+        if (Interlocked.Exchange(ref prefetching, 1) == 1)
+        {
+            return Task.CompletedTask;
+        }
+
+        var order = names.Where(MusicLibrary.Contains).Distinct(StringComparer.Ordinal).ToList();
+        return Task.Run(() =>
+        {
+            foreach (var name in order)
+            {
+                try
+                {
+                    musicLibrary.Value.Get(name);
+                }
+                catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidOperationException)
+                {
+                    log?.Invoke("GeneratedAudioClips: could not prepare '" + name + "': " + e.Message);
+                }
+            }
+        });
     }
 
     private static AudioClip ToClip(GeneratedClip clip) => new(clip.Name, clip.Samples.ToArray(), clip.Channels, clip.SampleRate);

@@ -7,6 +7,9 @@ using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Audio.Music;
 using Vennarok.Skelvane.Content.Audio;
 using Vennarok.Skelvane.Content.Items;
+using Vennarok.Engine.Audio;
+using Vennarok.Engine.Diagnostics;
+using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Localisation;
 using Vennarok.Skelvane.Content.Localisation;
 using Vennarok.Skelvane.Content.Prefabs;
@@ -64,6 +67,12 @@ public sealed class MenuScene : SceneDefinition
         game.musicManager = Child<MusicManager>(builder, root, "MusicManager");
         game.musicManager.clips = GeneratedAudioClips.Shared;
         game.musicManager.pauseTrack = MusicTable.PauseTrack();
+        if (EngineContext.Current?.Audio.Output is not NullAudioOutput)
+        {
+            // With a sound card the tracks are made for real: start on the menu's, the prologue's and the pause track.
+            var first = new[] { "music.menu", "music.prologue", MusicLibrary.PauseTrack };
+            GeneratedAudioClips.Shared.PrefetchMusic(first.Concat(MusicLibrary.Names), line => EngineLog.Write(LogLevel.Warning, line));
+        }
         builder.Create("MusicScenes", Vector3.Zero, game.musicManager.Transform).AddComponent<MusicScenes>().musicScenes = MusicTable.Rows();
         game.playerManager = Child<PlayerManager>(builder, root, "PlayerManager");
         game.playerManager.playerTemplate = new PlayerPrefab();
