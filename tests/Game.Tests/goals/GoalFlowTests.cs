@@ -122,6 +122,33 @@ public class GoalFlowTests
         Assert.False(goals.Goals.Single(g => g.id == "GoToFathersOffice").IsDoneHint(HintName.FindBasementDoor));
     }
 
+    [Fact]
+    public void AHintTriggerReportsItsHintWhenThePlayerWalksInAndThenSwitchesItselfOff()
+    {
+        using var driver = Started(PuzzleDifficulty.Easy);
+        EventBus.Dispatch(new GoalDoneEvent(GoalName.CheckSister));
+        var player = driver.Players.Player!.Character;
+        var volume = new Vennarok.Engine.Scenes.SceneObject("Bedroom Hint", null);
+        volume.Transform.Position = player.Transform.Position + new System.Numerics.Vector3(0, 1, 3);
+        volume.SetActive(false);
+        var box = volume.AddComponent<Vennarok.Engine.Physics.BoxCollider>();
+        box.Size = new System.Numerics.Vector3(2, 2, 2);
+        box.IsTrigger = true;
+        var trigger = volume.AddComponent<HintDoneEnterTrigger>();
+        trigger.goal = GoalName.CheckMother;
+        trigger.hint = HintName.OpenDoorBedroomPrologue;
+        volume.SetActive(true);
+        driver.RunFrames(2);
+        Assert.True(volume.ActiveSelf); // nothing inside yet
+
+        player.Transform.Position += new System.Numerics.Vector3(0, 0, 3);
+        driver.RunFrames(5);
+
+        Assert.False(volume.ActiveSelf);
+        Assert.Equal(HintName.OpenSafePrologue, driver.Goals.GetCurrentHint()!.Type);
+        Assert.Equal(["OpenDoorBedroomPrologue"], StateManager.Default.GetGoalState().Single(g => g.id == "CheckMother").hints.Select(h => h.type));
+    }
+
     [Theory]
     [InlineData(PuzzleDifficulty.Easy, HintName.CorridorsShapesEasy)]
     [InlineData(PuzzleDifficulty.Hard, HintName.CorridorsHard)]
