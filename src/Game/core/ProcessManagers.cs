@@ -43,6 +43,7 @@ public static class ProcessManagers
         AnalyticsManager.Reset();
         NotificationManager.Reset();
         VibrationManager.Reset();
+        Cutscenes.Cutscene.ResetMusicLowering();
         CloudDataManager.Reset();
     }
 }

@@ -9,6 +9,7 @@ using Vennarok.Skelvane.State.Events;
 using Vennarok.Skelvane.Trainings;
 using Vennarok.Skelvane.Vibration.Events;
 
+
 namespace Vennarok.Skelvane.Testing;
 
 /// <summary>The game events a tester reads, each as one short line ("SceneLoaded Prologue -").</summary>
@@ -41,6 +42,9 @@ public sealed class EventLog
         Add<AchievementUnlocked>(e => "AchievementUnlocked " + e.achievement);
         Add<HapticVibration>(e => "HapticVibration " + e.hapticType);
     }
+
+    /// <summary>Records one more kind of event from now on (kinds most tests need not see in their lists).</summary>
+    public void Track<T>(Func<T, string> describe) where T : Event => Add(describe);
 
     private void Add<T>(Func<T, string> describe) where T : Event => EventBus.Subscribe<T>(e => lines.Add(describe(e)));
 }
