@@ -179,7 +179,8 @@ public sealed class Router : Component
 
     private void OnBackKey()
     {
-        if (currentRoute is null || !currentRoute.destination.AllowsBack || (!CanBack && !backKeyClearsRoot))
+        // A screen opened by this very key press (Escape also pauses) stays open.
+        if (currentRoute is null || LastChangeFrame == Time.FrameCount || !currentRoute.destination.AllowsBack || (!CanBack && !backKeyClearsRoot))
         {
             return;
         }
