@@ -193,7 +193,8 @@ public sealed class Router : Component
     private void OnBackKey()
     {
         // A screen opened by this very key press (Escape also pauses) stays open.
-        if (currentRoute is null || LastChangeFrame == Time.FrameCount || !currentRoute.destination.AllowsBack || (!CanBack && !backKeyClearsRoot))
+        // An open question over the screen answers Escape itself.
+        if (currentRoute is null || ui?.ModalRoot is not null || LastChangeFrame == Time.FrameCount || !currentRoute.destination.AllowsBack || (!CanBack && !backKeyClearsRoot))
         {
             return;
         }
