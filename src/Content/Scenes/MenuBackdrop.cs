@@ -14,7 +14,7 @@ public static class MenuBackdrop
     public static readonly Vector2 RoomSize = new(7, 9);
 
     public static readonly LightingSet Lighting = new(
-        "Menu", new Color(0.035f, 0.03f, 0.04f), new Color(0.02f, 0.015f, 0.02f), 2f, 14f,
+        "Menu", new Color(0.09f, 0.08f, 0.1f), new Color(0.03f, 0.02f, 0.025f), 3f, 18f,
         SkyMode.Gradient, new Color(0.01f, 0.0f, 0.0f), new Color(0.03f, 0.01f, 0.01f), new Color(0.8f, 0.75f, 0.75f));
 
     private static readonly Material Bed = new("Menu Bed", new Color(0.3f, 0.26f, 0.28f));
@@ -26,16 +26,16 @@ public static class MenuBackdrop
         if (room.GetComponentInChildren<Light>() is { } lamp)
         {
             lamp.Color = new Color(0.9f, 0.7f, 0.5f);
-            lamp.Intensity = 0.35f;
-            lamp.Range = 6f;
+            lamp.Intensity = 0.9f;
+            lamp.Range = 8f;
         }
 
         var glow = builder.Instantiate(new LightPrefab(), new Vector3(-0.5f, 1.2f, -RoomSize.Y / 2 - 0.8f), Quaternion.Identity);
         glow.Name = "Menu Doorway Glow";
         var red = glow.GetComponent<Light>()!;
         red.Color = new Color(0.9f, 0.08f, 0.05f);
-        red.Intensity = 1.4f;
-        red.Range = 5f;
+        red.Intensity = 2.6f;
+        red.Range = 7f;
 
         Prop(builder, "Menu Bed", new Vector3(2.3f, 0.3f, -1.5f), new Vector3(1.6f, 0.6f, 2.4f), Bed);
         Prop(builder, "Menu Wardrobe", new Vector3(-2.8f, 1.1f, 1.2f), new Vector3(1f, 2.2f, 1.8f), Wood);
