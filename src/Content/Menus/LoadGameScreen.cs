@@ -30,11 +30,10 @@ public sealed class LoadGameScreen : MenuScreen
             menu.views[i] = Slot(column, "Slot " + i);
         }
 
-        var buttons = MenuLayout.Row(window, "Buttons", 2, MenuLayout.ButtonSize.Y);
-        var row = buttons[0].ParentRect!;
-        row.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(960, MenuLayout.ButtonSize.Y));
-        menu.backButton = MenuLayout.Fill(MenuLayout.Button(buttons[0], "Back", "Common/Back"), buttons[0]);
-        menu.newGameButton = MenuLayout.Fill(MenuLayout.Button(buttons[1], "NewGame", "LoadGame/NewGame"), buttons[1]);
+        // Under the slots, so the list closes up when the pause menu's copy has no new-game button.
+        menu.newGameButton = UiFactory.Button(column, "NewGame", "LoadGame/NewGame", new Vector2(960, MenuLayout.ButtonSize.Y), MenuLayout.Style);
+        menu.backButton = MenuLayout.Button(window, "Back", "Common/Back");
+        menu.backButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -40), MenuLayout.ButtonSize);
         menu.thumbnails = Thumbnails();
 
         var confirmation = DialogLayout.Question(screen, "NewGameConfirmation", "LoadGame/ConfirmNewGame").AddComponent<NewGameConfirmation>();

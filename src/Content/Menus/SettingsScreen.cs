@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;
@@ -7,47 +8,43 @@ using Vennarok.Skelvane.Menu.Configs;
 namespace Vennarok.Skelvane.Content.Menus;
 
 /// <summary>
-/// Sound and controls on the left, picture and the rest on the right, each row a caption and its
-/// control; back and credits under them. The same screen serves the main menu and the pause menu.
+/// Sound and controls on the left, picture, language and the rest on the right; each setting is its
+/// caption over its control, so long captions (Russian ones above all) never run into the controls.
+/// The same screen serves the main menu and the pause menu.
 /// </summary>
 public sealed class SettingsScreen : MenuScreen
 {
-    private const float ColumnWidth = 760f;
-    private const float RowHeight = 64f;
-    private const float CaptionWidth = 330f;
+    private const float ColumnWidth = 700f;
+    private const float CaptionHeight = 42f;
+    private const float ControlHeight = 56f;
 
     public override string Name => ScreenNames.Settings;
 
     public override BaseMenu Build(RectTransform canvas)
     {
         var screen = MenuLayout.Screen(canvas, Name, dim: true);
-        var window = MenuLayout.Window(screen, new Vector2(1660, 960));
-        MenuLayout.Title(window, "Settings/Title", 30);
+        var window = MenuLayout.Window(screen, new Vector2(1600, 980));
+        MenuLayout.Title(window, "Settings/Title", 26);
         var menu = screen.SceneObject.AddComponent<SettingsMenu>();
-        var contentRoot = RectTransform.Create("Content", window).Stretch();
-        var content = contentRoot.SceneObject.AddComponent<SettingsContent>();
+        var content = RectTransform.Create("Content", window).Stretch().SceneObject.AddComponent<SettingsContent>();
 
-        var left = Column(window, -ColumnWidth / 2 - 30);
-        content.musicSlider = SliderRow(left, "Music", "Settings/Music", 0f, 1f);
-        content.soundsSlider = SliderRow(left, "Sounds", "Settings/Sounds", 0f, 1f);
-        content.sensitivitySlider = SliderRow(left, "Sensitivity", "Settings/Sensitivity", 0.3f, 4f);
-        content.uiTransparencySlider = SliderRow(left, "Transparency", "Settings/Transparency", 0f, 1f);
-        var fire = Row(left, "FireButton", "Settings/FireButton");
-        var fireCells = MenuLayout.Row(fire, "FireButton Choices", 2, RowHeight, 12f);
-        Stretch(fireCells[0].ParentRect!);
-        var fireGroup = fireCells[0].ParentRect!.SceneObject.AddComponent<ToggleGroup>();
+        var left = Column(window, -ColumnWidth / 2 - 50);
+        content.musicSlider = SliderSetting(left, "Music", "Settings/Music", 0f, 1f);
+        content.soundsSlider = SliderSetting(left, "Sounds", "Settings/Sounds", 0f, 1f);
+        content.sensitivitySlider = SliderSetting(left, "Sensitivity", "Settings/Sensitivity", 0.3f, 4f);
+        content.uiTransparencySlider = SliderSetting(left, "Transparency", "Settings/Transparency", 0f, 1f);
+        var fire = Choices(Setting(left, "FireButton", "Settings/FireButton", 1), 0, 2);
         content.fireButtonToggles =
         [
-            Choice(fireCells[0], "Fire left", "Settings/FireLeft", fireGroup),
-            Choice(fireCells[1], "Fire right", "Settings/FireRight", fireGroup),
+            Choice(fire.Cells[0], "Fire left", "Settings/FireLeft", fire.Group),
+            Choice(fire.Cells[1], "Fire right", "Settings/FireRight", fire.Group),
         ];
-        content.vibration = Choice(Row(left, "Vibration", "Settings/Vibration"), "Vibration Toggle", "Settings/On", null);
+        content.vibration = Choice(Setting(left, "Vibration", "Settings/Vibration", 1).Rows[0], "Vibration Toggle", "Settings/On", null);
 
-        var right = Column(window, ColumnWidth / 2 + 30);
-        var quality = UiFactory.Label(right, "Quality Caption", "Settings/Quality", new Vector2(10, RowHeight), MenuLayout.Style);
-        quality.VerticalAlignment = VerticalAlignment.Middle;
-        var qualityCells = MenuLayout.Row(right, "Quality Choices", SettingsContent.qualities.Length, RowHeight, 10f);
-        var qualityGroup = qualityCells[0].ParentRect!.SceneObject.AddComponent<ToggleGroup>();
+        var right = Column(window, ColumnWidth / 2 + 50);
+        var quality = Setting(right, "Quality", "Settings/Quality", 2);
+        var qualityGroup = quality.Rows[0].SceneObject.AddComponent<ToggleGroup>();
+        var qualityCells = Cells(quality.Rows[0], 2).Concat(Cells(quality.Rows[1], 2)).ToArray();
         content.qualityToggles = new Toggle[SettingsContent.qualities.Length];
         for (int i = 0; i < SettingsContent.qualities.Length; i++)
         {
@@ -55,69 +52,101 @@ public sealed class SettingsScreen : MenuScreen
             content.qualityToggles[i] = Choice(qualityCells[i], "Quality " + tier, "Quality/" + tier, qualityGroup);
         }
 
-        content.fps60ButtonToggle = Choice(Row(right, "Fps60", "Settings/Fps60"), "Fps60 Toggle", "Settings/On", null);
-        content.cloudServiceToggle = Choice(Row(right, "Cloud", "Settings/Cloud"), "Cloud Toggle", "Settings/On", null);
-        var language = Row(right, "Language", "Settings/Language");
-        var picker = UiFactory.Dropdown(language, "Language Picker", new Vector2(10, RowHeight), [], MenuLayout.Style);
+        content.fps60ButtonToggle = Choice(Setting(right, "Fps60", "Settings/Fps60", 1).Rows[0], "Fps60 Toggle", "Settings/On", null);
+        var cloud = Setting(right, "Cloud", "Settings/Cloud", 1);
+        content.cloudServiceToggle = Choice(cloud.Rows[0], "Cloud Toggle", "Settings/On", null);
+        content.cloudServiceRow = cloud.Root;
+        var language = Setting(right, "Language", "Settings/Language", 1).Rows[0];
+        var picker = UiFactory.Dropdown(language, "Language Picker", new Vector2(10, ControlHeight), [], MenuLayout.Style);
         picker.RectTransform.Stretch();
         picker.SceneObject.AddComponent<LanguagePicker>();
+        menu.creditsButton = UiFactory.Button(right, "Credits", "Settings/Credits", new Vector2(10, ControlHeight + 16), MenuLayout.Style);
 
-        var buttons = MenuLayout.Row(window, "Buttons", 2, MenuLayout.ButtonSize.Y);
-        buttons[0].ParentRect!.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(960, MenuLayout.ButtonSize.Y));
-        menu.backButton = MenuLayout.Fill(MenuLayout.Button(buttons[0], "Back", "Common/Back"), buttons[0]);
-        menu.creditsButton = MenuLayout.Fill(MenuLayout.Button(buttons[1], "Credits", "Settings/Credits"), buttons[1]);
+        menu.backButton = MenuLayout.Button(window, "Back", "Common/Back");
+        menu.backButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -32), MenuLayout.ButtonSize);
         return menu;
     }
 
     private static RectTransform Column(RectTransform window, float centreX)
     {
-        var column = MenuLayout.Column(window, 140, ColumnWidth);
-        column.AnchoredPosition = new Vector2(centreX, 140);
-        column.SceneObject.GetComponent<VerticalLayout>()!.Spacing = 22f;
+        var column = MenuLayout.Column(window, 130, ColumnWidth);
+        column.AnchoredPosition = new Vector2(centreX, 130);
+        column.SceneObject.GetComponent<VerticalLayout>()!.Spacing = 18f;
         return column;
     }
 
-    /// <summary>A caption on the left and a cell for the control on the right.</summary>
-    private static RectTransform Row(RectTransform column, string name, string term)
+    private sealed record SettingParts(SceneObject Root, RectTransform[] Rows);
+
+    private sealed record ChoiceParts(RectTransform[] Cells, ToggleGroup Group);
+
+    /// <summary>A caption line and <paramref name="rows"/> control rows under it.</summary>
+    private static SettingParts Setting(RectTransform column, string name, string term, int rows)
     {
-        var row = RectTransform.Create(name, column).Place(new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(10, RowHeight));
-        var caption = UiFactory.Label(row, "Caption", term, new Vector2(CaptionWidth, RowHeight), MenuLayout.Style);
-        caption.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(CaptionWidth, RowHeight));
-        caption.VerticalAlignment = VerticalAlignment.Middle;
+        var root = RectTransform.Create(name, column);
+        root.SizeDelta = new Vector2(10, CaptionHeight + rows * (ControlHeight + 6));
+        var caption = UiFactory.Label(root, "Caption", term, new Vector2(10, CaptionHeight), MenuLayout.Style);
+        caption.RectTransform.AnchorMin = Vector2.Zero;
+        caption.RectTransform.AnchorMax = new Vector2(1f, 0f);
+        caption.RectTransform.Pivot = Vector2.Zero;
+        caption.RectTransform.OffsetMin = Vector2.Zero;
+        caption.RectTransform.OffsetMax = new Vector2(0, CaptionHeight);
+        caption.FontSize = 34f;
+        caption.Color = MenuLayout.QuietTextColor;
         caption.Wrap = false;
-        caption.FontSize = 38f;
-        var cell = RectTransform.Create("Control", row);
-        cell.AnchorMin = new Vector2(0f, 0f);
-        cell.AnchorMax = new Vector2(1f, 1f);
-        cell.OffsetMin = new Vector2(CaptionWidth + 20, 0);
-        cell.OffsetMax = Vector2.Zero;
-        return cell;
+        var cells = new RectTransform[rows];
+        for (int i = 0; i < rows; i++)
+        {
+            var row = RectTransform.Create(i == 0 ? "Control" : "Control " + i, root);
+            row.AnchorMin = Vector2.Zero;
+            row.AnchorMax = new Vector2(1f, 0f);
+            row.Pivot = Vector2.Zero;
+            float top = CaptionHeight + i * (ControlHeight + 6);
+            row.OffsetMin = new Vector2(0, top);
+            row.OffsetMax = new Vector2(0, top + ControlHeight);
+            cells[i] = row;
+        }
+
+        return new SettingParts(root.SceneObject, cells);
     }
 
-    private static Slider SliderRow(RectTransform column, string name, string term, float min, float max)
+    private static ChoiceParts Choices(SettingParts setting, int row, int count)
     {
-        var cell = Row(column, name, term);
-        var slider = UiFactory.Slider(cell, name + " Slider", new Vector2(10, 40), min, max, MenuLayout.Style);
+        var group = setting.Rows[row].SceneObject.AddComponent<ToggleGroup>();
+        return new ChoiceParts(Cells(setting.Rows[row], count), group);
+    }
+
+    private static RectTransform[] Cells(RectTransform row, int count)
+    {
+        var cells = new RectTransform[count];
+        for (int i = 0; i < count; i++)
+        {
+            var cell = RectTransform.Create("Cell " + i, row);
+            cell.AnchorMin = new Vector2((float)i / count, 0f);
+            cell.AnchorMax = new Vector2((float)(i + 1) / count, 1f);
+            cell.OffsetMin = Vector2.Zero;
+            cell.OffsetMax = Vector2.Zero;
+            cells[i] = cell;
+        }
+
+        return cells;
+    }
+
+    private static Slider SliderSetting(RectTransform column, string name, string term, float min, float max)
+    {
+        var row = Setting(column, name, term, 1).Rows[0];
+        var slider = UiFactory.Slider(row, name + " Slider", new Vector2(10, 36), min, max, MenuLayout.Style);
         slider.RectTransform.AnchorMin = new Vector2(0f, 0.5f);
         slider.RectTransform.AnchorMax = new Vector2(1f, 0.5f);
-        slider.RectTransform.SizeDelta = new Vector2(-20, 40);
+        slider.RectTransform.SizeDelta = new Vector2(-24, 36);
         slider.KeyStep = (max - min) / 20f;
         return slider;
     }
 
     private static Toggle Choice(RectTransform cell, string name, string term, ToggleGroup? group)
     {
-        var toggle = UiFactory.Toggle(cell, name, term, new Vector2(10, RowHeight - 8), group, MenuLayout.Style);
+        var toggle = UiFactory.Toggle(cell, name, term, new Vector2(10, ControlHeight - 8), group, MenuLayout.Style);
         toggle.RectTransform.Stretch(4f);
-        toggle.SceneObject.GetComponentInChildren<Label>()!.FontSize = 34f;
+        toggle.SceneObject.GetComponentInChildren<Label>()!.FontSize = 36f;
         return toggle;
-    }
-
-    private static void Stretch(RectTransform rect)
-    {
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.OffsetMin = Vector2.Zero;
-        rect.OffsetMax = Vector2.Zero;
     }
 }

@@ -28,6 +28,9 @@ public sealed class SettingsContent : Component
     public Toggle[] qualityToggles = [];
     public Toggle[] fireButtonToggles = [];
     public Toggle? cloudServiceToggle;
+
+    /// <summary>The cloud switch with its caption, hidden together where there is no cloud service.</summary>
+    public SceneObject? cloudServiceRow;
     public Toggle? vibration;
 
     private readonly Subscriptions subscriptions = new();
@@ -79,7 +82,7 @@ public sealed class SettingsContent : Component
         if (cloudServiceToggle is not null)
         {
             // Only a phone platform has the cloud service; elsewhere the switch would promise nothing.
-            cloudServiceToggle.SceneObject.SetActive(SettingsManager.IsAndroid);
+            (cloudServiceRow ?? cloudServiceToggle.SceneObject).SetActive(SettingsManager.IsAndroid);
             cloudServiceToggle.SetIsOnWithoutNotify(Settings.UseCloudService);
             cloudServiceToggle.Interactable = true;
         }

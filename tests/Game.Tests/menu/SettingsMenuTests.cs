@@ -26,6 +26,7 @@ public class SettingsMenuTests
             Assert.True(MenuTestSteps.IsOn(driver, "Quality Medium"));
             // No cloud service on this platform: no switch for it.
             Assert.False(driver.IsShown("Cloud Toggle"));
+            Assert.False(driver.IsShown("Cloud"));
 
             var mark = driver.Events.Mark;
             driver.ClickSlider("Music Slider", 0f);
