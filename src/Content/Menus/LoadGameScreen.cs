@@ -35,6 +35,7 @@ public sealed class LoadGameScreen : MenuScreen
         menu.backButton = MenuLayout.Button(window, "Back", "Common/Back");
         menu.backButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -40), MenuLayout.ButtonSize);
         menu.thumbnails = Thumbnails();
+        WindowFit.Attach(screen, window, column, 150, 60 + MenuLayout.ButtonSize.Y + 40);
 
         var confirmation = DialogLayout.Question(screen, "NewGameConfirmation", "LoadGame/ConfirmNewGame").AddComponent<NewGameConfirmation>();
         DialogLayout.Wire(confirmation);

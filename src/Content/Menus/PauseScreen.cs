@@ -25,6 +25,7 @@ public sealed class PauseScreen : MenuScreen
         menu.settingsButton = MenuLayout.Button(column, "Settings", "Pause/Settings");
         menu.loadGameButton = MenuLayout.Button(column, "LoadGame", "Pause/LoadGame");
         menu.mainMenuButton = MenuLayout.Button(column, "MainMenu", "Pause/MainMenu");
+        WindowFit.Attach(screen, window, column, 150, 50);
         var exit = DialogLayout.Question(screen, "ExitConfirmation", "Pause/ConfirmExit").AddComponent<ExitConfirmation>();
         DialogLayout.Wire(exit);
         menu.exitConfirmation = exit;

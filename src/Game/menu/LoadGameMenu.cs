@@ -72,9 +72,13 @@ public sealed class LoadGameMenu : BaseMenu, IArgumentsProvider
         }
     }
 
+    /// <summary>Date and time in the device's culture, with its narrow and no-break spaces as plain ones (fonts lack them).</summary>
+    public static string TimestampText(DateTime time) =>
+        time.ToString("g", CultureInfo.CurrentCulture).Replace('\u202F', ' ').Replace('\u00A0', ' ');
+
     private void Fill(StateInfoView view, StateInfo info)
     {
-        view.timestampText?.Text = info.timestamp.ToString("g", CultureInfo.CurrentCulture);
+        view.timestampText?.Text = TimestampText(info.timestamp);
         view.autosaveText?.SceneObject.SetActive(info.key == StateManager.AutosaveKey);
         view.sceneName?.SetTerm(LevelNameTermPrefix + info.level);
         int index = (int)info.level;
