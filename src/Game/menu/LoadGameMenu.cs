@@ -1,10 +1,13 @@
 using System.Globalization;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Components;
 using Vennarok.Skelvane.Menu.Dialogs;
+using Vennarok.Skelvane.Pause;
+using Vennarok.Skelvane.Pause.Events;
 using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Utils.Extensions;
 
@@ -42,7 +45,20 @@ public sealed class LoadGameMenu : BaseMenu, IArgumentsProvider
     public void OnStateSelect(string key)
     {
         logger.Log("OnStateSelect", key);
-        GameManager.Instance.LoadGame(key);
+        var game = GameManager.Instance;
+        if (game.IsFlowRunning)
+        {
+            return;
+        }
+
+        // From the pause menu the router goes with the level and never clears, so the pause music is
+        // ended here, as on the way to the main menu.
+        if (PauseHandler.IsPaused)
+        {
+            EventBus.Dispatch(new PauseMusicEvent(false));
+        }
+
+        game.LoadGame(key);
     }
 
     protected override void OnShow()

@@ -129,6 +129,32 @@ public class PauseAndSaveTests
         driver.WaitForRoute(RouteTables.Pause);
     }
 
+    [Fact]
+    public void ThePauseMenusLoadListOffersNoNewGameAndLoadingFromItEndsThePauseMusic()
+    {
+        using var driver = new GameDriver();
+        MenuTestSteps.StartNewGame(driver);
+        SaveAtTerminal(driver);
+        driver.Tap(InputNames.Pause);
+        driver.WaitForRoute(RouteTables.Pause);
+        driver.Click("LoadGame");
+        driver.WaitForRoute(RouteTables.PauseLoadGame);
+        Assert.False(driver.IsShown("NewGame"));
+        Assert.True(driver.IsShown("Slot 0"));
+        driver.Click("Back");
+        driver.WaitForRoute(RouteTables.Pause);
+        driver.Click("LoadGame");
+        driver.WaitForRoute(RouteTables.PauseLoadGame);
+
+        var mark = driver.Events.Mark;
+        driver.Click("Slot 0");
+        Assert.Equal("PauseMusic False", driver.Events.Since(mark).First(l => l.StartsWith("PauseMusic", StringComparison.Ordinal)));
+        driver.WaitForFlows();
+        driver.WaitUntil(() => driver.Players.IsActivePlayer(), 30, "the loaded player");
+        Assert.Equal(1f, Time.TimeScale);
+        Assert.Null(driver.CurrentRoute);
+    }
+
     private static void SaveAtTerminal(GameDriver driver)
     {
         EventBus.Dispatch(new SaveConfirmationRequested());
