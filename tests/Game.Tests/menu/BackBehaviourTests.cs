@@ -91,6 +91,31 @@ public class BackBehaviourTests
     }
 
     [Fact]
+    public void ThePadMovesTheFocusPressesWithAAndGoesBackWithB()
+    {
+        using var driver = new GameDriver();
+        MenuTestSteps.ToMainMenu(driver);
+        var raw = driver.Host.Context.InputSystem.Raw;
+        raw.GamepadConnected = true;
+        void Pad(GamepadButton button)
+        {
+            raw.GamepadButtons[(int)button] = true;
+            driver.RunFrames(1);
+            raw.GamepadButtons[(int)button] = false;
+            driver.RunFrames(1);
+        }
+
+        // The first move takes the focus to the top button, the next one down to the settings.
+        Pad(GamepadButton.DpadDown);
+        Pad(GamepadButton.DpadDown);
+        Assert.Equal("Settings", driver.Ui.Selected?.Name);
+        Pad(GamepadButton.A);
+        driver.WaitForRoute(RouteTables.MainSettings);
+        Pad(GamepadButton.B);
+        driver.WaitForRoute(RouteTables.Main);
+    }
+
+    [Fact]
     public void EscapeClosesAnOpenQuestionFirstAndWaitsForASaveToClose()
     {
         using var driver = new GameDriver();
