@@ -67,6 +67,9 @@ public static class EnglishTerms
         { "Save/Confirm", "Save the game here?" },
         { "Save/Done", "Game saved" },
 
+        { "Alert/FollowUsThanks", "Thank you for following us!" },
+        { "Alert/ChooseRating", "Choose a rating first" },
+
         { "Settings/Title", "Settings" },
         { "Settings/Music", "Music" },
         { "Settings/Sounds", "Sounds" },

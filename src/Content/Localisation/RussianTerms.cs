@@ -67,6 +67,9 @@ public static class RussianTerms
         { "Save/Confirm", "Сохранить игру здесь?" },
         { "Save/Done", "Игра сохранена" },
 
+        { "Alert/FollowUsThanks", "Спасибо, что вы с нами!" },
+        { "Alert/ChooseRating", "Сначала выберите оценку" },
+
         { "Settings/Title", "Настройки" },
         { "Settings/Music", "Музыка" },
         { "Settings/Sounds", "Звуки" },

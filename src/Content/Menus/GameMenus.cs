@@ -30,6 +30,8 @@ public static class GameMenus
         var alerts = canvas.SceneObject.AddComponent<AlertsController>();
         var windows = new SceneObject?[Enum.GetValues<AlertType>().Length];
         windows[(int)AlertType.SaveSuccess] = Alert(canvas.RectTransform, "Alert SaveSuccess", "Save/Done");
+        windows[(int)AlertType.FollowUsThanks] = Alert(canvas.RectTransform, "Alert FollowUsThanks", "Alert/FollowUsThanks");
+        windows[(int)AlertType.ChooseRating] = Alert(canvas.RectTransform, "Alert ChooseRating", "Alert/ChooseRating");
         alerts.windows = windows;
     }
 
