@@ -5,15 +5,16 @@ namespace Vennarok.Skelvane.Content.Localisation;
 /// <summary>Puts the game's term tables into a localisation (the game's at start-up, a fresh one in tests).</summary>
 public static class GameTerms
 {
-    private static readonly HashSet<Localization> Installed = [];
-
-    /// <summary>Installs the tables once per localisation: every load of the first scene asks for them.</summary>
+    /// <summary>
+    /// Installs the tables unless the localisation has English texts already: every load of the first
+    /// scene asks for them, and a second install would give every term twice.
+    /// </summary>
     public static void EnsureInstalled(Localization localization)
     {
         ArgumentNullException.ThrowIfNull(localization);
-        lock (Installed)
+        lock (localization)
         {
-            if (Installed.Add(localization))
+            if (!localization.Languages.Contains(LanguageCodes.English))
             {
                 Install(localization);
             }
