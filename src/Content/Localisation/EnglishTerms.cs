@@ -16,6 +16,7 @@ public static class EnglishTerms
         { "Headphones/Title", "Put on your headphones" },
         { "Headphones/Text", "For the best experience play in the dark, with headphones on." },
 
+        { "MainMenu/Title", "SKELVANE" },
         { "MainMenu/Play", "Play" },
         { "MainMenu/Settings", "Settings" },
         { "MainMenu/Achievements", "Achievements" },
@@ -45,6 +46,15 @@ public static class EnglishTerms
         { "LoadGame/Autosave", "Autosave" },
         { "LoadGame/ConfirmNewGame", "Start a new game? Your saved progress will be lost." },
 
+        { "Level/Prologue", "Prologue" },
+        { "Level/House", "The house" },
+        { "Level/Town", "The town" },
+        { "Level/Hospital", "The hospital" },
+        { "Level/Cemetery", "The cemetery" },
+        { "Level/Sewer", "The sewer" },
+        { "Level/ArmyBase", "The army base" },
+        { "Level/Park", "The amusement park" },
+
         { "Pause/Title", "Pause" },
         { "Pause/Resume", "Resume" },
         { "Pause/Inventory", "Inventory" },
@@ -56,6 +66,9 @@ public static class EnglishTerms
 
         { "Save/Confirm", "Save the game here?" },
         { "Save/Done", "Game saved" },
+
+        { "Alert/FollowUsThanks", "Thank you for following us!" },
+        { "Alert/ChooseRating", "Choose a rating first" },
 
         { "Settings/Title", "Settings" },
         { "Settings/Music", "Music" },
@@ -69,6 +82,7 @@ public static class EnglishTerms
         { "Settings/FireRight", "Right" },
         { "Settings/Vibration", "Vibration" },
         { "Settings/Cloud", "Cloud saves" },
+        { "Settings/On", "On" },
         { "Settings/Language", "Language" },
         { "Settings/Credits", "Credits" },
         { "Quality/Low", "Low" },

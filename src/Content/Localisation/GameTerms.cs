@@ -6,6 +6,22 @@ namespace Vennarok.Skelvane.Content.Localisation;
 /// <summary>Puts the game's term tables into a localisation (the game's at start-up, a fresh one in tests).</summary>
 public static class GameTerms
 {
+    /// <summary>
+    /// Installs the tables unless the localisation has English texts already: every load of the first
+    /// scene asks for them, and a second install would give every term twice.
+    /// </summary>
+    public static void EnsureInstalled(Localization localization)
+    {
+        ArgumentNullException.ThrowIfNull(localization);
+        lock (localization)
+        {
+            if (!localization.Languages.Contains(LanguageCodes.English))
+            {
+                Install(localization);
+            }
+        }
+    }
+
     public static void Install(Localization localization)
     {
         ArgumentNullException.ThrowIfNull(localization);

@@ -16,6 +16,7 @@ public static class RussianTerms
         { "Headphones/Title", "Наденьте наушники" },
         { "Headphones/Text", "Для лучших впечатлений играйте в темноте и в наушниках." },
 
+        { "MainMenu/Title", "СКЕЛВЕЙН" },
         { "MainMenu/Play", "Играть" },
         { "MainMenu/Settings", "Настройки" },
         { "MainMenu/Achievements", "Достижения" },
@@ -45,6 +46,15 @@ public static class RussianTerms
         { "LoadGame/Autosave", "Автосохранение" },
         { "LoadGame/ConfirmNewGame", "Начать новую игру? Сохранённый прогресс будет потерян." },
 
+        { "Level/Prologue", "Пролог" },
+        { "Level/House", "Дом" },
+        { "Level/Town", "Город" },
+        { "Level/Hospital", "Больница" },
+        { "Level/Cemetery", "Кладбище" },
+        { "Level/Sewer", "Канализация" },
+        { "Level/ArmyBase", "Военная база" },
+        { "Level/Park", "Парк аттракционов" },
+
         { "Pause/Title", "Пауза" },
         { "Pause/Resume", "Продолжить" },
         { "Pause/Inventory", "Инвентарь" },
@@ -56,6 +66,9 @@ public static class RussianTerms
 
         { "Save/Confirm", "Сохранить игру здесь?" },
         { "Save/Done", "Игра сохранена" },
+
+        { "Alert/FollowUsThanks", "Спасибо, что вы с нами!" },
+        { "Alert/ChooseRating", "Сначала выберите оценку" },
 
         { "Settings/Title", "Настройки" },
         { "Settings/Music", "Музыка" },
@@ -69,6 +82,7 @@ public static class RussianTerms
         { "Settings/FireRight", "Справа" },
         { "Settings/Vibration", "Вибрация" },
         { "Settings/Cloud", "Облачные сохранения" },
+        { "Settings/On", "Вкл." },
         { "Settings/Language", "Язык" },
         { "Settings/Credits", "Авторы" },
         { "Quality/Low", "Низкая" },

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Achievements;
@@ -10,7 +11,6 @@ using Vennarok.Skelvane.Content.Items;
 using Vennarok.Engine.Audio;
 using Vennarok.Engine.Diagnostics;
 using Vennarok.Engine.Hosting;
-using Vennarok.Engine.Localisation;
 using Vennarok.Skelvane.Content.Localisation;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Story;
@@ -22,7 +22,8 @@ using Vennarok.Skelvane.Inventory;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Maps;
-using Vennarok.Skelvane.Menu.Common;
+using Vennarok.Skelvane.Content.Menus;
+using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Settings.Difficulty;
@@ -41,10 +42,8 @@ public sealed class MenuScene : SceneDefinition
 
     public override void Build(SceneBuilder builder)
     {
-        if (!Localization.Default.Languages.Contains(LanguageCodes.English))
-        {
-            GameTerms.Install(Localization.Default);
-        }
+        // The texts are there before the game manager chooses the language at its start.
+        GameTerms.EnsureInstalled(Localization.Default);
 
         // Voices and other language choices of the game follow the localisation's current language.
         LocalizationHelper.Source = new LocalisationLanguage(Localization.Default);
@@ -96,9 +95,9 @@ public sealed class MenuScene : SceneDefinition
         game.fadeEffect = Child<FadeEffect>(builder, root, "FadeEffect");
         game.fadeEffect.blackScreen = builder.Create("BlackScreen", Vector3.Zero, game.fadeEffect.Transform).AddComponent<ScreenOverlay>();
 
-        var startup = builder.Create("Startup");
-        startup.AddComponent<Startup>().router = startup.AddComponent<Router>();
-        builder.Create("Menu Camera", new Vector3(0, 1.6f, 5)).AddComponent<Camera>().BackgroundColor = Color.Black;
+        var router = MenuRouterBuilder.Build("Main Menu", RouteTables.MainMenuScene, fadeDuration: 0f, useMenuCamera: false, backKeyClearsRoot: false);
+        builder.Create("Startup").AddComponent<Startup>().router = router;
+        MenuBackdrop.Build(builder);
     }
 
     private static T Child<T>(SceneBuilder builder, SceneObject root, string name) where T : Component, new() =>

@@ -3,6 +3,9 @@ using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.IO;
 using Vennarok.Skelvane.Levels.Events;
 using Vennarok.Skelvane.Menu.Events;
+using Vennarok.Skelvane.Pause.Events;
+using Vennarok.Skelvane.Settings.Events;
+using Vennarok.Skelvane.Settings.Quality;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Player.Events;
 using Vennarok.Skelvane.State.Events;
@@ -41,6 +44,16 @@ public sealed class EventLog
         Add<TrainingRequested>(e => "TrainingRequested " + e.training);
         Add<AchievementUnlocked>(e => "AchievementUnlocked " + e.achievement);
         Add<HapticVibration>(e => "HapticVibration " + e.hapticType);
+        Add<Paused>(e => "Paused " + e.isPaused);
+        Add<PauseMusicEvent>(e => "PauseMusic " + e.isPaused);
+        Add<AlertRequested>(e => "Alert " + e.windowType);
+        Add<NewGameSelected>(_ => "NewGameSelected");
+        Add<QualityChanged>(e => "QualityChanged " + e.quality);
+        Add<MusicVolumeChanged>(_ => "MusicVolumeChanged");
+        Add<SoundVolumeChanged>(_ => "SoundVolumeChanged");
+        Add<SensitivityChanged>(_ => "SensitivityChanged");
+        Add<UITransparencyChanged>(_ => "UITransparencyChanged");
+        Add<LanguageChanged>(e => "LanguageChanged " + e.code);
     }
 
     /// <summary>Records one more kind of event from now on (kinds most tests need not see in their lists).</summary>

@@ -1,0 +1,152 @@
+using System.Numerics;
+using Vennarok.Engine.Scenes;
+using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Menu;
+using Vennarok.Skelvane.Menu.Common;
+using Vennarok.Skelvane.Menu.Configs;
+
+namespace Vennarok.Skelvane.Content.Menus;
+
+/// <summary>
+/// Sound and controls on the left, picture, language and the rest on the right; each setting is its
+/// caption over its control, so long captions (Russian ones above all) never run into the controls.
+/// The same screen serves the main menu and the pause menu.
+/// </summary>
+public sealed class SettingsScreen : MenuScreen
+{
+    private const float ColumnWidth = 700f;
+    private const float CaptionHeight = 42f;
+    private const float ControlHeight = 56f;
+
+    public override string Name => ScreenNames.Settings;
+
+    public override BaseMenu Build(RectTransform canvas)
+    {
+        var screen = MenuLayout.Screen(canvas, Name, dim: true);
+        var window = MenuLayout.Window(screen, new Vector2(1600, 980));
+        MenuLayout.Title(window, "Settings/Title", 26);
+        var menu = screen.SceneObject.AddComponent<SettingsMenu>();
+        var content = RectTransform.Create("Content", window).Stretch().SceneObject.AddComponent<SettingsContent>();
+
+        var left = Column(window, -ColumnWidth / 2 - 50);
+        content.musicSlider = SliderSetting(left, "Music", "Settings/Music", 0f, 1f);
+        content.soundsSlider = SliderSetting(left, "Sounds", "Settings/Sounds", 0f, 1f);
+        content.sensitivitySlider = SliderSetting(left, "Sensitivity", "Settings/Sensitivity", 0.3f, 4f);
+        content.uiTransparencySlider = SliderSetting(left, "Transparency", "Settings/Transparency", 0f, 1f);
+        var fire = Choices(Setting(left, "FireButton", "Settings/FireButton", 1), 0, 2);
+        content.fireButtonToggles =
+        [
+            Choice(fire.Cells[0], "Fire left", "Settings/FireLeft", fire.Group),
+            Choice(fire.Cells[1], "Fire right", "Settings/FireRight", fire.Group),
+        ];
+        content.vibration = Choice(Setting(left, "Vibration", "Settings/Vibration", 1).Rows[0], "Vibration Toggle", "Settings/On", null);
+
+        var right = Column(window, ColumnWidth / 2 + 50);
+        var quality = Setting(right, "Quality", "Settings/Quality", 2);
+        var qualityGroup = quality.Rows[0].SceneObject.AddComponent<ToggleGroup>();
+        var qualityCells = Cells(quality.Rows[0], 2).Concat(Cells(quality.Rows[1], 2)).ToArray();
+        content.qualityToggles = new Toggle[SettingsContent.qualities.Length];
+        for (int i = 0; i < SettingsContent.qualities.Length; i++)
+        {
+            var tier = SettingsContent.qualities[i];
+            content.qualityToggles[i] = Choice(qualityCells[i], "Quality " + tier, "Quality/" + tier, qualityGroup);
+        }
+
+        content.fps60ButtonToggle = Choice(Setting(right, "Fps60", "Settings/Fps60", 1).Rows[0], "Fps60 Toggle", "Settings/On", null);
+        var cloud = Setting(right, "Cloud", "Settings/Cloud", 1);
+        content.cloudServiceToggle = Choice(cloud.Rows[0], "Cloud Toggle", "Settings/On", null);
+        content.cloudServiceRow = cloud.Root;
+        var language = Setting(right, "Language", "Settings/Language", 1).Rows[0];
+        var picker = UiFactory.Dropdown(language, "Language Picker", new Vector2(10, ControlHeight), [], MenuLayout.Style);
+        picker.RectTransform.Stretch();
+        picker.SceneObject.AddComponent<LanguagePicker>();
+        menu.creditsButton = UiFactory.Button(right, "Credits", "Settings/Credits", new Vector2(10, ControlHeight + 16), MenuLayout.Style);
+
+        menu.backButton = MenuLayout.Button(window, "Back", "Common/Back");
+        menu.backButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -32), MenuLayout.ButtonSize);
+        return menu;
+    }
+
+    private static RectTransform Column(RectTransform window, float centreX)
+    {
+        var column = MenuLayout.Column(window, 130, ColumnWidth);
+        column.AnchoredPosition = new Vector2(centreX, 130);
+        column.SceneObject.GetComponent<VerticalLayout>()!.Spacing = 18f;
+        return column;
+    }
+
+    private sealed record SettingParts(SceneObject Root, RectTransform[] Rows);
+
+    private sealed record ChoiceParts(RectTransform[] Cells, ToggleGroup Group);
+
+    /// <summary>A caption line and <paramref name="rows"/> control rows under it.</summary>
+    private static SettingParts Setting(RectTransform column, string name, string term, int rows)
+    {
+        var root = RectTransform.Create(name, column);
+        root.SizeDelta = new Vector2(10, CaptionHeight + rows * (ControlHeight + 6));
+        var caption = UiFactory.Label(root, "Caption", term, new Vector2(10, CaptionHeight), MenuLayout.Style);
+        caption.RectTransform.AnchorMin = Vector2.Zero;
+        caption.RectTransform.AnchorMax = new Vector2(1f, 0f);
+        caption.RectTransform.Pivot = Vector2.Zero;
+        caption.RectTransform.OffsetMin = Vector2.Zero;
+        caption.RectTransform.OffsetMax = new Vector2(0, CaptionHeight);
+        caption.FontSize = 34f;
+        caption.Color = MenuLayout.QuietTextColor;
+        caption.Wrap = false;
+        var cells = new RectTransform[rows];
+        for (int i = 0; i < rows; i++)
+        {
+            var row = RectTransform.Create(i == 0 ? "Control" : "Control " + i, root);
+            row.AnchorMin = Vector2.Zero;
+            row.AnchorMax = new Vector2(1f, 0f);
+            row.Pivot = Vector2.Zero;
+            float top = CaptionHeight + i * (ControlHeight + 6);
+            row.OffsetMin = new Vector2(0, top);
+            row.OffsetMax = new Vector2(0, top + ControlHeight);
+            cells[i] = row;
+        }
+
+        return new SettingParts(root.SceneObject, cells);
+    }
+
+    private static ChoiceParts Choices(SettingParts setting, int row, int count)
+    {
+        var group = setting.Rows[row].SceneObject.AddComponent<ToggleGroup>();
+        return new ChoiceParts(Cells(setting.Rows[row], count), group);
+    }
+
+    private static RectTransform[] Cells(RectTransform row, int count)
+    {
+        var cells = new RectTransform[count];
+        for (int i = 0; i < count; i++)
+        {
+            var cell = RectTransform.Create("Cell " + i, row);
+            cell.AnchorMin = new Vector2((float)i / count, 0f);
+            cell.AnchorMax = new Vector2((float)(i + 1) / count, 1f);
+            cell.OffsetMin = Vector2.Zero;
+            cell.OffsetMax = Vector2.Zero;
+            cells[i] = cell;
+        }
+
+        return cells;
+    }
+
+    private static Slider SliderSetting(RectTransform column, string name, string term, float min, float max)
+    {
+        var row = Setting(column, name, term, 1).Rows[0];
+        var slider = UiFactory.Slider(row, name + " Slider", new Vector2(10, 36), min, max, MenuLayout.Style);
+        slider.RectTransform.AnchorMin = new Vector2(0f, 0.5f);
+        slider.RectTransform.AnchorMax = new Vector2(1f, 0.5f);
+        slider.RectTransform.SizeDelta = new Vector2(-24, 36);
+        slider.KeyStep = (max - min) / 20f;
+        return slider;
+    }
+
+    private static Toggle Choice(RectTransform cell, string name, string term, ToggleGroup? group)
+    {
+        var toggle = UiFactory.Toggle(cell, name, term, new Vector2(10, ControlHeight - 8), group, MenuLayout.Style);
+        toggle.RectTransform.Stretch(4f);
+        toggle.SceneObject.GetComponentInChildren<Label>()!.FontSize = 36f;
+        return toggle;
+    }
+}
