@@ -44,7 +44,8 @@ public sealed class TestHallHud : Component
 
         var ui = EngineContext.Current!.RenderWorld.Ui;
         ui.DrawRectangle(new UiRect(ui.ScreenWidth / 2f - 2f, ui.ScreenHeight / 2f - 2f, 4f, 4f), new Color(1f, 1f, 1f, 0.8f));
-        ui.DrawText(Keys, 20, ui.ScreenHeight - 34, 20, new Color(1f, 1f, 1f, 0.6f));
+        // Bottom right, clear of the flashlight panel in the bottom-left corner.
+        ui.DrawText(Keys, ui.ScreenWidth - ui.MeasureText(Keys, 20).X - 20, ui.ScreenHeight - 34, 20, new Color(1f, 1f, 1f, 0.6f));
         var current = interact is not null && interact.CanStart() ? interact.Current : null;
         if (current is null)
         {

@@ -59,7 +59,8 @@ public sealed class TestScene : SceneDefinition
         camera.FieldOfView = 60f;
         camera.FarClipPlane = 60f;
         cameraObject.AddComponent<AudioListener>();
-        cameraObject.AddComponent<TestSceneHud>();
+        // The HUD has its own object, so it stays on screen when the showcase camera steps aside for a player.
+        var hud = builder.Create("Test HUD").AddComponent<TestSceneHud>();
 
         var torch = lights[^1];
         var flashlight = builder.Create("Flashlight", torch.Position - TestSceneLayout.CameraPosition, cameraObject.Transform).AddComponent<Light>();
@@ -79,7 +80,7 @@ public sealed class TestScene : SceneDefinition
         monitor.PostProcessing = false;
         monitor.RenderInterval = 3; // a security monitor at 20 pictures a second
         monitor.TargetTexture = new RenderTarget("Monitor", (int)TestSceneHud.MonitorSize.Width, (int)TestSceneHud.MonitorSize.Height);
-        cameraObject.GetComponent<TestSceneHud>()!.Monitor = monitor.TargetTexture;
+        hud.Monitor = monitor.TargetTexture;
 
         TestSceneProps.Build(builder, lamps);
         cameraObject.AddComponent<ShowcaseCamera>();

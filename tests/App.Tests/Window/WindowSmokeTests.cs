@@ -19,8 +19,8 @@ public sealed class WindowSmokeTests : IDisposable
     public void TheTestSceneScreenshotShowsLitGeometryAndTheHudText()
     {
         string shot = Path.Combine(folder, "shots", "test scene.png");
-        // The developer start waits a second, then the first launch's long loading screen.
-        var run = RunGame("--scene", "Test", "--screenshot", shot, "--after", "10");
+        // The developer start waits a second, then the first launch's long loading screen (7 s) and the fades.
+        var run = RunGame("--scene", "Test", "--screenshot", shot, "--after", "15");
 
         Assert.True(run.ExitCode == 0, run.Describe());
         Assert.True(File.Exists(shot), "no screenshot; " + run.Describe());
