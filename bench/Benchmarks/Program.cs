@@ -14,6 +14,7 @@ public static class Program
         ["physics-step"] = PhysicsStepBenchmark.Run,
         ["save-load"] = SaveLoadBenchmark.Run,
         ["level-change"] = LevelChangeBenchmark.Run,
+        ["character-move"] = CharacterMoveBenchmark.Run,
         [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
     };
