@@ -32,6 +32,7 @@ public static class WindowLauncher
         };
         using var engine = new EngineContext(options.ToHostOptions());
         engine.MakeCurrent();
+        engine.Links = new Vennarok.Engine.Platform.Links.SystemExternalLinks();
         ContentCatalog.Register(engine.SceneRegistry);
         if (start.NewGame || start.Scene is not null)
         {

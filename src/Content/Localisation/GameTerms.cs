@@ -5,10 +5,22 @@ namespace Vennarok.Skelvane.Content.Localisation;
 /// <summary>Puts the game's term tables into a localisation (the game's at start-up, a fresh one in tests).</summary>
 public static class GameTerms
 {
+    /// <summary>Installs the tables unless the localisation already holds them (a second engine in one process).</summary>
+    public static void EnsureInstalled(Localization localization)
+    {
+        ArgumentNullException.ThrowIfNull(localization);
+        if (!localization.TryGet("Hud/AutoSave", out _))
+        {
+            Install(localization);
+        }
+    }
+
     public static void Install(Localization localization)
     {
         ArgumentNullException.ThrowIfNull(localization);
         localization.AddTable(EnglishTerms.Create());
         localization.AddTable(RussianTerms.Create());
+        localization.AddTable(HudEnglishTerms.Create());
+        localization.AddTable(HudRussianTerms.Create());
     }
 }
