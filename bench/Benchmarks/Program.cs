@@ -14,9 +14,11 @@ public static class Program
         ["physics-step"] = PhysicsStepBenchmark.Run,
         ["save-load"] = SaveLoadBenchmark.Run,
         ["level-change"] = LevelChangeBenchmark.Run,
-        ["character-move"] = CharacterMoveBenchmark.Run,
         [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
+        ["audio-generation"] = AudioGenerationBenchmark.Run,
+        ["timeline"] = TimelineBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
+        ["character-move"] = CharacterMoveBenchmark.Run,
     };
 
     public static int Main(string[] args)

@@ -1,4 +1,5 @@
 using Vennarok.Engine.Storage;
+using Vennarok.Skelvane.Content.Audio;
 
 namespace Vennarok.Skelvane.App;
 
@@ -37,8 +38,7 @@ public static class Program
 
             if (options.ExportAudioDirectory is not null)
             {
-                Console.Error.WriteLine("skelvane: audio export is not built yet");
-                return 1;
+                return AudioExport.Run(options.ExportAudioDirectory, Console.Out, Console.Error);
             }
 
             return options.Headless ? HeadlessRunner.Run(options, start) : WindowLauncher.RunWindowed(options, start);

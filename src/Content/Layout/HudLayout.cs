@@ -68,7 +68,7 @@ public static class HudLayout
         panel.adrenalinHealth = 1f;
         panel.adrenalinPeriod = 10f;
         panel.healthFullColor = HealthIconColor;
-        panel.useSounds = [new Audio.SoundInfo { clip = "aid_kit_use", spatialBlend = 0f }];
+        panel.useSounds = [new Vennarok.Skelvane.Audio.SoundInfo { clip = "aid_kit_use", spatialBlend = 0f }];
         return panel;
     }
 

@@ -1,4 +1,5 @@
 using Vennarok.Engine.Localisation;
+using Vennarok.Skelvane.Content.Story;
 
 namespace Vennarok.Skelvane.Content.Localisation;
 
@@ -18,8 +19,11 @@ public static class GameTerms
     public static void Install(Localization localization)
     {
         ArgumentNullException.ThrowIfNull(localization);
-        localization.AddTable(EnglishTerms.Create());
-        localization.AddTable(RussianTerms.Create());
+        var english = EnglishTerms.Create();
+        var russian = RussianTerms.Create();
+        StoryTerms.AddTo(english, russian);
+        localization.AddTable(english);
+        localization.AddTable(russian);
         localization.AddTable(HudEnglishTerms.Create());
         localization.AddTable(HudRussianTerms.Create());
     }

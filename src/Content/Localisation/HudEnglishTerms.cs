@@ -13,10 +13,7 @@ public static class HudEnglishTerms
         { "Death/Text", "The darkness took you. Back to the last save..." },
 
         { "Goal/Current", "New goal" },
-        { "Goals/SaveSister", "Save your sister" },
-        { "Goals/KillClown", "Kill the clown" },
-        { "Goals/ActivateTowers", "Activate the protective towers" },
-        { "Goals/MainMenu", "Main menu" },
+        { "GoalsMenu/MainMenu", "Main menu" },
         { "Hint/Resume", "Resume" },
         { "Hint/None", "No hint for now. Look around." },
 

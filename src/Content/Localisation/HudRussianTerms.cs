@@ -13,10 +13,7 @@ public static class HudRussianTerms
         { "Death/Text", "Тьма забрала вас. Возвращаемся к последнему сохранению..." },
 
         { "Goal/Current", "Новая цель" },
-        { "Goals/SaveSister", "Спасти сестру" },
-        { "Goals/KillClown", "Убить клоуна" },
-        { "Goals/ActivateTowers", "Включить защитные башни" },
-        { "Goals/MainMenu", "Главное меню" },
+        { "GoalsMenu/MainMenu", "Главное меню" },
         { "Hint/Resume", "Продолжить" },
         { "Hint/None", "Пока подсказки нет. Осмотритесь." },
 

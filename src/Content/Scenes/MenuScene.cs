@@ -6,7 +6,10 @@ using Vennarok.Skelvane.AidKit;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Audio.Music;
 using Vennarok.Skelvane.Content.Items;
+using Vennarok.Engine.Localisation;
+using Vennarok.Skelvane.Content.Localisation;
 using Vennarok.Skelvane.Content.Prefabs;
+using Vennarok.Skelvane.Content.Story;
 using Vennarok.Skelvane.Content.Tables;
 using Vennarok.Skelvane.Enemies;
 using Vennarok.Skelvane.FadeScreen;
@@ -33,6 +36,11 @@ public sealed class MenuScene : SceneDefinition
 
     public override void Build(SceneBuilder builder)
     {
+        if (!Localization.Default.Languages.Contains(LanguageCodes.English))
+        {
+            GameTerms.Install(Localization.Default);
+        }
+
         var root = builder.Create("GameManager");
         var game = root.AddComponent<GameManager>();
         game.difficultyManager = root.AddComponent<DifficultyManager>();
@@ -50,6 +58,8 @@ public sealed class MenuScene : SceneDefinition
         game.inventoryManager.noItemSound = new SoundInfo { clip = "no_item" };
         game.messageManager = Child<MessageManager>(builder, root, "MessageManager");
         game.goalManager = Child<GoalManager>(builder, root, "GoalManager");
+        game.goalManager.goals = GoalList.Create();
+        game.goalManager.messageManager = game.messageManager;
         game.levelManager = Child<LevelManager>(builder, root, "LevelManager");
         game.levelManager.changeLevelSound = new SoundInfo { clip = "ChangeLevel", spatialBlend = 0f };
         game.weaponManager = Child<WeaponManager>(builder, root, "WeaponManager");

@@ -1,3 +1,4 @@
+using Vennarok.Engine.Input;
 using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Engine.Character;

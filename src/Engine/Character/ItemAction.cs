@@ -1,3 +1,4 @@
+using Vennarok.Engine.Input;
 using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Engine.Character;
@@ -15,7 +16,7 @@ public abstract class ItemAction : Component
 
     public Inventory? Inventory => inventory ??= SceneObject.GetComponentInParent<Inventory>(includeInactive: true);
 
-    public string UseInputName { get; set; } = InputNames.Fire;
+    public string UseInputName { get; set; } = InputNames.Fire1;
 
     /// <summary>The ammunition this action spends, or none.</summary>
     public virtual ItemType? AmmoType => null;

@@ -1,3 +1,5 @@
+using Vennarok.Engine.Input;
+
 namespace Vennarok.Engine.Character;
 
 /// <summary>Sprint: walks faster while held.</summary>

@@ -29,7 +29,6 @@ public sealed class Camera : Component, IRenderSync
     {
         Data.Position = Transform.Position;
         Data.Rotation = Transform.Rotation;
-        Data.Enabled = true;
     }
 
     protected override void OnEnable()

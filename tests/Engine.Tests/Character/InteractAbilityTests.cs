@@ -1,3 +1,4 @@
+using Vennarok.Engine.Input;
 using System.Numerics;
 using Vennarok.Engine.Character;
 using Vennarok.Engine.Hosting;

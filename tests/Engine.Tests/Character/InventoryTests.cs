@@ -1,3 +1,4 @@
+using Vennarok.Engine.Input;
 using System.Numerics;
 using Vennarok.Engine.Character;
 using Vennarok.Engine.Hosting;
@@ -74,9 +75,9 @@ public sealed class InventoryTests : IDisposable
         Assert.Same(gun.Item, rig.Inventory.EquippedItem);
         host.RunFrames(2);
 
-        rig.Input.Tap(InputNames.Fire);
+        rig.Input.Tap(InputNames.Fire1);
         host.RunFrames(2);
-        rig.Input.Tap(InputNames.Fire);
+        rig.Input.Tap(InputNames.Fire1);
         host.RunFrames(2);
 
         Assert.Equal(40f, target.Health.Value);

@@ -9,6 +9,8 @@ using Vennarok.Skelvane.State.Events;
 using Vennarok.Skelvane.Trainings;
 using Vennarok.Skelvane.Vibration.Events;
 
+using Vennarok.Skelvane.Goals.Events;
+
 namespace Vennarok.Skelvane.Testing;
 
 /// <summary>The game events a tester reads, each as one short line ("SceneLoaded Prologue -").</summary>
@@ -40,6 +42,7 @@ public sealed class EventLog
         Add<TrainingRequested>(e => "TrainingRequested " + e.training);
         Add<AchievementUnlocked>(e => "AchievementUnlocked " + e.achievement);
         Add<HapticVibration>(e => "HapticVibration " + e.hapticType);
+        Add<GoalShowEvent>(e => "GoalShow " + e.goal.id + (e.goal.completed ? " done" : " new"));
     }
 
     private void Add<T>(Func<T, string> describe) where T : Event => EventBus.Subscribe<T>(e => lines.Add(describe(e)));

@@ -4,7 +4,9 @@ using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Storage;
 using Vennarok.Skelvane.Content;
+using Vennarok.Skelvane.Audio.Music;
 using Vennarok.Skelvane.FadeScreen;
+using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.IO;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
@@ -74,6 +76,10 @@ public sealed class GameDriver : IDisposable
     public PlayerManager Players => Game.playerManager!;
 
     public FadeEffect Fade => Game.fadeEffect!;
+
+    public GoalManager Goals => Game.goalManager!;
+
+    public MusicManager Music => Game.musicManager!;
 
     public string ActiveScene => SceneManager.ActiveScene.Name;
 
