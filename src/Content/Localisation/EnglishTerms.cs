@@ -16,6 +16,7 @@ public static class EnglishTerms
         { "Headphones/Title", "Put on your headphones" },
         { "Headphones/Text", "For the best experience play in the dark, with headphones on." },
 
+        { "MainMenu/Title", "SKELVANE" },
         { "MainMenu/Play", "Play" },
         { "MainMenu/Settings", "Settings" },
         { "MainMenu/Achievements", "Achievements" },
@@ -44,6 +45,15 @@ public static class EnglishTerms
         { "LoadGame/NewGame", "New game" },
         { "LoadGame/Autosave", "Autosave" },
         { "LoadGame/ConfirmNewGame", "Start a new game? Your saved progress will be lost." },
+
+        { "Level/Prologue", "Prologue" },
+        { "Level/House", "The house" },
+        { "Level/Town", "The town" },
+        { "Level/Hospital", "The hospital" },
+        { "Level/Cemetery", "The cemetery" },
+        { "Level/Sewer", "The sewer" },
+        { "Level/ArmyBase", "The army base" },
+        { "Level/Park", "The amusement park" },
 
         { "Pause/Title", "Pause" },
         { "Pause/Resume", "Resume" },

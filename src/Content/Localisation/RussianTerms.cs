@@ -16,6 +16,7 @@ public static class RussianTerms
         { "Headphones/Title", "Наденьте наушники" },
         { "Headphones/Text", "Для лучших впечатлений играйте в темноте и в наушниках." },
 
+        { "MainMenu/Title", "СКЕЛВЕЙН" },
         { "MainMenu/Play", "Играть" },
         { "MainMenu/Settings", "Настройки" },
         { "MainMenu/Achievements", "Достижения" },
@@ -44,6 +45,15 @@ public static class RussianTerms
         { "LoadGame/NewGame", "Новая игра" },
         { "LoadGame/Autosave", "Автосохранение" },
         { "LoadGame/ConfirmNewGame", "Начать новую игру? Сохранённый прогресс будет потерян." },
+
+        { "Level/Prologue", "Пролог" },
+        { "Level/House", "Дом" },
+        { "Level/Town", "Город" },
+        { "Level/Hospital", "Больница" },
+        { "Level/Cemetery", "Кладбище" },
+        { "Level/Sewer", "Канализация" },
+        { "Level/ArmyBase", "Военная база" },
+        { "Level/Park", "Парк аттракционов" },
 
         { "Pause/Title", "Пауза" },
         { "Pause/Resume", "Продолжить" },

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
-using Vennarok.Skelvane.Menu.Common;
+using Vennarok.Skelvane.Content.Menus;
+using Vennarok.Skelvane.Menu.Configs;
 
 namespace Vennarok.Skelvane.Content.Scenes;
 
@@ -12,7 +13,7 @@ public sealed class EndingsScene : SceneDefinition
 
     public override void Build(SceneBuilder builder)
     {
-        builder.Create("Endings Router").AddComponent<Router>();
+        MenuRouterBuilder.Build("Endings Menu", RouteTables.EndingsScene, fadeDuration: 0f, useMenuCamera: false, backKeyClearsRoot: false);
         builder.Create("Endings Camera", new Vector3(0, 1.6f, 5)).AddComponent<Camera>().BackgroundColor = Color.Black;
     }
 }

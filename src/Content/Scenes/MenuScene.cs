@@ -18,7 +18,8 @@ using Vennarok.Skelvane.Inventory;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Maps;
-using Vennarok.Skelvane.Menu.Common;
+using Vennarok.Skelvane.Content.Menus;
+using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Settings.Difficulty;
@@ -71,8 +72,8 @@ public sealed class MenuScene : SceneDefinition
         game.fadeEffect = Child<FadeEffect>(builder, root, "FadeEffect");
         game.fadeEffect.blackScreen = builder.Create("BlackScreen", Vector3.Zero, game.fadeEffect.Transform).AddComponent<ScreenOverlay>();
 
-        var startup = builder.Create("Startup");
-        startup.AddComponent<Startup>().router = startup.AddComponent<Router>();
+        var router = MenuRouterBuilder.Build("Main Menu", RouteTables.MainMenuScene, fadeDuration: 0f, useMenuCamera: false, backKeyClearsRoot: false);
+        builder.Create("Startup").AddComponent<Startup>().router = router;
         builder.Create("Menu Camera", new Vector3(0, 1.6f, 5)).AddComponent<Camera>().BackgroundColor = Color.Black;
     }
 

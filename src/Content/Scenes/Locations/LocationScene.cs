@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Layout;
+using Vennarok.Skelvane.Content.Menus;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Tables;
 using Vennarok.Skelvane.Levels;
@@ -60,6 +61,7 @@ public abstract class LocationScene : SceneDefinition
         MarkWorld(builder.Create(Name + " Real Props", centres[0], worlds.Transform), WorldType.Real);
         MarkWorld(builder.Create(Name + " Dream Props", centres[0], worlds.Transform), WorldType.Dream);
         HudLayout.Build();
+        GameMenus.Build();
     }
 
     private static void MarkWorld(SceneObject props, WorldType world) => props.AddComponent<WorldActiveObject>().worldType = world;

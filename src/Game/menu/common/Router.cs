@@ -1,25 +1,233 @@
 using Vennarok.Engine.Scenes;
+using Vennarok.Engine.Timing;
+using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Events;
+using Vennarok.Skelvane.Managers;
+using Vennarok.Skelvane.Menu.Events;
 using Vennarok.Skelvane.Utils;
 
 namespace Vennarok.Skelvane.Menu.Common;
 
 /// <summary>
-/// Switches the screens of one scene by path. For now it only keeps the path it was sent to:
-/// the screens and the route tables come with the menus.
+/// Shows one screen of its scene at a time, addressed by path. "Back" goes to the path's parent (the
+/// text before the last "/"), never to the screen seen before; a path without a parent screen clears
+/// the router. Escape and the pad's B go back too.
 /// </summary>
 public sealed class Router : Component
 {
-    private static readonly Logger logger = Logger.Create<Router>(false);
+    public const string TabKey = "tab";
+
+    private static readonly Logger logger = Logger.Create<Router>(true);
+
+    public RouterConfig? config;
+
+    /// <summary>Seconds of the black fade around each change (real time); 0 changes at once.</summary>
+    public float fadeDuration;
+
+    public bool useMenuCamera;
+
+    /// <summary>
+    /// Whether Escape or B on a screen without a parent closes it. The game's router closes its pause
+    /// screens so; the main menu stays where it is, since clearing it would leave an empty screen.
+    /// </summary>
+    public bool backKeyClearsRoot;
+
+    /// <summary>Called when the router is cleared (the game resumes on it).</summary>
+    public readonly UiEvent onCleared = new();
+
+    private Route[] routes = [];
+    private Route? currentRoute;
+    private UiSystem? ui;
+
+    /// <summary>The shown route, or null when nothing is shown.</summary>
+    public Route? CurrentRoute => currentRoute;
 
     /// <summary>The path of the shown route, or null when nothing is shown.</summary>
-    public string? CurrentPath { get; private set; }
+    public string? CurrentPath => currentRoute?.path;
 
-    public void Navigate(string url)
+    public IReadOnlyList<Route> Routes => routes;
+
+    public bool IsEmpty => currentRoute is null;
+
+    public bool CanBack => currentRoute is not null && currentRoute.path.IndexOf('/', 1) > 0;
+
+    /// <summary>The frame of the last change that was carried out (the pause key looks at it).</summary>
+    public int LastChangeFrame { get; private set; } = -1;
+
+    public static string ParentOf(string path)
     {
-        ArgumentException.ThrowIfNullOrEmpty(url);
-        logger.Log("Navigate", url);
-        CurrentPath = url;
+        int last = path.LastIndexOf('/');
+        return last < 0 ? path : path[..last];
     }
 
-    public void Clear() => CurrentPath = null;
+    public bool HasRoute(string path) => Find(path) is not null;
+
+    public void Navigate(string url) => Navigate(url, new Dictionary<string, object>());
+
+    public void Navigate(string url, Dictionary<string, object> arguments)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(url);
+        ArgumentNullException.ThrowIfNull(arguments);
+        var path = url;
+        int hash = url.IndexOf('#');
+        if (hash >= 0)
+        {
+            path = url[..hash];
+            var fragment = url[(hash + 1)..];
+            if (fragment.Length > 0)
+            {
+                arguments[TabKey] = fragment;
+            }
+        }
+
+        var route = Find(path);
+        if (route is null)
+        {
+            logger.Warn("Route for", url, "was not found");
+            return;
+        }
+
+        logger.Log(url);
+        Perform(() =>
+        {
+            if (currentRoute is not null)
+            {
+                currentRoute.Hide();
+            }
+            else if (useMenuCamera)
+            {
+                EventBus.Dispatch(new MenuCameraRequested(true));
+            }
+
+            currentRoute = route;
+            GiveArguments(route, arguments);
+            route.Show();
+        });
+    }
+
+    public void Push(string segment) => Push(segment, new Dictionary<string, object>());
+
+    public void Push(string segment, Dictionary<string, object> arguments) =>
+        Navigate(currentRoute is null ? segment : currentRoute.path + segment, arguments);
+
+    public void Replace(string segment) =>
+        Navigate(currentRoute is null ? segment : ParentOf(currentRoute.path) + segment);
+
+    public void Back()
+    {
+        if (currentRoute is null)
+        {
+            return;
+        }
+
+        var parentPath = ParentOf(currentRoute.path);
+        var parent = Find(parentPath);
+        if (parent is null)
+        {
+            Clear();
+            return;
+        }
+
+        logger.Log(parentPath);
+        Perform(() =>
+        {
+            currentRoute?.Hide();
+            currentRoute = parent;
+            parent.Show();
+        });
+    }
+
+    public void Clear()
+    {
+        logger.Log("Clear");
+        Perform(() =>
+        {
+            if (useMenuCamera)
+            {
+                EventBus.Dispatch(new MenuCameraRequested(false));
+            }
+
+            var shown = currentRoute;
+            currentRoute = null;
+            shown?.Hide();
+            onCleared.Invoke();
+        });
+    }
+
+    protected override void Awake()
+    {
+        routes = config?.Routes ?? [];
+        foreach (var route in routes)
+        {
+            route.Hide();
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        ui = UiSystem.Current;
+        ui.BackRequested += OnBackKey;
+    }
+
+    protected override void OnDisable()
+    {
+        if (ui is not null)
+        {
+            ui.BackRequested -= OnBackKey;
+        }
+    }
+
+    private void OnBackKey()
+    {
+        if (currentRoute is null || !currentRoute.destination.AllowsBack || (!CanBack && !backKeyClearsRoot))
+        {
+            return;
+        }
+
+        Back();
+    }
+
+    private Route? Find(string path)
+    {
+        foreach (var route in routes)
+        {
+            if (route.path == path)
+            {
+                return route;
+            }
+        }
+
+        return null;
+    }
+
+    private static void GiveArguments(Route route, Dictionary<string, object> arguments)
+    {
+        if (route.destination is IArgumentsProvider provider)
+        {
+            provider.Arguments = arguments;
+        }
+        else if (arguments.Count > 0)
+        {
+            logger.Warn("Can't set arguments to", route.destination.Name);
+        }
+    }
+
+    /// <summary>Carries out a change, through the black fade when the router has one.</summary>
+    private void Perform(Action change)
+    {
+        void Stamped()
+        {
+            LastChangeFrame = Time.FrameCount;
+            change();
+        }
+
+        if (fadeDuration > 0f && GameManager.HasInstance && GameManager.Instance.fadeEffect is { } fade && IsActiveAndEnabled)
+        {
+            StartRoutine(fade.FadeFull(Stamped, fadeDuration));
+        }
+        else
+        {
+            Stamped();
+        }
+    }
 }
