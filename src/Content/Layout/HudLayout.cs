@@ -2,6 +2,7 @@ using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Trainings;
 using Vennarok.Skelvane.UI;
@@ -26,6 +27,7 @@ public static class HudLayout
     {
         var hud = Canvas.Create("HUD Canvas", HudSortOrder).RectTransform;
         BuildHealthPanel(hud);
+        BuildGoalPanel(hud);
         BuildMessagePanel(hud);
         BuildAutoSaveIcon(hud);
         BuildDeathScreen();
@@ -70,6 +72,28 @@ public static class HudLayout
         panel.healthFullColor = HealthIconColor;
         panel.useSounds = [new Vennarok.Skelvane.Audio.SoundInfo { clip = "aid_kit_use", spatialBlend = 0f }];
         return panel;
+    }
+
+    /// <summary>The goal panel hangs from the top edge; its rows stack downwards and it slides in from above.</summary>
+    public static GoalMovePanel BuildGoalPanel(RectTransform hud)
+    {
+        var holder = RectTransform.Create("GoalPanel", hud).Stretch();
+        var group = holder.SceneObject.AddComponent<CanvasGroup>();
+        group.BlocksRaycasts = false;
+        var panel = RectTransform.Create("GoalRows", holder).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 24), new Vector2(Prefabs.GoalRowPrefab.Width, 10));
+        var layout = panel.SceneObject.AddComponent<VerticalLayout>();
+        layout.Spacing = 0;
+        layout.FitHeight = true;
+        var goals = holder.SceneObject.AddComponent<GoalMovePanel>();
+        goals.panel = panel;
+        goals.canvasGroup = group;
+        goals.goalTogglePrefab = new Prefabs.GoalRowPrefab();
+        goals.moveDownPanelSound = new Vennarok.Skelvane.Audio.SoundInfo { clip = "goal_panel_down", spatialBlend = 0f };
+        goals.moveUpPanelSound = new Vennarok.Skelvane.Audio.SoundInfo { clip = "goal_panel_up", spatialBlend = 0f };
+        goals.completeGoalSound = new Vennarok.Skelvane.Audio.SoundInfo { clip = "goal_complete", spatialBlend = 0f };
+        goals.nextGoalSound = new Vennarok.Skelvane.Audio.SoundInfo { clip = "goal_next", spatialBlend = 0f };
+        panel.SceneObject.SetActive(false);
+        return goals;
     }
 
     public static MessagePanel BuildMessagePanel(RectTransform hud)

@@ -27,6 +27,25 @@ public static class HudPictures
         return r < 15f && r > 5f && !(dx > 0 && MathF.Abs(dy) < 3f) ? Color.White : Color.Clear;
     });
 
+    public static readonly Texture Star = Draw("Star", 48, (x, y) =>
+    {
+        // A five-pointed star: inside when the radius is below the star's outline at that angle.
+        float dx = x + 0.5f - 24f, dy = y + 0.5f - 24f;
+        float r = MathF.Sqrt(dx * dx + dy * dy) / 23f;
+        float a = MathF.Atan2(dx, -dy);
+        float sector = MathF.Abs(((a / (2f * MathF.PI / 5f)) % 1f + 1f) % 1f - 0.5f) * 2f;
+        float edge = 0.45f + 0.55f * sector * sector;
+        return r < edge ? Color.White : Color.Clear;
+    });
+
+    public static readonly Texture Headphones = Draw("Headphones", 64, (x, y) =>
+    {
+        float dx = x + 0.5f - 32f, dy = y + 0.5f - 34f, r = MathF.Sqrt(dx * dx + dy * dy);
+        bool band = dy < 0 && r > 22f && r < 28f;
+        bool cups = y >= 32 && y < 56 && ((x >= 4 && x < 16) || (x >= 48 && x < 60));
+        return band || cups ? Color.White : Color.Clear;
+    });
+
     private static float Sq(float a) => a * a;
 
     private static Texture Draw(string name, int size, Func<int, int, Color> pixel)
