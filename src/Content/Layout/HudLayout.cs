@@ -146,7 +146,7 @@ public static class HudLayout
         var canvas = Canvas.Create("Training Canvas", TrainingSortOrder).RectTransform;
         var controller = canvas.SceneObject.AddComponent<TrainingController>();
         var layer = RectTransform.Create("TrainingLayer", canvas).Stretch();
-        layer.SceneObject.AddComponent<FullScreenLayer>().Color = new Color(0f, 0f, 0f, 0.7f);
+        layer.SceneObject.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.7f);
         foreach (var training in Enum.GetValues<Training>())
         {
             var page = UiFactory.Panel(layer, "Training " + training, new Vector2(1200, 640));

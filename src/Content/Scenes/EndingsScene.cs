@@ -33,7 +33,7 @@ public sealed class EndingsScene : SceneDefinition
         foreach (var type in Enum.GetValues<EndingType>())
         {
             var card = RectTransform.Create("Ending " + type, cards).Stretch();
-            card.SceneObject.AddComponent<FullScreenLayer>().Color = Color.Black;
+            card.SceneObject.AddComponent<Image>().Color = Color.Black;
             var title = UiFactory.Label(card, "EndingTitle", "Ending/" + type, new Vector2(1600, 120));
             title.FontSize = 80;
             title.Color = new Color(0.8f, 0.1f, 0.08f);
