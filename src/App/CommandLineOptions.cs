@@ -13,7 +13,7 @@ public sealed class CommandLineOptions
     public const string ValidOptions =
         "--data-dir DIR, --headless, --frames N, --seconds S, --width W, --height H, --fullscreen, "
         + "--screenshot PATH, --after SECONDS, --new-game, --difficulty D, --puzzle-difficulty P, "
-        + "--scene NAME, --respawn KIND, --level-from NAME, --seed N, --export-audio DIR";
+        + "--scene NAME, --respawn KIND, --level-from NAME, --route PATH, --seed N, --export-audio DIR";
 
     public string? DataDirectory { get; private set; }
 
@@ -45,6 +45,9 @@ public sealed class CommandLineOptions
 
     public string? LevelFrom { get; private set; }
 
+    /// <summary>A menu screen to open once the game is up (for developers and screenshots).</summary>
+    public string? Route { get; private set; }
+
     public int? Seed { get; private set; }
 
     public string? ExportAudioDirectory { get; private set; }
@@ -75,6 +78,7 @@ public sealed class CommandLineOptions
                 "--scene" => TakeText(args, ref i, v => options.Scene = v),
                 "--respawn" => TakeText(args, ref i, v => options.Respawn = v),
                 "--level-from" => TakeText(args, ref i, v => options.LevelFrom = v),
+                "--route" => TakeText(args, ref i, v => options.Route = v),
                 "--export-audio" => TakeText(args, ref i, v => options.ExportAudioDirectory = v),
                 "--frames" => TakeWhole(args, ref i, 0, v => options.Frames = v),
                 "--width" => TakeWhole(args, ref i, 1, v => options.Width = v),

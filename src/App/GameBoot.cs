@@ -25,6 +25,11 @@ public static class GameBoot
             {
                 game.WhenGameManagerReady(() => game.StartNewGame(start.Difficulty, start.PuzzleDifficulty), 0);
             }
+
+            if (start.Route is { } route)
+            {
+                game.WhenGameManagerReady(() => game.StartRoutine(RouteOpener.Open(route, start.IsGameRoute)), 0);
+            }
         }
 
         SceneManager.SceneLoaded += Configure;

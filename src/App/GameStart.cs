@@ -1,5 +1,6 @@
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
+using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Puzzles;
 using Vennarok.Skelvane.State;
@@ -29,6 +30,12 @@ public sealed class GameStart
     public PlayerRespawnType Respawn { get; private init; } = PlayerRespawnType.Test;
 
     public SceneType LevelFrom { get; private init; }
+
+    /// <summary>A screen to open once the game is up, or null.</summary>
+    public string? Route { get; private init; }
+
+    /// <summary>True when <see cref="Route"/> is a screen of the game (the pause side), false for the main menu's.</summary>
+    public bool IsGameRoute { get; private init; }
 
     /// <summary>Scenes the developer start can enter: every location, and the endings.</summary>
     public static IReadOnlyList<SceneType> StartableScenes { get; } =
@@ -93,8 +100,32 @@ public sealed class GameStart
             return Fail(out error, "--respawn ChangeLevel needs --level-from NAME");
         }
 
+        bool gameRoute = false;
+        if (options.Route is { } route)
+        {
+            var mainPaths = RouteTables.MainMenuScene.Select(r => r.Path).ToList();
+            var gamePaths = RouteTables.GameScene.Select(r => r.Path).ToList();
+            gameRoute = gamePaths.Contains(route);
+            if (!gameRoute && !mainPaths.Contains(route))
+            {
+                return Fail(out error, $"unknown route '{route}'; valid names: {string.Join(", ", mainPaths.Concat(gamePaths))}");
+            }
+
+            if (!gameRoute && (options.NewGame || developer))
+            {
+                return Fail(out error, $"--route {route} is a main-menu screen; give it without --new-game and --scene");
+            }
+
+            if (gameRoute && !options.NewGame && !developer)
+            {
+                return Fail(out error, $"--route {route} is a screen of the game; it needs --new-game or --scene");
+            }
+        }
+
         return new GameStart
         {
+            Route = options.Route,
+            IsGameRoute = gameRoute,
             NewGame = options.NewGame,
             Difficulty = difficulty,
             PuzzleDifficulty = puzzleDifficulty,

@@ -1,6 +1,5 @@
 using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Platform.Raylib;
-using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content;
 
 namespace Vennarok.Skelvane.App;
@@ -8,9 +7,6 @@ namespace Vennarok.Skelvane.App;
 /// <summary>Starts the game in a window.</summary>
 public static class WindowLauncher
 {
-    /// <summary>Shown when no game start is asked for: the menu scene has nothing to draw until the menus exist.</summary>
-    public const string ShowcaseScene = "Test";
-
     public static int RunWindowed(CommandLineOptions options, GameStart start)
     {
         ArgumentNullException.ThrowIfNull(options);
@@ -34,14 +30,7 @@ public static class WindowLauncher
         engine.MakeCurrent();
         engine.Links = new Vennarok.Engine.Platform.Links.SystemExternalLinks();
         ContentCatalog.Register(engine.SceneRegistry);
-        if (start.NewGame || start.Scene is not null)
-        {
-            GameBoot.Begin(start);
-        }
-        else
-        {
-            SceneManager.LoadSceneAsync(ShowcaseScene, LoadSceneMode.Single);
-        }
+        GameBoot.Begin(start);
 
         using var host = new RaylibWindowHost(window);
         if (!host.Open(engine, out string? error))

@@ -10,7 +10,7 @@ public class CommandLineOptionsTests
                 "--data-dir", "/tmp/save here", "--headless", "--frames", "30", "--width", "1280", "--height", "720",
                 "--fullscreen", "--screenshot", "shot.png", "--after", "2.5", "--new-game", "--difficulty", "Hard",
                 "--puzzle-difficulty", "Easy", "--scene", "Hospital 0 Floor", "--respawn", "ChangeLevel",
-                "--level-from", "Town1", "--seed", "-42", "--export-audio", "wav",
+                "--level-from", "Town1", "--route", "/pause", "--seed", "-42", "--export-audio", "wav",
             ],
             out string? error);
 
@@ -31,6 +31,7 @@ public class CommandLineOptionsTests
         Assert.Equal("Hospital 0 Floor", options.Scene);
         Assert.Equal("ChangeLevel", options.Respawn);
         Assert.Equal("Town1", options.LevelFrom);
+        Assert.Equal("/pause", options.Route);
         Assert.Equal(-42, options.Seed);
         Assert.Equal("wav", options.ExportAudioDirectory);
 

@@ -29,6 +29,17 @@ public class GameStartTests
         var menus = Start();
         Assert.False(menus.NewGame);
         Assert.Null(menus.Scene);
+        Assert.Null(menus.Route);
+    }
+
+    [Fact]
+    public void ARouteIsAMainMenuScreenOnItsOwnOrAGameScreenWithAGame()
+    {
+        var settings = Start("--route", "/main/settings");
+        Assert.Equal(("/main/settings", false), (settings.Route, settings.IsGameRoute));
+        var pause = Start("--new-game", "--route", "/pause/settings");
+        Assert.Equal(("/pause/settings", true), (pause.Route, pause.IsGameRoute));
+        Assert.True(Start("--scene", "Town1", "--route", "/pause").IsGameRoute);
     }
 
     [Theory]
@@ -42,6 +53,9 @@ public class GameStartTests
     [InlineData("--respawn and --level-from need --scene", "--respawn", "Test")]
     [InlineData("--difficulty and --puzzle-difficulty need --new-game or --scene", "--difficulty", "Hard")]
     [InlineData("give --new-game or --scene, not both", "--new-game", "--scene", "Town1")]
+    [InlineData("unknown route '/main/options'; valid names: /headphones, /main, /main/settings", "--route", "/main/options")]
+    [InlineData("--route /main/settings is a main-menu screen; give it without --new-game and --scene", "--new-game", "--route", "/main/settings")]
+    [InlineData("--route /pause is a screen of the game; it needs --new-game or --scene", "--route", "/pause")]
     public void WrongNamesAndCombinationsGetOneClearLine(string expected, params string[] args)
     {
         var options = CommandLineOptions.Parse(args, out var parseError)!;

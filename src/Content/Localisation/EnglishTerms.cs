@@ -79,6 +79,7 @@ public static class EnglishTerms
         { "Settings/FireRight", "Right" },
         { "Settings/Vibration", "Vibration" },
         { "Settings/Cloud", "Cloud saves" },
+        { "Settings/On", "On" },
         { "Settings/Language", "Language" },
         { "Settings/Credits", "Credits" },
         { "Quality/Low", "Low" },

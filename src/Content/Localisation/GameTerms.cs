@@ -6,13 +6,18 @@ namespace Vennarok.Skelvane.Content.Localisation;
 /// <summary>Puts the game's term tables into a localisation (the game's at start-up, a fresh one in tests).</summary>
 public static class GameTerms
 {
-    /// <summary>Installs the tables unless the localisation already holds them (a second engine in one process).</summary>
+    private static readonly HashSet<Localization> Installed = [];
+
+    /// <summary>Installs the tables once per localisation: every load of the first scene asks for them.</summary>
     public static void EnsureInstalled(Localization localization)
     {
         ArgumentNullException.ThrowIfNull(localization);
-        if (!localization.TryGet("Hud/AutoSave", out _))
+        lock (Installed)
         {
-            Install(localization);
+            if (Installed.Add(localization))
+            {
+                Install(localization);
+            }
         }
     }
 

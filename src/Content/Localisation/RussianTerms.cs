@@ -79,6 +79,7 @@ public static class RussianTerms
         { "Settings/FireRight", "Справа" },
         { "Settings/Vibration", "Вибрация" },
         { "Settings/Cloud", "Облачные сохранения" },
+        { "Settings/On", "Вкл." },
         { "Settings/Language", "Язык" },
         { "Settings/Credits", "Авторы" },
         { "Quality/Low", "Низкая" },

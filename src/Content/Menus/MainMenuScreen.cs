@@ -14,11 +14,17 @@ public sealed class MainMenuScreen : MenuScreen
     public override BaseMenu Build(RectTransform canvas)
     {
         var screen = MenuLayout.Screen(canvas, Name, dim: false);
-        var window = MenuLayout.Window(screen, new Vector2(720, 720), new Vector2(-480, 40));
-        var title = MenuLayout.Title(window, "MainMenu/Title", 48);
-        title.FontSize = 96f;
-        title.RectTransform.SizeDelta = new Vector2(-40, 110);
-        var column = MenuLayout.Column(window, 220, MenuLayout.ButtonSize.X);
+        // No window: the title and the buttons stand in the dark room on the left, whatever number of buttons this build shows.
+        var side = RectTransform.Create("Side", screen);
+        side.AnchorMin = new Vector2(0f, 0f);
+        side.AnchorMax = new Vector2(0f, 1f);
+        side.Pivot = new Vector2(0f, 0.5f);
+        side.AnchoredPosition = new Vector2(140, 0);
+        side.SizeDelta = new Vector2(760, 0);
+        var title = MenuLayout.Title(side, "MainMenu/Title", 200);
+        title.FontSize = 120f;
+        title.RectTransform.SizeDelta = new Vector2(0, 140);
+        var column = MenuLayout.Column(side, 420, MenuLayout.ButtonSize.X);
         var menu = screen.SceneObject.AddComponent<MainMenu>();
         menu.playButton = MenuLayout.Button(column, "Play", "MainMenu/Play");
         menu.settingsButton = MenuLayout.Button(column, "Settings", "MainMenu/Settings");

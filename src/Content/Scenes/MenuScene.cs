@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Achievements;
@@ -6,7 +7,6 @@ using Vennarok.Skelvane.AidKit;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Audio.Music;
 using Vennarok.Skelvane.Content.Items;
-using Vennarok.Engine.Localisation;
 using Vennarok.Skelvane.Content.Localisation;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Story;
@@ -37,11 +37,8 @@ public sealed class MenuScene : SceneDefinition
 
     public override void Build(SceneBuilder builder)
     {
-        if (!Localization.Default.Languages.Contains(LanguageCodes.English))
-        {
-            GameTerms.Install(Localization.Default);
-        }
-
+        // The texts are there before the game manager chooses the language at its start.
+        GameTerms.EnsureInstalled(Localization.Default);
         var root = builder.Create("GameManager");
         var game = root.AddComponent<GameManager>();
         game.difficultyManager = root.AddComponent<DifficultyManager>();
@@ -74,7 +71,7 @@ public sealed class MenuScene : SceneDefinition
 
         var router = MenuRouterBuilder.Build("Main Menu", RouteTables.MainMenuScene, fadeDuration: 0f, useMenuCamera: false, backKeyClearsRoot: false);
         builder.Create("Startup").AddComponent<Startup>().router = router;
-        builder.Create("Menu Camera", new Vector3(0, 1.6f, 5)).AddComponent<Camera>().BackgroundColor = Color.Black;
+        MenuBackdrop.Build(builder);
     }
 
     private static T Child<T>(SceneBuilder builder, SceneObject root, string name) where T : Component, new() =>

@@ -1,5 +1,6 @@
 using System.Collections;
 using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Routines;
 using Vennarok.Skelvane.AidKit;
 using Vennarok.Skelvane.Achievements;
@@ -97,6 +98,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         NotificationManager.Default.Initialize();
         SettingsManager.Load();
         SettingsManager.LaunchCount += 1;
+        LanguageSetup.Apply(Localization.Default);
         audioManager?.Init();
         Music.Init();
         Music.PlaySceneMusic(SceneType.Menu, WorldType.Real);

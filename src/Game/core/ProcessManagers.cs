@@ -37,6 +37,7 @@ public static class ProcessManagers
         RandomSource.Reset();
         Timestamp.Reset();
         LocalizationHelper.Reset();
+        LanguageSetup.Reset();
         Singleton<GameManager>.ResetInstance();
         SessionManager.Reset();
         PauseHandler.Reset();

@@ -75,7 +75,15 @@ public sealed class FollowUsMenu : BaseMenu
         Wire(resume, Close);
     }
 
-    protected override void OnHide() => EventBus.Dispatch(new FollowUsMenuRequested(false));
+    // The notice that the prompt went away is sent only once the prompt has ended: sent after an
+    // Escape it would make the game's menu open the prompt again at once.
+    protected override void OnHide()
+    {
+        if (!SettingsManager.Default.FollowUsActive)
+        {
+            EventBus.Dispatch(new FollowUsMenuRequested(false));
+        }
+    }
 
     private void Wire(Button? button, Action action)
     {

@@ -40,6 +40,9 @@ public sealed class Settings : IRecord
 
     public string version = "";
 
+    /// <summary>The language the player reads, as a two-letter code; "" until the first launch chooses it.</summary>
+    public string language = "";
+
     public Settings()
     {
         timestamp = Timestamp.Now();
@@ -58,5 +61,6 @@ public sealed class Settings : IRecord
         ?? RecordFaults.Texts(trainings, nameof(trainings))
         ?? RecordFaults.Texts(uniqEvents, nameof(uniqEvents))
         ?? RecordFaults.Text(fireButtonPlace, nameof(fireButtonPlace))
-        ?? RecordFaults.Text(version, nameof(version));
+        ?? RecordFaults.Text(version, nameof(version))
+        ?? RecordFaults.Text(language, nameof(language));
 }

@@ -139,6 +139,19 @@ public sealed class SettingsManager
         set => Store(() => settings.version = value);
     }
 
+    /// <summary>The chosen language's code ("" before the first launch chose one); written only when it changes.</summary>
+    public string Language
+    {
+        get => settings.language;
+        set
+        {
+            if (settings.language != value)
+            {
+                Store(() => settings.language = value);
+            }
+        }
+    }
+
     /// <summary>Never decided: on only on a phone platform. Otherwise exactly what was stored.</summary>
     public bool UseCloudService
     {

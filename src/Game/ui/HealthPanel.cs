@@ -44,7 +44,6 @@ public sealed class HealthPanel : Component
     private readonly Random random = new(7);
     private Subscription? clickSubscription;
     private Routine? adrenalin;
-    private bool clicked;
     private int shownHealth = int.MinValue;
     private int shownCount = int.MinValue;
 
@@ -60,7 +59,7 @@ public sealed class HealthPanel : Component
     {
         if (aidKitButton is not null)
         {
-            clickSubscription = UiListenerSubscription.OnClick(aidKitButton, () => clicked = true);
+            clickSubscription = UiListenerSubscription.OnClick(aidKitButton, OnHealPressed);
         }
 
         if (ProfileManager.Default.GetPerks().Contains(Perk.Adrenalin))
@@ -83,7 +82,6 @@ public sealed class HealthPanel : Component
         var player = LivePlayer();
         if (player is null)
         {
-            clicked = false;
             return;
         }
 
@@ -105,10 +103,17 @@ public sealed class HealthPanel : Component
             }
         }
 
-        var usable = UpdateAidKitButton();
-        var pressed = clicked || VirtualInput.GetButtonDown(InputNames.AddHealth);
-        clicked = false;
-        if (pressed && usable)
+        UpdateAidKitButton();
+        if (VirtualInput.GetButtonDown(InputNames.AddHealth))
+        {
+            OnHealPressed();
+        }
+    }
+
+    // The heal key and the button both end here; the button takes touches only while a heal is possible.
+    private void OnHealPressed()
+    {
+        if (UpdateAidKitButton())
         {
             AddHealth();
             EventBus.Dispatch(new HapticVibration(HapticType.Warning, 0));

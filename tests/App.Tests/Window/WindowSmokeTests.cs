@@ -3,8 +3,8 @@ using System.Diagnostics;
 namespace Vennarok.Skelvane.App.Tests.Window;
 
 /// <summary>
-/// Starts the real game in a window on the Test scene (under xvfb-run where there is no screen), one
-/// process per test, and looks at the screenshot it writes.
+/// Starts the real game in a window (under xvfb-run where there is no screen), on its main menu or
+/// through the developer start on the Test scene, one process per test, and looks at the screenshot it writes.
 /// </summary>
 [Collection(WindowCollection.Name)]
 public sealed class WindowSmokeTests : IDisposable
@@ -19,7 +19,8 @@ public sealed class WindowSmokeTests : IDisposable
     public void TheTestSceneScreenshotShowsLitGeometryAndTheHudText()
     {
         string shot = Path.Combine(folder, "shots", "test scene.png");
-        var run = RunGame("--screenshot", shot, "--after", "1.5");
+        // The developer start waits a second, then the first launch's long loading screen.
+        var run = RunGame("--scene", "Test", "--screenshot", shot, "--after", "10");
 
         Assert.True(run.ExitCode == 0, run.Describe());
         Assert.True(File.Exists(shot), "no screenshot; " + run.Describe());
@@ -50,6 +51,27 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(g > r + 60 && g > b + 60, $"charge bar colour ({r:F0}, {g:F0}, {b:F0}) is not green");
         var (ir, ig, ib) = MeanColor(png, 38, 647, 36, 36);
         Assert.True(ir > ig + 30 && ir > 120, $"icon colour ({ir:F0}, {ig:F0}, {ib:F0}) lacks its red squares");
+    }
+
+    [WindowFact]
+    public void TheGameOpensOnTheMainMenuOverItsDarkRoom()
+    {
+        string shot = Path.Combine(folder, "main menu.png");
+        // The headphones notice holds the first 2 s; the main menu follows it.
+        var run = RunGame("--screenshot", shot, "--after", "4");
+
+        Assert.True(run.ExitCode == 0, run.Describe());
+        var png = PngImage.Load(shot);
+        // The red title on the left, at the top of the button column.
+        var (r, g, b) = MeanColor(png, 100, 135, 260, 90);
+        Assert.True(r > g + 25 && r > b + 25, $"title strip colour ({r:F0}, {g:F0}, {b:F0}) is not the red title");
+        // Pale captions on the dark red buttons below it; none in the room on the right.
+        int captions = CountBright(png, 93, 280, 413, 130, 170);
+        int room = CountBright(png, 760, 280, 413, 130, 170);
+        Assert.True(captions > 150, $"{captions} bright pixels where the button captions should be");
+        Assert.True(room < 20, $"{room} bright pixels in the room beside the menu");
+        // The room behind is dim but there: not one flat black.
+        Assert.True(Statistics(png, 640, 0, 640, 720).Deviation > 2, "no backdrop behind the main menu");
     }
 
     private static (double R, double G, double B) MeanColor(PngImage png, int x0, int y0, int w, int h)

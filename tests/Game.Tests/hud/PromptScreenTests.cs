@@ -40,6 +40,7 @@ public class PromptScreenTests
         driver.Click("RateButton");
         Assert.True(driver.IsShown("ReviewText"));
         driver.Click("RateButton");
+        driver.RunFrames(2);
         Assert.True(driver.IsShown("ThanksText"));
         Assert.False(SettingsManager.Default.RateUsActive);
 
@@ -49,7 +50,7 @@ public class PromptScreenTests
         // A second showing gives nothing and offers "never".
         driver.Click("RateUs");
         Assert.Equal(kits + 3, ProfileManager.Default.GetGoldenAidKitCount());
-        Assert.True(driver.IsShown("Never") && driver.IsShown("Text"));
+        Assert.True(driver.IsShown("Never") && driver.IsShown("RateText"));
     }
 
     [Fact]

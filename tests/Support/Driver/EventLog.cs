@@ -3,6 +3,9 @@ using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.IO;
 using Vennarok.Skelvane.Levels.Events;
 using Vennarok.Skelvane.Menu.Events;
+using Vennarok.Skelvane.Pause.Events;
+using Vennarok.Skelvane.Settings.Events;
+using Vennarok.Skelvane.Settings.Quality;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Player.Events;
 using Vennarok.Skelvane.State.Events;
@@ -43,6 +46,16 @@ public sealed class EventLog
         Add<AchievementUnlocked>(e => "AchievementUnlocked " + e.achievement);
         Add<HapticVibration>(e => "HapticVibration " + e.hapticType);
         Add<GoalShowEvent>(e => "GoalShow " + e.goal.id + (e.goal.completed ? " done" : " new"));
+        Add<Paused>(e => "Paused " + e.isPaused);
+        Add<PauseMusicEvent>(e => "PauseMusic " + e.isPaused);
+        Add<AlertRequested>(e => "Alert " + e.windowType);
+        Add<NewGameSelected>(_ => "NewGameSelected");
+        Add<QualityChanged>(e => "QualityChanged " + e.quality);
+        Add<MusicVolumeChanged>(_ => "MusicVolumeChanged");
+        Add<SoundVolumeChanged>(_ => "SoundVolumeChanged");
+        Add<SensitivityChanged>(_ => "SensitivityChanged");
+        Add<UITransparencyChanged>(_ => "UITransparencyChanged");
+        Add<LanguageChanged>(e => "LanguageChanged " + e.code);
     }
 
     private void Add<T>(Func<T, string> describe) where T : Event => EventBus.Subscribe<T>(e => lines.Add(describe(e)));

@@ -3,6 +3,7 @@ using Vennarok.Engine.Diagnostics;
 using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Storage;
+using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Content;
 using Vennarok.Skelvane.Audio.Music;
 using Vennarok.Skelvane.FadeScreen;
@@ -10,6 +11,7 @@ using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.IO;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
+using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.Player;
 
@@ -140,6 +142,105 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>A record as it stands on disk, decrypted through the game's own file store.</summary>
     public T? ReadFile<T>(string key) where T : class => FileManager.Default.TryRead(key, out T? content) ? content : null;
+
+    public UiSystem Ui => UiSystem.For(Host.Context);
+
+    /// <summary>The router of the loaded scenes that shows a screen, else the first router, else null.</summary>
+    public Router? Router
+    {
+        get
+        {
+            var routers = SceneObject.FindAll<Router>();
+            return routers.Find(r => !r.IsEmpty) ?? routers.FirstOrDefault();
+        }
+    }
+
+    /// <summary>The path of the screen shown, or null when no router shows one.</summary>
+    public string? CurrentRoute => Router?.CurrentPath;
+
+    /// <summary>The active widget of that name, or null.</summary>
+    public RectTransform? FindWidget(string name) => UiTree.Find(name);
+
+    public T Widget<T>(string name) where T : class =>
+        UiTree.Find<T>(name) ?? throw new InvalidOperationException($"No active {typeof(T).Name} named '{name}'; route {CurrentRoute ?? "none"}");
+
+    public bool IsShown(string name) => UiTree.Find(name) is { IsLaidOut: true };
+
+    /// <summary>Moves the mouse onto the widget and clicks it there (down one frame, up the next), as a player would.</summary>
+    public void Click(string name)
+    {
+        RunFrames(1);
+        var widget = FindWidget(name) ?? throw new InvalidOperationException($"No active widget named '{name}' to click; route {CurrentRoute ?? "none"}");
+        if (!widget.IsLaidOut)
+        {
+            throw new InvalidOperationException($"Widget '{name}' is not on the screen");
+        }
+
+        ClickAt(widget.ScreenRect.Center);
+    }
+
+    /// <summary>Clicks a slider at the point that stands for <paramref name="fraction"/> of its length.</summary>
+    public void ClickSlider(string name, float fraction)
+    {
+        RunFrames(1);
+        var rect = Widget<RectTransform>(name).ScreenRect;
+        ClickAt(new Vector2(rect.X + rect.Width * fraction, rect.Center.Y));
+    }
+
+    /// <summary>Opens the drop-down and clicks its entry number <paramref name="index"/>.</summary>
+    public void Choose(string dropdownName, int index)
+    {
+        Click(dropdownName);
+        var list = FindWidget(dropdownName + " List") ?? throw new InvalidOperationException($"Drop-down '{dropdownName}' did not open");
+        var item = UiTree.Find(Ui, "Item " + index, includeInactive: false);
+        if (item is null || !item.IsUnder(list))
+        {
+            throw new InvalidOperationException($"Drop-down '{dropdownName}' has no entry {index}");
+        }
+
+        ClickAt(item.ScreenRect.Center);
+    }
+
+    public void ClickAt(Vector2 point)
+    {
+        Ui.Input.SetMouse(point, down: false);
+        RunFrames(1);
+        Ui.Input.SetMouse(point, down: true);
+        RunFrames(1);
+        Ui.Input.SetMouse(point, down: false);
+        RunFrames(1);
+    }
+
+    /// <summary>A key or pad button for the menus (arrows, Enter, Escape), then one frame.</summary>
+    public void Press(UiKey key)
+    {
+        Ui.Input.Press(key);
+        RunFrames(1);
+    }
+
+    /// <summary>A key of the keyboard, down one frame and up the next: both the menus and the game's inputs see it.</summary>
+    public void PressKeyboard(Vennarok.Engine.Input.Key key)
+    {
+        Host.Context.InputSystem.Raw.SetKey(key, true);
+        RunFrames(1);
+        Host.Context.InputSystem.Raw.SetKey(key, false);
+        RunFrames(1);
+    }
+
+    /// <summary>A tap of a named game input ("Pause", a HUD button): down next frame, up the one after.</summary>
+    public void Tap(string input)
+    {
+        Host.Context.InputSystem.InjectTap(input);
+        RunFrames(2);
+    }
+
+    /// <summary>Runs until the screen at <paramref name="path"/> is shown (null: until no screen is).</summary>
+    public int WaitForRoute(string? path, double timeoutSeconds = 10)
+    {
+        var frames = WaitUntil(() => CurrentRoute == path && !Fade.IsFadeProcessing(), timeoutSeconds, "the route " + (path ?? "none"));
+        RunFrames(1);
+        return frames;
+    }
 
     public void Dispose()
     {

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Menu.Common;
@@ -6,47 +5,22 @@ using Vennarok.Skelvane.Menu.Common;
 namespace Vennarok.Skelvane.Testing;
 
 /// <summary>
-/// Drives the game's screens by widget name, the way a player would: the pointer goes to the widget's
-/// centre, presses and lets go. Names are looked up among the widgets shown now.
+/// What the HUD and prompt tests add to the driver: texts and widgets by name, a click inside one
+/// screen (for names many screens share), the path of a named menu layer, and recorded links.
 /// </summary>
 public static class ScreenDriver
 {
-    public static bool IsShown(this GameDriver driver, string widget) => UiTree.Find(widget) is not null;
-
     public static RectTransform Widget(this GameDriver driver, string widget) =>
         UiTree.Find(widget) ?? throw new InvalidOperationException($"No widget named '{widget}' is shown; shown screens: {driver.ShownRoutes()}");
 
-    public static T Widget<T>(this GameDriver driver, string widget) where T : class =>
-        UiTree.Find<T>(widget) ?? throw new InvalidOperationException($"No shown widget '{widget}' has a {typeof(T).Name}");
-
     public static string Text(this GameDriver driver, string widget) => driver.Widget<Label>(widget).Text;
-
-    /// <summary>A full click on the named widget, then one more frame for what the click started.</summary>
-    public static void Click(this GameDriver driver, string widget)
-    {
-        var at = driver.Widget(widget).ScreenRect.Center;
-        var input = UiSystem.For(driver.Host.Context).Input;
-        input.SetMouse(at, down: true);
-        driver.RunFrames(1);
-        input.SetMouse(at, down: false);
-        driver.RunFrames(1);
-        input.SetMouse(new Vector2(-10, -10));
-        driver.RunFrames(1);
-    }
 
     /// <summary>Clicks the first shown widget of that name inside the named screen (for names many screens use, like "Back").</summary>
     public static void Click(this GameDriver driver, string screen, string widget)
     {
         var root = driver.Widget(screen);
         var target = Find(root.Transform, widget) ?? throw new InvalidOperationException($"'{screen}' shows no '{widget}'");
-        var at = target.ScreenRect.Center;
-        var input = UiSystem.For(driver.Host.Context).Input;
-        input.SetMouse(at, down: true);
-        driver.RunFrames(1);
-        input.SetMouse(at, down: false);
-        driver.RunFrames(1);
-        input.SetMouse(new Vector2(-10, -10));
-        driver.RunFrames(1);
+        driver.ClickAt(target.ScreenRect.Center);
     }
 
     /// <summary>The path shown by the router of the named menu layer ("Main Menu", "Game Menu", "Endings Menu"), or null.</summary>

@@ -19,7 +19,7 @@ public sealed class RateUsScreen : MenuScreen
         var menu = screen.SceneObject.AddComponent<RateUsMenu>();
 
         var rate = RectTransform.Create("Rate", window).Stretch();
-        var text = Line(rate, "Text", "RateUs/Text", -150);
+        var text = Line(rate, "RateText", "RateUs/Text", -150);
         var first = Line(rate, "FirstText", "RateUs/FirstText", -150);
         var bonus = Line(rate, "BonusText", "RateUs/Bonus", -90);
         bonus.Color = MenuLayout.TitleColor;

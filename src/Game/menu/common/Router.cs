@@ -35,7 +35,7 @@ public sealed class Router : Component
     /// <summary>Called when the router is cleared (the game resumes on it).</summary>
     public readonly UiEvent onCleared = new();
 
-    private Route[] routes = [];
+    private Route[]? routes;
     private Route? currentRoute;
     private UiSystem? ui;
 
@@ -45,7 +45,9 @@ public sealed class Router : Component
     /// <summary>The path of the shown route, or null when nothing is shown.</summary>
     public string? CurrentPath => currentRoute?.path;
 
-    public IReadOnlyList<Route> Routes => routes;
+    public IReadOnlyList<Route> Routes => LoadedRoutes;
+
+    private Route[] LoadedRoutes => routes ??= LoadRoutes();
 
     public bool IsEmpty => currentRoute is null;
 
@@ -156,11 +158,22 @@ public sealed class Router : Component
 
     protected override void Awake()
     {
-        routes = config?.Routes ?? [];
-        foreach (var route in routes)
+        if (config is not null)
+        {
+            _ = LoadedRoutes;
+        }
+    }
+
+    /// <summary>Takes the routes from the configuration once, hiding every screen: nothing is shown before the first navigation.</summary>
+    private Route[] LoadRoutes()
+    {
+        var loaded = config?.Routes ?? [];
+        foreach (var route in loaded)
         {
             route.Hide();
         }
+
+        return loaded;
     }
 
     protected override void OnEnable()
@@ -179,7 +192,9 @@ public sealed class Router : Component
 
     private void OnBackKey()
     {
-        if (currentRoute is null || !currentRoute.destination.AllowsBack || (!CanBack && !backKeyClearsRoot))
+        // A screen opened by this very key press (Escape also pauses) stays open.
+        // An open question over the screen answers Escape itself.
+        if (currentRoute is null || ui?.ModalRoot is not null || LastChangeFrame == Time.FrameCount || !currentRoute.destination.AllowsBack || (!CanBack && !backKeyClearsRoot))
         {
             return;
         }
@@ -189,7 +204,7 @@ public sealed class Router : Component
 
     private Route? Find(string path)
     {
-        foreach (var route in routes)
+        foreach (var route in LoadedRoutes)
         {
             if (route.path == path)
             {

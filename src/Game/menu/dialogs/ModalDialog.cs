@@ -45,11 +45,9 @@ public abstract class ModalDialog : Component, ICancelHandler
 
         var ui = UiSystem.Current;
         ui.ModalRoot = SceneObject.GetComponent<RectTransform>();
-        // The safe answer has the focus, so Enter pressed in passing never throws progress away.
-        if (ui.ShowsFocus)
-        {
-            noButton?.Select();
-        }
+        // The safe answer has the focus, so Enter pressed in passing never throws progress away, and
+        // Escape reaches this dialog rather than the screen behind it.
+        noButton?.Select();
     }
 
     protected override void OnDisable()

@@ -9,7 +9,8 @@ public sealed class NewGameConfirmation : ModalDialog
 
     protected override void OnYes()
     {
+        var target = router ??= SceneObject.GetComponentInParent<Common.Router>(includeInactive: true);
         Hide();
-        router?.Replace(RouteTables.NewGameSegment);
+        target?.Replace(RouteTables.NewGameSegment);
     }
 }

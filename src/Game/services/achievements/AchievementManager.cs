@@ -6,4 +6,5 @@ namespace Vennarok.Skelvane.Achievements;
 public sealed class AchievementManager : Component
 {
     public const string Traveler = "Traveler";
+    public const string BetterToBeSafe = "BetterToBeSafe";
 }

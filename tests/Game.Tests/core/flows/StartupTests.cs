@@ -36,10 +36,10 @@ public class StartupTests
         Assert.Equal("Default", profile.clownSkin);
         Assert.Contains("Rambo", profile.achievements);
         Assert.Equal(["profile", "settings"], driver.FilesOnDisk());
-        // Settings first (the launch count, then the recommended quality), the profile after them.
+        // Settings first (the launch count, the first language, then the recommended quality), the profile after them.
         Assert.Equal(
-            ["FileSaved settings", "FileSaved settings", "FileSaved profile"],
-            driver.Events.Lines.Where(l => l.StartsWith("FileSaved", StringComparison.Ordinal)).Take(3));
+            ["FileSaved settings", "FileSaved settings", "FileSaved settings", "FileSaved profile"],
+            driver.Events.Lines.Where(l => l.StartsWith("FileSaved", StringComparison.Ordinal)).Take(4));
     }
 
     [Fact]

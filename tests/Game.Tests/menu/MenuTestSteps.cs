@@ -1,0 +1,37 @@
+using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Menu.Configs;
+using Vennarok.Skelvane.Testing;
+
+namespace Vennarok.Skelvane.Tests.Menu;
+
+/// <summary>Steps the menu tests share, each done the way a player does it.</summary>
+public static class MenuTestSteps
+{
+    /// <summary>The main menu, past the start notices when this build has them.</summary>
+    public static void ToMainMenu(GameDriver driver)
+    {
+        driver.RunFrames(2);
+        if (driver.CurrentRoute != RouteTables.Main)
+        {
+            driver.Router!.Navigate(RouteTables.Main);
+        }
+
+        driver.WaitForRoute(RouteTables.Main);
+    }
+
+    /// <summary>From the main menu without a saved game: play, choose, start, until the player stands in the prologue.</summary>
+    public static void StartNewGame(GameDriver driver, string difficulty = "Normal", string puzzles = "Easy")
+    {
+        ToMainMenu(driver);
+        driver.Click("Play");
+        driver.WaitForRoute(RouteTables.MainNewGame);
+        driver.Click("Difficulty " + difficulty);
+        driver.Click("Puzzle " + puzzles);
+        driver.Click("Start");
+        driver.WaitForFlows();
+        driver.WaitUntil(() => driver.CurrentScene == SceneType.Prologue && driver.Players.IsActivePlayer(), 30, "the prologue with its player");
+    }
+
+    public static bool IsOn(GameDriver driver, string toggle) => driver.Widget<Toggle>(toggle).IsOn;
+}

@@ -1,0 +1,7 @@
+using Vennarok.Skelvane.Menu.Common;
+
+namespace Vennarok.Skelvane.Tests.Menu;
+
+public sealed class ProbeTabMenu : TabMenu
+{
+}
