@@ -35,6 +35,7 @@ public sealed class PlayerPrefab : Prefab
         body.AddComponent<Health>();
         var input = body.AddComponent<PlayerInput>();
         input.Input = EngineCharacterInput.Instance;
+        input.LockCursor = true;
         body.AddComponent<SpeedChangeAbility>();
         body.AddComponent<HeightChangeAbility>();
         body.AddComponent<Interact>();

@@ -1,5 +1,6 @@
-using Vennarok.Engine.Input;
 using System.Numerics;
+using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Input;
 using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Engine.Character;
@@ -22,6 +23,9 @@ public sealed class PlayerInput : Component
 
     public bool GameplayInputEnabled => events?.GameplayInputEnabled ?? true;
 
+    /// <summary>Capture the mouse for looking while the player plays (released in menus, cutscenes and at death).</summary>
+    public bool LockCursor { get; set; }
+
     /// <summary>The input while gameplay input is on; the silent input otherwise.</summary>
     public ICharacterInput ActiveInput => GameplayInputEnabled ? Input : NullCharacterInput.Instance;
 
@@ -29,6 +33,26 @@ public sealed class PlayerInput : Component
     {
         character = SceneObject.GetComponentInParent<CharacterLocomotion>(includeInactive: true);
         events = SceneObject.GetComponentInParent<CharacterEvents>(includeInactive: true);
+    }
+
+    protected override void OnEnable()
+    {
+        if (events != null)
+            events.GameplayInputChanged += OnGameplayInputChanged;
+        OnGameplayInputChanged(GameplayInputEnabled);
+    }
+
+    protected override void OnDisable()
+    {
+        if (events != null)
+            events.GameplayInputChanged -= OnGameplayInputChanged;
+        OnGameplayInputChanged(false);
+    }
+
+    private void OnGameplayInputChanged(bool enabled)
+    {
+        if (LockCursor && EngineContext.Current is { } engine)
+            engine.InputSystem.CursorLocked = enabled;
     }
 
     protected override void Update()

@@ -45,9 +45,6 @@ public sealed class PlayerManager : Component
 
     public Quaternion PlayerRotation => IsExistsPlayer() ? Player!.Character.Transform.Rotation : Quaternion.Identity;
 
-    /// <summary>The minimap icon among the player's children (the map comes later), or none.</summary>
-    public Component? MinimapIcon => null;
-
     public bool IsExistsPlayer() => Player is { } player && !player.SceneObject.IsDestroyed;
 
     public bool IsActivePlayer() => IsExistsPlayer() && Player!.Character.SceneObject.ActiveInHierarchy;
