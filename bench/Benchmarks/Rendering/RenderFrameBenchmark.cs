@@ -15,7 +15,7 @@ internal static class RenderFrameBenchmark
 {
     public const string Name = "render-frame";
     private static double lastBytesPerFrame;
-    private const int Width = 1280, Height = 720, Warmup = 60, Frames = 300, Rounds = 3;
+    private const int Width = 1280, Height = 720, Warmup = 40, Frames = 200, Rounds = 5;
 
     public static int Run()
     {
@@ -99,14 +99,14 @@ internal static class RenderFrameBenchmark
         {
             return null;
         }
-        Console.WriteLine($"{Name}: no display; running under xvfb-run -a -s \"-screen 0 1280x720x24\".");
-        // A crash right at start (another X server took the display number) is retried on another number;
-        // 0 and 1 are answers.
+        Console.WriteLine($"{Name}: no display; running under xvfb-run -a -s \"-screen 0 1280x720x24 -noreset\".");
+        // The rounds close and reopen windows; an X server resets when its last client leaves and refuses
+        // connections meanwhile, hence -noreset. A crash is still retried on another display; 0 and 1 are answers.
         int code = 0;
         for (int attempt = 0; attempt < 3; attempt++)
         {
             var psi = new ProcessStartInfo("xvfb-run") { UseShellExecute = false };
-            foreach (var a in new[] { "-a", "-n", Random.Shared.Next(100, 900).ToString(), "-s", "-screen 0 1280x720x24", Environment.ProcessPath!, Name })
+            foreach (var a in new[] { "-a", "-n", Random.Shared.Next(100, 900).ToString(), "-s", "-screen 0 1280x720x24 -noreset", Environment.ProcessPath!, Name })
             {
                 psi.ArgumentList.Add(a);
             }

@@ -11,7 +11,7 @@ public static class InventoryItems
         title = "InventoryItems/HouseKey",
         pickUpMessage = "InventoryItems/HouseKeyPickUp",
         image = "items/house_key",
-        appliedSound = new SoundInfo { clip = "key_turn" },
+        appliedSound = new SoundInfo { clip = "lock.unlock" },
     };
 
     public static readonly InventoryItemInfo Crowbar = new("Crowbar")
@@ -20,7 +20,7 @@ public static class InventoryItems
         pickUpMessage = "InventoryItems/CrowbarPickUp",
         image = "items/crowbar",
         reusable = true,
-        appliedSound = new SoundInfo { clip = "crowbar" },
+        appliedSound = new SoundInfo { clip = "lever.pull" },
     };
 
     public static readonly InventoryItemInfo Fuse = new("Fuse")
@@ -28,7 +28,7 @@ public static class InventoryItems
         title = "InventoryItems/Fuse",
         pickUpMessage = "InventoryItems/FusePickUp",
         image = "items/fuse",
-        appliedSound = new SoundInfo { clip = "fuse_click" },
+        appliedSound = new SoundInfo { clip = "switch.click" },
     };
 
     public static readonly InventoryItemInfo ValveHandle = new("ValveHandle")
@@ -36,7 +36,7 @@ public static class InventoryItems
         title = "InventoryItems/ValveHandle",
         pickUpMessage = "InventoryItems/ValveHandlePickUp",
         image = "items/valve_handle",
-        appliedSound = new SoundInfo { clip = "metal_clank" },
+        appliedSound = new SoundInfo { clip = "door.metal.close" },
     };
 
     public static InventoryItemInfo[] All => [HouseKey, Crowbar, Fuse, ValveHandle];

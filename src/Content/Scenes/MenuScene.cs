@@ -6,7 +6,11 @@ using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.AidKit;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Audio.Music;
+using Vennarok.Skelvane.Content.Audio;
 using Vennarok.Skelvane.Content.Items;
+using Vennarok.Engine.Audio;
+using Vennarok.Engine.Diagnostics;
+using Vennarok.Engine.Hosting;
 using Vennarok.Skelvane.Content.Localisation;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Story;
@@ -23,6 +27,7 @@ using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Settings.Difficulty;
+using Vennarok.Skelvane.Utils;
 using Vennarok.Skelvane.Weapons;
 
 namespace Vennarok.Skelvane.Content.Scenes;
@@ -39,13 +44,34 @@ public sealed class MenuScene : SceneDefinition
     {
         // The texts are there before the game manager chooses the language at its start.
         GameTerms.EnsureInstalled(Localization.Default);
+
+        // Voices and other language choices of the game follow the localisation's current language.
+        LocalizationHelper.Source = new LocalisationLanguage(Localization.Default);
+
         var root = builder.Create("GameManager");
         var game = root.AddComponent<GameManager>();
         game.difficultyManager = root.AddComponent<DifficultyManager>();
         DifficultyTables.ApplyTo(game.difficultyManager);
         game.qualityManager = root.AddComponent<QualityManager>();
         game.audioManager = Child<AudioManager>(builder, root, "AudioManager");
+        game.audioManager.clips = GeneratedAudioClips.Shared;
+        var interfaceAudio = Child<InterfaceAudio>(builder, game.audioManager.SceneObject, "InterfaceAudio");
+        foreach (var sound in Enum.GetValues<Sound>())
+        {
+            var source = builder.Create(sound.ToString(), Vector3.Zero, interfaceAudio.Transform).AddComponent<SoundSource>();
+            source.sound = sound;
+            source.info = new SoundInfo { name = sound.ToString(), clip = SoundLibrary.InterfaceSounds[sound.ToString()], spatialBlend = 0f, output = GameMixer.InterfaceGroup };
+        }
+
         game.musicManager = Child<MusicManager>(builder, root, "MusicManager");
+        game.musicManager.clips = GeneratedAudioClips.Shared;
+        game.musicManager.pauseTrack = MusicTable.PauseTrack();
+        if (EngineContext.Current?.Audio.Output is not NullAudioOutput)
+        {
+            // With a sound card the tracks are made for real: start on the menu's, the prologue's and the pause track.
+            var first = new[] { "music.menu", "music.prologue", MusicLibrary.PauseTrack };
+            GeneratedAudioClips.Shared.PrefetchMusic(first.Concat(MusicLibrary.Names), line => EngineLog.Write(LogLevel.Warning, line));
+        }
         builder.Create("MusicScenes", Vector3.Zero, game.musicManager.Transform).AddComponent<MusicScenes>().musicScenes = MusicTable.Rows();
         game.playerManager = Child<PlayerManager>(builder, root, "PlayerManager");
         game.playerManager.playerTemplate = new PlayerPrefab();
@@ -53,18 +79,18 @@ public sealed class MenuScene : SceneDefinition
         game.inventoryManager = Child<InventoryManager>(builder, root, "InventoryManager");
         game.inventoryManager.infos = InventoryItems.All;
         game.inventoryManager.noItemMessage = InventoryItems.NoItemMessage;
-        game.inventoryManager.noItemSound = new SoundInfo { clip = "no_item" };
+        game.inventoryManager.noItemSound = new SoundInfo { clip = "keypad.error" };
         game.messageManager = Child<MessageManager>(builder, root, "MessageManager");
         game.goalManager = Child<GoalManager>(builder, root, "GoalManager");
         game.goalManager.goals = GoalList.Create();
         game.goalManager.messageManager = game.messageManager;
         game.levelManager = Child<LevelManager>(builder, root, "LevelManager");
-        game.levelManager.changeLevelSound = new SoundInfo { clip = "ChangeLevel", spatialBlend = 0f };
+        game.levelManager.changeLevelSound = new SoundInfo { clip = "world.change", spatialBlend = 0f };
         game.weaponManager = Child<WeaponManager>(builder, root, "WeaponManager");
         game.mapManager = Child<MapManager>(builder, root, "MapManager");
         game.aidKitManager = Child<AidKitManager>(builder, root, "AidKitManager");
         game.aidKitManager.pickUpMessage = InventoryItems.AidKitPickUpMessage;
-        game.aidKitManager.pickUpSound = new SoundInfo { clip = "aid_kit_pick_up" };
+        game.aidKitManager.pickUpSound = new SoundInfo { clip = "pickup.aidkit" };
         game.achievementManager = Child<AchievementManager>(builder, root, "AchievementManager");
         game.fadeEffect = Child<FadeEffect>(builder, root, "FadeEffect");
         game.fadeEffect.blackScreen = builder.Create("BlackScreen", Vector3.Zero, game.fadeEffect.Transform).AddComponent<ScreenOverlay>();

@@ -130,6 +130,8 @@ public static class StoryTerms
         ("Hints/ArmyBaseDoorHard", "The weekday of the date on the computer picks the code", "День недели даты на компьютере выбирает код"),
 
         ("Cutscene/Skip", "Skip", "Пропустить"),
+        ("Cutscene/Balloon/1", "Little brother... she went to play with me.", "Братишка... она ушла играть со мной."),
+        ("Cutscene/Balloon/2", "Follow the balloon, and you will see her again.", "Иди за шариком, и ты снова её увидишь."),
     ];
 
     public static IReadOnlyList<(string Term, string English, string Russian)> Lines => lines;

@@ -1,28 +1,41 @@
+using System.Collections;
+using Vennarok.Engine.Audio;
+using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Routines;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Events;
+using Vennarok.Skelvane.Events.Subscriptions;
+using Vennarok.Skelvane.Menu.Events;
 using Vennarok.Skelvane.Settings;
 using Vennarok.Skelvane.Utils;
 
 namespace Vennarok.Skelvane.Audio;
 
 /// <summary>
-/// Sound effects of the game. It takes the user's sound level at start-up and accepts play requests;
-/// the sounds themselves are heard once the engine has an audio device and generated clips.
+/// Sound effects. A sound plays on the object that makes it, through that object's one audio source,
+/// so a new sound on the same object replaces the one it was making.
 /// </summary>
 public sealed class AudioManager : Component
 {
-    public const string SoundVolume = "SoundVolume";
+    public const string SOUND_VOLUME = "SoundVolume";
 
     private static readonly Logger logger = Logger.Create<AudioManager>(false);
-    private readonly Dictionary<string, float> mixer = new(StringComparer.Ordinal);
+
+    public IAudioClips? clips;
+
+    private readonly Subscriptions subscriptions = new();
+    private MixerWrapper? mixerWrapper;
 
     public bool IsInitialised { get; private set; }
 
-    /// <summary>How many play requests were handed over, for the game's own checks.</summary>
+    /// <summary>How many sounds were handed to a source, for the game's own checks.</summary>
     public int PlayRequests { get; private set; }
+
+    public MixerWrapper Mixer => mixerWrapper ??= new MixerWrapper(GameMixer.Ensure(RequireEngine().Audio.Mixer));
 
     public void Init()
     {
-        mixer[SoundVolume] = SettingsManager.Default.SoundsLevel;
+        Mixer.SetValue(SOUND_VOLUME, SettingsManager.Default.SoundsLevel);
         IsInitialised = true;
         logger.Log("Init");
     }
@@ -31,18 +44,95 @@ public sealed class AudioManager : Component
     {
         if (sound is null)
         {
-            logger.Warn("No sound to play on", sourceObject);
+            logger.Log("Отсутствует звук для воспроизведения");
             return;
         }
 
+        if (ObjectOf(sourceObject) is not { IsDestroyed: false } target)
+        {
+            logger.Log("Отсутствует объект для применения звука " + sound);
+            return;
+        }
+
+        var clip = clips?.Sound(sound.clip);
+        if (clip is null)
+        {
+            logger.Warn("No clip called", sound.clip);
+            return;
+        }
+
+        var source = target.GetComponent<AudioSource>() ?? target.AddComponent<AudioSource>();
+        Configure(source, sound, clip, ignoreListenerPause);
         PlayRequests++;
+        StartRoutine(StartLater(source, sound.preDelayTime));
     }
 
     public void Stop(object? sourceObject)
     {
+        if (ObjectOf(sourceObject) is not { IsDestroyed: false } target)
+        {
+            logger.Log("Отсутствует объект для отключения звука");
+            return;
+        }
+
+        // A start still waiting for its pre-delay is left alone: it plays when its time comes.
+        target.GetComponent<AudioSource>()?.Stop();
     }
 
-    public void SetVolume(string name, float volume) => mixer[name] = volume;
+    public void SetVolume(string name, float volume) => Mixer.SetValue(name, volume);
 
-    public float GetVolume(string name) => mixer.TryGetValue(name, out var volume) ? volume : 0f;
+    public float GetVolume(string name) => Mixer.GetValue(name);
+
+    protected override void OnEnable() =>
+        subscriptions.Add(EventBus.Subscribe<SoundVolumeChanged>(() => Mixer.SetValue(SOUND_VOLUME, SettingsManager.Default.SoundsLevel)));
+
+    protected override void OnDisable() => subscriptions.UnsubscribeAll();
+
+    private void Configure(AudioSource source, SoundInfo sound, AudioClip clip, bool ignoreListenerPause)
+    {
+        source.Stop();
+        source.Clip = clip;
+        source.Volume = sound.volume;
+        source.Pitch = sound.pitch;
+        source.Loop = sound.loop;
+        source.SpatialBlend = sound.spatialBlend;
+        source.MaxDistance = sound.maxDistance;
+        source.PlayOnAwake = false;
+        source.IgnoreListenerPause = ignoreListenerPause;
+        if (sound.volumeRolloff is { } rolloff)
+        {
+            source.Rolloff = rolloff;
+        }
+
+        var mixer = Mixer.Mixer;
+        source.OutputGroup = mixer.FindGroup(sound.output.Length > 0 ? sound.output : GameMixer.SoundsGroup) ?? mixer.FindGroup(GameMixer.SoundsGroup);
+    }
+
+    private static IEnumerator StartLater(AudioSource source, float preDelay)
+    {
+        // A zero pre-delay waits one frame, not one game second: it must also pass while the game is paused.
+        if (preDelay > 0)
+        {
+            yield return new WaitForSeconds(preDelay);
+        }
+        else
+        {
+            yield return null;
+        }
+
+        if (!source.SceneObject.IsDestroyed && source.SceneObject.ActiveInHierarchy)
+        {
+            source.Play();
+        }
+    }
+
+    private static SceneObject? ObjectOf(object? sourceObject) => sourceObject switch
+    {
+        SceneObject sceneObject => sceneObject,
+        Component component => component.SceneObject,
+        _ => null,
+    };
+
+    private static EngineContext RequireEngine() =>
+        EngineContext.Current ?? throw new InvalidOperationException("AudioManager: no engine runs on this thread");
 }

@@ -44,6 +44,7 @@ public static class ProcessManagers
         AnalyticsManager.Reset();
         NotificationManager.Reset();
         VibrationManager.Reset();
+        Cutscenes.Cutscene.ResetMusicLowering();
         CloudDataManager.Reset();
     }
 }

@@ -94,6 +94,13 @@ public sealed class FadeEffect : Component
         return FadeFull(RunAction(actionInside), time);
     }
 
+    /// <summary>Fades to black, waits for a wait instruction (a delay, a routine, a scene load), fades back.</summary>
+    public IEnumerator FadeFull(object waitInside, float time)
+    {
+        ArgumentNullException.ThrowIfNull(waitInside);
+        return waitInside is IEnumerator inside ? FadeFull(inside, time) : FadeFull(Wait(waitInside), time);
+    }
+
     /// <summary>Fades to black, waits for <paramref name="inside"/>, fades back.</summary>
     public IEnumerator FadeFull(IEnumerator inside, float time)
     {
@@ -136,6 +143,11 @@ public sealed class FadeEffect : Component
             state = value;
             EventBus.Dispatch(new FadeStateChanged(value));
         }
+    }
+
+    private static IEnumerator Wait(object instruction)
+    {
+        yield return instruction;
     }
 
     private static IEnumerator RunAction(Action action)

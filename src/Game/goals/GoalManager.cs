@@ -287,24 +287,40 @@ public sealed class GoalManager : Component
 
     private IEnumerator GoalPrompt(Goal goal)
     {
-        while (!goal.completed)
-        {
-            Messages?.ShowMessage(new Message(goal.Text, Message.DefaultDelay, MessagePriority.Low));
-            yield return null;
-        }
-
-        Messages?.HideMessage();
+        yield return Prompt(() => goal.Text, () => !goal.completed);
     }
 
     private IEnumerator HintPrompt(Hint hint)
     {
-        while (!hint.completed && showHintAlways)
+        yield return Prompt(() => hint.Text, () => !hint.completed && showHintAlways);
+    }
+
+    /// <summary>
+    /// Keeps a text on the message line while <paramref name="open"/> holds. It is put up whenever the
+    /// line is free and stays until replaced, so any other message (a locked door, a pick-up) is read
+    /// for its whole time and the prompt comes back after it; the line is not re-sent every frame.
+    /// </summary>
+    private IEnumerator Prompt(Func<string> text, Func<bool> open)
+    {
+        Message? shown = null;
+        while (open())
         {
-            Messages?.ShowMessage(new Message(hint.Text, Message.DefaultDelay, MessagePriority.Low));
+            if (Messages is { } messages && (shown is null || messages.CurrentMessage is null))
+            {
+                var offer = new Message(text(), 0f, MessagePriority.Low);
+                if (messages.CurrentMessage is null && messages.ShowMessage(offer))
+                {
+                    shown = offer;
+                }
+            }
+
             yield return null;
         }
 
-        Messages?.HideMessage();
+        if (shown is not null && ReferenceEquals(Messages?.CurrentMessage, shown))
+        {
+            Messages?.HideMessage();
+        }
     }
 
     private void StopPrompts()

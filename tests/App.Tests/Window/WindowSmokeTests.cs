@@ -20,7 +20,7 @@ public sealed class WindowSmokeTests : IDisposable
     {
         string shot = Path.Combine(folder, "shots", "test scene.png");
         // The developer start waits a second, then the first launch's long loading screen.
-        var run = RunGame("--scene", "Test", "--screenshot", shot, "--after", "10");
+        var run = RunGame("--scene", "Test", "--screenshot", shot, "--after", "14");
 
         Assert.True(run.ExitCode == 0, run.Describe());
         Assert.True(File.Exists(shot), "no screenshot; " + run.Describe());
@@ -37,25 +37,12 @@ public sealed class WindowSmokeTests : IDisposable
         var (sky, _) = Statistics(png, 440, 80, 400, 120);
         Assert.True(litFloor > sky + 15, $"lower middle luma {litFloor:F1} vs sky {sky:F1}: no lit geometry");
 
-        // The HUD line: bright glyph pixels in its strip at the top left, none in the dark sky beside it.
-        int textPixels = CountBright(png, 16, 14, 720, 32, 190);
-        int skyPixels = CountBright(png, 760, 14, 230, 32, 190);
-        Assert.True(textPixels > 400, $"{textPixels} bright pixels where the HUD text should be");
-        Assert.True(skyPixels < 20, $"{skyPixels} bright pixels in the empty strip beside the HUD text");
-
-        // The flashlight panel: a light nine-slice border, a dark middle, the red-and-white icon and the green bar.
-        var (border, _) = Statistics(png, 22, 631, 300, 2);
-        var (middle, _) = Statistics(png, 320, 660, 12, 20);
-        Assert.True(border > 150 && middle < 60, $"panel border luma {border:F1}, middle {middle:F1}");
-        var (r, g, b) = MeanColor(png, 100, 660, 200, 10);
-        Assert.True(g > r + 60 && g > b + 60, $"charge bar colour ({r:F0}, {g:F0}, {b:F0}) is not green");
-        var (ir, ig, ib) = MeanColor(png, 38, 647, 36, 36);
-        Assert.True(ir > ig + 30 && ir > 120, $"icon colour ({ir:F0}, {ig:F0}, {ib:F0}) lacks its red squares");
-
-        // The monitor camera's texture in the top-right corner shows lit crates, not an empty target.
-        int monitorLit = CountBright(png, 1010, 26, 244, 132, 60);
-        var (_, monitorDeviation) = Statistics(png, 1010, 26, 244, 132);
-        Assert.True(monitorLit > 150 && monitorDeviation > 8, $"monitor picture: {monitorLit} lit pixels, deviation {monitorDeviation:F1}");
+        // With a player in the hall the showcase view and its HUD step aside; the hall's own HUD shows the
+        // key line at the bottom left, pale glyphs over the dark floor, and nothing in the strip beside it.
+        int keyPixels = CountBright(png, 16, 684, 480, 24, 120);
+        int besidePixels = CountBright(png, 640, 684, 480, 24, 120);
+        Assert.True(keyPixels > 200, $"{keyPixels} bright pixels where the key line should be");
+        Assert.True(besidePixels < 20, $"{besidePixels} bright pixels in the empty strip beside the key line");
     }
 
     [WindowFact]

@@ -48,6 +48,25 @@ public class FadeEffectTests
     }
 
     [Fact]
+    public void AFullFadeAroundADelayStaysBlackForTheDelayAndComesBack()
+    {
+        using var context = new GameTestContext();
+        using var host = new HeadlessHost();
+        var fade = NewFade();
+
+        var full = fade.StartRoutine(fade.FadeFull(new Vennarok.Engine.Routines.WaitForSeconds(1f), 1f));
+        host.RunSeconds(0.6);
+        Assert.Equal(1f, fade.Alpha);
+        host.RunSeconds(0.8);
+        Assert.Equal(1f, fade.Alpha);
+        Assert.Equal(FadeType.FadeFull, fade.Type);
+        host.RunUntil(() => !full.IsRunning, 5);
+
+        Assert.Equal(0f, fade.Alpha);
+        Assert.InRange(host.Context.Clock.UnscaledTime, 1.95, 2.1);
+    }
+
+    [Fact]
     public void AFullFadeAskedForDuringAnotherFadeRunsItsActionAtOnceWithoutFading()
     {
         using var context = new GameTestContext();

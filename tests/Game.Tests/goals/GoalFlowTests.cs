@@ -2,6 +2,7 @@ using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Goals.Events;
 using Vennarok.Skelvane.Goals.Hints;
+using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Puzzles;
 using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Testing;
@@ -30,6 +31,21 @@ public class GoalFlowTests
         Assert.Equal(HintName.OpenDoorBedroomPrologue, driver.Goals.GetCurrentHint()!.Type);
         Assert.Null(messages.CurrentMessage);
         Assert.Equal([("CheckSister", true)], StateManager.Default.GetGoalState().Select(g => (g.id, g.completed)));
+    }
+
+    [Fact]
+    public void AnotherMessageIsReadForItsWholeTimeAndTheFirstGoalComesBackAfterIt()
+    {
+        using var driver = Started(PuzzleDifficulty.Easy);
+        var messages = driver.Game.messageManager!;
+        driver.RunFrames(2);
+
+        messages.ShowMessage(new Message("Locked", 2f));
+        driver.RunSeconds(1.5);
+        Assert.Equal("Locked", messages.CurrentMessage?.Text);
+        driver.RunSeconds(1);
+
+        Assert.Equal("Check on your sister", messages.CurrentMessage?.Text);
     }
 
     [Fact]
@@ -104,6 +120,33 @@ public class GoalFlowTests
         Assert.Equal(HintName.OpenSafePrologue, goals.GetCurrentHint()!.Type);
         Assert.True(goals.Goals.Single(g => g.id == "GoToFathersOffice").IsDoneHint(HintName.FindFlashlight));
         Assert.False(goals.Goals.Single(g => g.id == "GoToFathersOffice").IsDoneHint(HintName.FindBasementDoor));
+    }
+
+    [Fact]
+    public void AHintTriggerReportsItsHintWhenThePlayerWalksInAndThenSwitchesItselfOff()
+    {
+        using var driver = Started(PuzzleDifficulty.Easy);
+        EventBus.Dispatch(new GoalDoneEvent(GoalName.CheckSister));
+        var player = driver.Players.Player!.Character;
+        var volume = new Vennarok.Engine.Scenes.SceneObject("Bedroom Hint", null);
+        volume.Transform.Position = player.Transform.Position + new System.Numerics.Vector3(0, 1, 3);
+        volume.SetActive(false);
+        var box = volume.AddComponent<Vennarok.Engine.Physics.BoxCollider>();
+        box.Size = new System.Numerics.Vector3(2, 2, 2);
+        box.IsTrigger = true;
+        var trigger = volume.AddComponent<HintDoneEnterTrigger>();
+        trigger.goal = GoalName.CheckMother;
+        trigger.hint = HintName.OpenDoorBedroomPrologue;
+        volume.SetActive(true);
+        driver.RunFrames(2);
+        Assert.True(volume.ActiveSelf); // nothing inside yet
+
+        player.Transform.Position += new System.Numerics.Vector3(0, 0, 3);
+        driver.RunFrames(5);
+
+        Assert.False(volume.ActiveSelf);
+        Assert.Equal(HintName.OpenSafePrologue, driver.Goals.GetCurrentHint()!.Type);
+        Assert.Equal(["OpenDoorBedroomPrologue"], StateManager.Default.GetGoalState().Single(g => g.id == "CheckMother").hints.Select(h => h.type));
     }
 
     [Theory]
@@ -181,9 +224,13 @@ public class GoalFlowTests
         Assert.Contains("twice", Assert.Throws<InvalidOperationException>(() => GoalManager.Validate(hintTwice)).Message, StringComparison.Ordinal);
     }
 
+    internal static void TrackGoalShows(GameDriver driver) =>
+        driver.Events.Track<GoalShowEvent>(e => "GoalShow " + e.goal.id + (e.goal.completed ? " done" : " new"));
+
     private static GameDriver Started(PuzzleDifficulty puzzles)
     {
         var driver = new GameDriver();
+        TrackGoalShows(driver);
         driver.Game.StartNewGame(Difficulty.Normal, puzzles);
         driver.WaitForFlows();
         return driver;

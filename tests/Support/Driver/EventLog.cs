@@ -12,7 +12,6 @@ using Vennarok.Skelvane.State.Events;
 using Vennarok.Skelvane.Trainings;
 using Vennarok.Skelvane.Vibration.Events;
 
-using Vennarok.Skelvane.Goals.Events;
 
 namespace Vennarok.Skelvane.Testing;
 
@@ -45,7 +44,6 @@ public sealed class EventLog
         Add<TrainingRequested>(e => "TrainingRequested " + e.training);
         Add<AchievementUnlocked>(e => "AchievementUnlocked " + e.achievement);
         Add<HapticVibration>(e => "HapticVibration " + e.hapticType);
-        Add<GoalShowEvent>(e => "GoalShow " + e.goal.id + (e.goal.completed ? " done" : " new"));
         Add<Paused>(e => "Paused " + e.isPaused);
         Add<PauseMusicEvent>(e => "PauseMusic " + e.isPaused);
         Add<AlertRequested>(e => "Alert " + e.windowType);
@@ -57,6 +55,9 @@ public sealed class EventLog
         Add<UITransparencyChanged>(_ => "UITransparencyChanged");
         Add<LanguageChanged>(e => "LanguageChanged " + e.code);
     }
+
+    /// <summary>Records one more kind of event from now on (kinds most tests need not see in their lists).</summary>
+    public void Track<T>(Func<T, string> describe) where T : Event => Add(describe);
 
     private void Add<T>(Func<T, string> describe) where T : Event => EventBus.Subscribe<T>(e => lines.Add(describe(e)));
 }

@@ -15,6 +15,19 @@ internal sealed class LightPicker
 
     public RenderLight[] Picked { get; } = new RenderLight[ShaderSources.MaxLights];
 
+    // The box's bounding sphere against the cone (a flashlight leaves the shelves beside the player alone).
+    private static bool OutsideCone(RenderLight l, Bounds box)
+    {
+        var dir = l.Direction.LengthSquared() > 0 ? Vector3.Normalize(l.Direction) : -Vector3.UnitY;
+        var centre = box.Center;
+        float radius = box.Size.Length() * 0.5f;
+        var v = centre - l.Position;
+        float along = Vector3.Dot(v, dir);
+        float half = Math.Clamp(l.SpotAngle * 0.5f, 0f, 89f) * MathF.PI / 180f;
+        float across = MathF.Sqrt(MathF.Max(0f, v.LengthSquared() - along * along));
+        return MathF.Cos(half) * across - along * MathF.Sin(half) > radius;
+    }
+
     public void BeginFrame(IReadOnlyList<RenderLight> lights)
     {
         frameCount = 0;
@@ -49,7 +62,7 @@ internal sealed class LightPicker
             else
             {
                 float d2 = Vector3.DistanceSquared(l.Position, Vector3.Clamp(l.Position, box.Min, box.Max));
-                if (d2 >= l.Range * l.Range)
+                if (d2 >= l.Range * l.Range || (l.Type == LightType.Spot && OutsideCone(l, box)))
                 {
                     continue;
                 }

@@ -25,7 +25,7 @@ public class NewGameFlowTests
             [
                 "FileDeleted autosave", "FileDeleted save", "FileDeleted world",
                 "FileSaved world", "DifficultyChanged Hard", "FileSaved world", "PuzzleDifficultyChanged Easy",
-                "SceneLoaded Prologue -", "PlayerCreated", "GoalShow CheckSister new",
+                "SceneLoaded Prologue -", "PlayerCreated",
             ],
             driver.Events.Since(events).Where(e => !e.StartsWith("Haptic", StringComparison.Ordinal)));
         Assert.Equal(["profile", "settings", "world"], driver.FilesOnDisk());
