@@ -32,6 +32,9 @@ public sealed class GoalsScreen : MenuScreen
     {
         var toggle = UiFactory.Toggle(column, name, term, new Vector2(900, 90), null, MenuLayout.Style);
         toggle.SetIsOnWithoutNotify(false);
+
+        // The rows are results, not controls: they are not pressable, but must not look faded either.
+        toggle.Colors = toggle.Colors with { DisabledColor = Vennarok.Engine.Rendering.Color.White };
         return toggle;
     }
 }
