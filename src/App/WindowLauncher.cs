@@ -28,6 +28,7 @@ public static class WindowLauncher
         };
         using var engine = new EngineContext(options.ToHostOptions());
         engine.MakeCurrent();
+        engine.Links = new Vennarok.Engine.Platform.Links.SystemExternalLinks();
         ContentCatalog.Register(engine.SceneRegistry);
         GameBoot.Begin(start);
 

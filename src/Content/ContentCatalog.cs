@@ -9,6 +9,8 @@ public static class ContentCatalog
     public static int Register(SceneRegistry registry)
     {
         ArgumentNullException.ThrowIfNull(registry);
+        Localisation.GameTerms.EnsureInstalled(Vennarok.Engine.Localisation.Localization.Default);
+        Vennarok.Skelvane.Menu.Links.MakerPages.Current = Tables.MakerPageTable.Pages();
         return registry.RegisterAll(typeof(ContentCatalog).Assembly);
     }
 }

@@ -30,5 +30,7 @@ public static class GameTerms
         StoryTerms.AddTo(english, russian);
         localization.AddTable(english);
         localization.AddTable(russian);
+        localization.AddTable(HudEnglishTerms.Create());
+        localization.AddTable(HudRussianTerms.Create());
     }
 }

@@ -75,6 +75,9 @@ public sealed class EngineContext : IDisposable
     /// <summary>Frames per second the game asks for; the window host paces itself by it.</summary>
     public int TargetFrameRate { get; set; }
 
+    /// <summary>Opens web addresses outside the game; opens nothing until a window host sets the system's handler.</summary>
+    public Platform.Links.IExternalLinks Links { get; set; } = Platform.Links.NullExternalLinks.Instance;
+
     /// <summary>
     /// Receives exceptions thrown by components and routines. Unset, they are rethrown so that a
     /// test fails where the fault is; a window host sets it to log and carry on.

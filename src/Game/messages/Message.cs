@@ -21,6 +21,11 @@ public sealed class Message
     {
     }
 
+    public Message(MessageComponent component)
+        : this((component ?? throw new ArgumentNullException(nameof(component))).Text, component.Delay, component.Priority)
+    {
+    }
+
     public Message(string text, float delay, MessagePriority priority)
     {
         Text = text ?? "";

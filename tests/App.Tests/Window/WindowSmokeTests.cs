@@ -56,13 +56,18 @@ public sealed class WindowSmokeTests : IDisposable
         int monitorLit = CountBright(png, 1010, 26, 244, 132, 60);
         var (_, monitorDeviation) = Statistics(png, 1010, 26, 244, 132);
         Assert.True(monitorLit > 150 && monitorDeviation > 8, $"monitor picture: {monitorLit} lit pixels, deviation {monitorDeviation:F1}");
+
+        // The player's hall HUD: the key line at the bottom right, pale glyphs over the dark floor.
+        int keyPixels = CountBright(png, 780, 684, 484, 24, 120);
+        Assert.True(keyPixels > 200, $"{keyPixels} bright pixels where the key line should be");
     }
 
     [WindowFact]
     public void TheGameOpensOnTheMainMenuOverItsDarkRoom()
     {
         string shot = Path.Combine(folder, "main menu.png");
-        var run = RunGame("--screenshot", shot, "--after", "2");
+        // The headphones notice holds the first 2 s; the main menu follows it.
+        var run = RunGame("--screenshot", shot, "--after", "4");
 
         Assert.True(run.ExitCode == 0, run.Describe());
         var png = PngImage.Load(shot);

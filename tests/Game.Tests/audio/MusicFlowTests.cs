@@ -25,6 +25,8 @@ public class MusicFlowTests
         driver.WaitForFlows();
         AssertPlaying(driver, "music.prologue");
 
+        // The weapon page, seen on this device before, does not pause the game after the world change.
+        Vennarok.Skelvane.Settings.SettingsManager.Default.SetTrainingCompleted(Vennarok.Skelvane.Trainings.Training.Weapon);
         driver.Game.ChangeWorld(SceneType.Prologue);
         driver.WaitForFlows();
         Assert.Equal(WorldType.Dream, driver.CurrentWorld);

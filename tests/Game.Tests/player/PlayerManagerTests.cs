@@ -35,7 +35,7 @@ public class PlayerManagerTests
         var first = driver.Players.Player!;
         driver.Players.CreatePlayer(Vector3.UnitX, Quaternion.Identity);
 
-        Assert.Equal(["PlayerCreated", "PlayerRemoved", "PlayerCreated"], driver.Events.Since(events));
+        Assert.Equal(["PlayerCreated", "PlayerRemoved", "PlayerCreated"], driver.Events.Since(events).Where(e => e.StartsWith("Player", StringComparison.Ordinal)));
         Assert.True(first.SceneObject.IsDestroyed);
         Assert.Single(SceneObject.FindAll<PlayerInfo>());
     }

@@ -60,6 +60,7 @@ public abstract class LocationScene : SceneDefinition
         lighting.lightingRed = LocationLighting.Red;
         MarkWorld(builder.Create(Name + " Real Props", centres[0], worlds.Transform), WorldType.Real);
         MarkWorld(builder.Create(Name + " Dream Props", centres[0], worlds.Transform), WorldType.Dream);
+        HudLayout.Build();
         GameMenus.Build();
     }
 

@@ -112,6 +112,9 @@ public class WorldChangeFlowTests
     public void ALevelExitRightAfterAWorldChangeIsNotRefusedAndTheWorldChangeStillCounts()
     {
         using var driver = LevelChangeFlowTests.StartedGame();
+
+        // The weapon page, seen on this device before, is still requested but does not pause the game.
+        Vennarok.Skelvane.Settings.SettingsManager.Default.SetTrainingCompleted(Vennarok.Skelvane.Trainings.Training.Weapon);
         driver.Game.ChangeWorld(SceneType.Prologue);
         driver.WaitForFlows();
         var events = driver.Events.Mark;

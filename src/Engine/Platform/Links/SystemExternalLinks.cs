@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using Vennarok.Engine.Diagnostics;
+
+namespace Vennarok.Engine.Platform.Links;
+
+/// <summary>
+/// Opens an address with the desktop's own handler. The address is passed as one argument of the
+/// handler's process, never through a shell, and only after <see cref="LinkAddress"/> allowed it.
+/// </summary>
+public sealed class SystemExternalLinks : IExternalLinks
+{
+    public bool Open(string url)
+    {
+        if (!LinkAddress.IsAllowed(url, out var reason))
+        {
+            EngineLog.Write(LogLevel.Warning, $"Links: refused \"{url}\": {reason}");
+            return false;
+        }
+
+        var start = new ProcessStartInfo { FileName = HandlerProgram(), UseShellExecute = false };
+        start.ArgumentList.Add(url);
+
+        try
+        {
+            using var process = Process.Start(start);
+            return process is not null;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            EngineLog.Write(LogLevel.Warning, $"Links: could not open {url}: {e.Message}");
+            return false;
+        }
+    }
+
+    private static string HandlerProgram() =>
+        OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+}

@@ -1,0 +1,23 @@
+using Vennarok.Engine.Platform.Links;
+
+namespace Vennarok.Skelvane.Testing;
+
+/// <summary>Stands in for the system browser: keeps every address the game asked to open, in order.</summary>
+public sealed class RecordingLinks : IExternalLinks
+{
+    private readonly List<string> opened = [];
+
+    public IReadOnlyList<string> Opened => opened;
+
+    public bool Open(string url)
+    {
+        // The same rule as the real opener, so a test sees a refused address as refused.
+        if (!LinkAddress.IsAllowed(url, out _))
+        {
+            return false;
+        }
+
+        opened.Add(url);
+        return true;
+    }
+}
