@@ -18,6 +18,7 @@ public static class Program
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,
+        ["character-move"] = CharacterMoveBenchmark.Run,
     };
 
     public static int Main(string[] args)

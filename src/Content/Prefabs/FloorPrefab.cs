@@ -1,9 +1,10 @@
 using System.Numerics;
+using Vennarok.Engine.Physics;
 using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
 
-/// <summary>A flat floor slab; its scale is its size in metres.</summary>
+/// <summary>A flat floor slab; its scale is its size in metres. A unit box collider scaled with it makes it solid.</summary>
 public sealed class FloorPrefab : Prefab
 {
     public const float Thickness = 0.2f;
@@ -21,6 +22,7 @@ public sealed class FloorPrefab : Prefab
     {
         root.Tag = "GROUND";
         root.Transform.LocalScale = new Vector3(size.X, Thickness, size.Y);
+        root.AddComponent<BoxCollider>();
         PlaceholderLook.Box(root, PlaceholderLook.Floor);
     }
 }

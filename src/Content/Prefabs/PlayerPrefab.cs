@@ -1,30 +1,81 @@
 using System.Numerics;
 using Vennarok.Engine.Audio;
+using Vennarok.Engine.Character;
+using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Player;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
 
-/// <summary>The player: a body on the ground and a head at eye height that looks up and down.</summary>
+/// <summary>
+/// The player: a root with the body (capsule, walking, health, abilities, items) and, on the body, a
+/// head at eye height with the main camera, the ears and the flashlight; beside them the menu camera
+/// and the HUD root.
+/// </summary>
 public sealed class PlayerPrefab : Prefab
 {
-    public const float EyeHeight = 1.6f;
+    public const float EyeHeight = 1.65f;
+    public const float CapsuleHeight = 1.8f;
+    public const float CapsuleRadius = 0.35f;
 
     public override string Name => "Player";
 
     public override void Build(SceneObject root)
     {
         root.Tag = "Player";
-        var head = new SceneObject("PlayerCamera", root.Transform);
+        var body = new SceneObject("Character", root.Transform) { Tag = "Player" };
+        body.AddComponent<CharacterEvents>();
+        var capsule = body.AddComponent<CapsuleCollider>();
+        capsule.Radius = CapsuleRadius;
+        capsule.Height = CapsuleHeight;
+        var character = body.AddComponent<CharacterLocomotion>();
+        body.AddComponent<AttributeManager>().Add(Health.AttributeName, 0f, 100f, 100f);
+        body.AddComponent<Health>();
+        var input = body.AddComponent<PlayerInput>();
+        input.Input = EngineCharacterInput.Instance;
+        input.LockCursor = true;
+        body.AddComponent<SpeedChangeAbility>();
+        body.AddComponent<HeightChangeAbility>();
+        body.AddComponent<Interact>();
+        body.AddComponent<Vennarok.Engine.Character.Inventory>();
+        body.AddComponent<CapsulePenetration>();
+
+        var head = new SceneObject("PlayerCamera", body.Transform);
         head.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);
+        var look = head.AddComponent<FirstPersonCamera>();
         var camera = head.AddComponent<Camera>();
         camera.FieldOfView = 60f;
         camera.NearClipPlane = 0.05f;
         camera.FarClipPlane = 80f;
         head.AddComponent<AudioListener>();
+        var playerCamera = head.AddComponent<PlayerCamera>();
+        playerCamera.isMain = true;
+        playerCamera.hasAudioListener = true;
+
+        var flashlight = new SceneObject("Flashlight", head.Transform);
+        var light = flashlight.AddComponent<Light>();
+        light.Type = LightType.Spot;
+        light.Intensity = 1.5f;
+        flashlight.SetActive(false);
+
+        var menuCamera = new SceneObject("MenuCamera", root.Transform);
+        menuCamera.AddComponent<Camera>();
+        menuCamera.SetActive(false);
+
+        var hud = new SceneObject("HUD", root.Transform);
+
         var info = root.AddComponent<PlayerInfo>();
-        info.character = root;
-        info.cameraController = head;
+        info.character = character;
+        info.cameraController = look;
+        info.playerCameras = [playerCamera];
+        info.menuCamera = menuCamera;
+        info.ui = [hud];
+
+        var settings = root.AddComponent<PlayerSettingsHandler>();
+        settings.flashlight = flashlight;
+        settings.player = info;
+        settings.playerInput = input;
     }
 }

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Vennarok.Engine.Physics;
 using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
 
-/// <summary>A straight wall; its scale is length, height and thickness.</summary>
+/// <summary>A straight wall; its scale is length, height and thickness. A unit box collider scaled with it makes it solid.</summary>
 public sealed class WallPrefab : Prefab
 {
     public const float Thickness = 0.2f;
@@ -22,6 +23,7 @@ public sealed class WallPrefab : Prefab
     public override void Build(SceneObject root)
     {
         root.Transform.LocalScale = new Vector3(length, height, Thickness);
+        root.AddComponent<BoxCollider>();
         PlaceholderLook.Box(root, PlaceholderLook.Wall);
     }
 }

@@ -5,6 +5,7 @@ using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.AidKit;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Audio.Music;
+using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Tables;
 using Vennarok.Skelvane.Enemies;
@@ -44,6 +45,9 @@ public sealed class MenuScene : SceneDefinition
         game.playerManager.playerTemplate = new PlayerPrefab();
         game.enemyManager = Child<EnemyManager>(builder, root, "EnemyManager");
         game.inventoryManager = Child<InventoryManager>(builder, root, "InventoryManager");
+        game.inventoryManager.infos = InventoryItems.All;
+        game.inventoryManager.noItemMessage = InventoryItems.NoItemMessage;
+        game.inventoryManager.noItemSound = new SoundInfo { clip = "no_item" };
         game.messageManager = Child<MessageManager>(builder, root, "MessageManager");
         game.goalManager = Child<GoalManager>(builder, root, "GoalManager");
         game.levelManager = Child<LevelManager>(builder, root, "LevelManager");
@@ -51,6 +55,8 @@ public sealed class MenuScene : SceneDefinition
         game.weaponManager = Child<WeaponManager>(builder, root, "WeaponManager");
         game.mapManager = Child<MapManager>(builder, root, "MapManager");
         game.aidKitManager = Child<AidKitManager>(builder, root, "AidKitManager");
+        game.aidKitManager.pickUpMessage = InventoryItems.AidKitPickUpMessage;
+        game.aidKitManager.pickUpSound = new SoundInfo { clip = "aid_kit_pick_up" };
         game.achievementManager = Child<AchievementManager>(builder, root, "AchievementManager");
         game.fadeEffect = Child<FadeEffect>(builder, root, "FadeEffect");
         game.fadeEffect.blackScreen = builder.Create("BlackScreen", Vector3.Zero, game.fadeEffect.Transform).AddComponent<ScreenOverlay>();

@@ -36,6 +36,7 @@ public sealed class TestScene : SceneDefinition
             renderer.Mesh = mesh;
             renderer.Material = materials[material];
             renderer.IsStatic = true;
+            obj.AddComponent<Vennarok.Engine.Physics.BoxCollider>().Size = size;
             n++;
         }
 
@@ -68,6 +69,10 @@ public sealed class TestScene : SceneDefinition
         flashlight.Range = torch.Range;
         flashlight.SpotAngle = torch.SpotAngle;
         flashlight.InnerSpotAngle = torch.InnerSpotAngle;
+
+        TestSceneProps.Build(builder, lamps);
+        cameraObject.AddComponent<ShowcaseCamera>();
+        builder.Create("Hall HUD").AddComponent<TestHallHud>();
 
         builder.Create("Lighting").AddComponent<SceneLighting>().Set = TestSceneLayout.Look;
         var start = builder.Create("Start Point", new Vector3(0, 0, 2));

@@ -1,7 +1,7 @@
 using System.Runtime.ExceptionServices;
-using Vennarok.Engine.Physics;
 using Vennarok.Engine.Audio;
 using Vennarok.Engine.Input;
+using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Routines;
 using Vennarok.Engine.Scenes;

@@ -1,5 +1,9 @@
+using Vennarok.Engine.Input;
 using System.Collections;
 using System.Numerics;
+using Vennarok.Engine.Character;
+using Vennarok.Engine.Physics;
+using Vennarok.Engine.Routines;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Timing;
 using Vennarok.Skelvane.Events;
@@ -8,20 +12,28 @@ using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Player.Events;
 using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Utils;
+using Vennarok.Skelvane.Vibration;
+using Vennarok.Skelvane.Vibration.Events;
 
 namespace Vennarok.Skelvane.Player;
 
 /// <summary>
 /// Creates the player from its template at a respawn point or a saved pose, and keeps the player's
-/// health in the save record. Damage, death and the HUD come with the character kit.
+/// health in the save record. It turns the character's death into the game's, switches the
+/// player's cameras, HUD and input on and off around cutscenes and menus, and turns the view.
 /// </summary>
 public sealed class PlayerManager : Component
 {
+    public const float HideUIDelay = 0.01f;
+
     private static readonly Logger logger = Logger.Create<PlayerManager>(false);
 
     public Prefab? playerTemplate;
 
     private readonly Subscriptions subscriptions = new();
+    private CharacterEvents? characterEvents;
+    private Routine? pendingHide;
+    private PlayerInput? playerInput;
 
     public int MaxHealth { get; } = 100;
 
@@ -29,13 +41,31 @@ public sealed class PlayerManager : Component
 
     public PlayerState State { get; set; } = new();
 
-    public Vector3 PlayerPosition => Player is { } player ? player.Character.Transform.Position : Vector3.Zero;
+    public Vector3 PlayerPosition => IsExistsPlayer() ? Player!.Character.Transform.Position : Vector3.Zero;
 
-    public Quaternion PlayerRotation => Player is { } player ? player.Character.Transform.Rotation : Quaternion.Identity;
+    public Quaternion PlayerRotation => IsExistsPlayer() ? Player!.Character.Transform.Rotation : Quaternion.Identity;
 
     public bool IsExistsPlayer() => Player is { } player && !player.SceneObject.IsDestroyed;
 
-    public bool IsActivePlayer() => IsExistsPlayer() && Player!.Character.ActiveInHierarchy;
+    public bool IsActivePlayer() => IsExistsPlayer() && Player!.Character.SceneObject.ActiveInHierarchy;
+
+    public bool IsActiveHUD()
+    {
+        if (!IsExistsPlayer())
+        {
+            return false;
+        }
+
+        foreach (var root in Player!.UI)
+        {
+            if (!root.ActiveSelf)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     public void CreatePlayer(PlayerRespawnType respawnType) =>
         CreatePlayer(FindSingleRespawn(r => r.RespawnType == respawnType, respawnType.ToString()));
@@ -64,14 +94,69 @@ public sealed class PlayerManager : Component
             ?? throw new InvalidOperationException("PlayerManager: the player template has no PlayerInfo");
         Player.Health = State.health > 0 ? State.health : MaxHealth;
         logger.Log("CreatePlayer", position, rotation);
-        EventBus.Dispatch(new PlayerCreated(Player.Character));
+        EventBus.Dispatch(new PlayerCreated(Player.Character.SceneObject));
+        playerInput = Player.Character.SceneObject.GetComponentInChildren<PlayerInput>(includeInactive: true);
+        characterEvents = Player.Events;
+        characterEvents.Damaged += OnDamaged;
+        characterEvents.Died += OnDied;
+        characterEvents.AbilityChanged += OnAbilityChanged;
+    }
+
+    /// <summary>Brings the player back after a cutscene or a close-up: body, HUD, input and cameras.</summary>
+    public void EnablePlayer()
+    {
+        var player = RequirePlayer();
+        player.Character.SceneObject.SetActive(true);
+        ShowOrHideUI(true);
+        foreach (var camera in player.PlayerCameras)
+        {
+            camera.SceneObject.SetActive(true);
+        }
+    }
+
+    public void DisablePlayer()
+    {
+        var player = RequirePlayer();
+        ShowOrHideUI(false);
+        player.Character.SceneObject.SetActive(false);
+        foreach (var camera in player.PlayerCameras)
+        {
+            camera.SceneObject.SetActive(false);
+        }
+    }
+
+    /// <summary>
+    /// Shows the HUD and gives the input back at once, or takes the input away at once and hides the
+    /// HUD a moment later. Showing cancels a hide still waiting, so a quick hide-then-show never
+    /// leaves the HUD hidden while the player can play.
+    /// </summary>
+    public void ShowOrHideUI(bool show)
+    {
+        var player = RequirePlayer();
+        if (show)
+        {
+            StopRoutine(pendingHide);
+            pendingHide = null;
+            foreach (var root in player.UI)
+            {
+                root.SetActive(true);
+            }
+
+            player.Events.SetGameplayInput(true);
+        }
+        else
+        {
+            player.Events.SetGameplayInput(false);
+            StopRoutine(pendingHide);
+            pendingHide = StartRoutine(HideUILater(player));
+        }
     }
 
     /// <summary>Turns the view towards <paramref name="lookDirection"/>, at once or spread over <paramref name="duration"/> game seconds.</summary>
     public void SetLookDirection(Vector3 lookDirection, float duration)
     {
-        var player = Player ?? throw new InvalidOperationException("PlayerManager: no player to turn");
-        var current = player.LookDirection;
+        var player = RequirePlayer();
+        var current = player.CameraController.GetLookDirection(characterRelative: true);
         var vertical = AngleDegrees(current, Vector3.UnitY) - AngleDegrees(lookDirection, Vector3.UnitY);
         var flat = new Vector3(lookDirection.X, 0, lookDirection.Z);
         var horizontal = SignedAngleAboutUp(player.Character.Transform.Forward, flat);
@@ -88,10 +173,26 @@ public sealed class PlayerManager : Component
     public void SetLookDirection(SceneObject target, float duration)
     {
         ArgumentNullException.ThrowIfNull(target);
-        var player = Player ?? throw new InvalidOperationException("PlayerManager: no player to turn");
+        var player = RequirePlayer();
         var body = player.Character.Transform.Position;
-        var eyeHeight = (player.CameraController ?? player.Character).Transform.Position.Y;
+        var eyeHeight = player.CameraController.Transform.Position.Y;
         SetLookDirection(target.Transform.Position - new Vector3(body.X, eyeHeight, body.Z), duration);
+    }
+
+    /// <summary>Whether the collider's bounds are inside the main player camera's view.</summary>
+    public bool LookOnTarget(Collider? target)
+    {
+        if (target is null || target.IsDestroyed || !IsActivePlayer())
+        {
+            return false;
+        }
+
+        var main = Player!.MainCamera;
+        var cam = main.Cam;
+        var transform = main.Transform;
+        var frustum = Frustum.FromCamera(transform.Position, transform.Rotation,
+            cam?.FieldOfView ?? 60f, 16f / 9f, cam?.NearClipPlane ?? 0.1f, cam?.FarClipPlane ?? 100f);
+        return PhysicsQueries.IsVisible(frustum, target);
     }
 
     protected override void OnEnable()
@@ -104,6 +205,28 @@ public sealed class PlayerManager : Component
         subscriptions.UnsubscribeAll();
     }
 
+    // The weapon-switch pulse answers the press of the switch buttons, once per press: reading the
+    // held state would pulse on every frame of a tap.
+    protected override void Update()
+    {
+        if (!IsActivePlayer() || !IsActiveHUD())
+        {
+            return;
+        }
+
+        var input = playerInput?.Input;
+        if (input is null)
+        {
+            return;
+        }
+
+        if (input.GetButtonDown(InputNames.EquipNextItem) || input.GetButtonDown(InputNames.EquipPreviousItem))
+        {
+            EventBus.Dispatch(new HapticVibration(HapticType.LightImpact, 0));
+            EventBus.Dispatch(new HapticVibration(HapticType.MediumImpact, 0.02f));
+        }
+    }
+
     private void RemovePlayer()
     {
         if (Player is not { } player)
@@ -111,26 +234,90 @@ public sealed class PlayerManager : Component
             return;
         }
 
+        if (characterEvents is not null)
+        {
+            characterEvents.Damaged -= OnDamaged;
+            characterEvents.Died -= OnDied;
+            characterEvents.AbilityChanged -= OnAbilityChanged;
+            characterEvents = null;
+        }
+
+        StopRoutine(pendingHide);
+        pendingHide = null;
         if (!player.SceneObject.IsDestroyed)
         {
-            EventBus.Dispatch(new PlayerRemoved(player.Character));
+            EventBus.Dispatch(new PlayerRemoved(player.Character.SceneObject));
             SceneObject.DestroyImmediate(player.SceneObject);
         }
 
         Player = null;
     }
 
+    private void OnDamaged(DamageInfo damage)
+    {
+        if (Player is { } player)
+        {
+            State.health = player.Health;
+        }
+
+        EventBus.Dispatch(new HapticVibration(HapticType.MediumImpact, 0));
+    }
+
+    private void OnDied(DeathInfo death)
+    {
+        if (Player is not { } player)
+        {
+            return;
+        }
+
+        player.IsDead = true;
+        ShowOrHideUI(false);
+        EventBus.Dispatch(new PlayerDied());
+    }
+
+    private void OnAbilityChanged(CharacterAbility ability, bool active)
+    {
+        if (ability is HeightChangeAbility)
+        {
+            EventBus.Dispatch(new HapticVibration(HapticType.LightImpact, 0));
+            EventBus.Dispatch(new HapticVibration(HapticType.LightImpact, 0.1f));
+        }
+    }
+
+    private IEnumerator HideUILater(PlayerInfo player)
+    {
+        yield return new WaitForSeconds(HideUIDelay);
+        pendingHide = null;
+        if (player.SceneObject.IsDestroyed)
+        {
+            yield break;
+        }
+
+        foreach (var root in player.UI)
+        {
+            root.SetActive(false);
+        }
+    }
+
+    // The last frame takes only what is left, so the turn ends exactly on its target.
     private IEnumerator Turn(float horizontal, float vertical, float duration)
     {
         var elapsed = 0f;
         while (elapsed < duration)
         {
-            var step = Time.DeltaTime;
+            var step = MathF.Min(Time.DeltaTime, duration - elapsed);
             elapsed += step;
-            Player?.Rotate(horizontal / duration * step, vertical / duration * step);
+            if (Player is { } player && !player.SceneObject.IsDestroyed)
+            {
+                player.Rotate(horizontal / duration * step, vertical / duration * step);
+            }
+
             yield return null;
         }
     }
+
+    private PlayerInfo RequirePlayer() =>
+        IsExistsPlayer() ? Player! : throw new InvalidOperationException("PlayerManager: there is no player");
 
     private static SceneObject FindSingleRespawn(Func<PlayerRespawn, bool> match, string what)
     {
@@ -164,10 +351,11 @@ public sealed class PlayerManager : Component
         return MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1f, 1f)) * (180f / MathF.PI);
     }
 
+    /// <summary>The turn about the up axis from one direction to another, positive to the right.</summary>
     private static float SignedAngleAboutUp(Vector3 from, Vector3 to)
     {
         var a = new Vector3(from.X, 0, from.Z);
         var angle = AngleDegrees(a, to);
-        return Vector3.Dot(Vector3.Cross(a, to), Vector3.UnitY) < 0 ? -angle : angle;
+        return Vector3.Dot(Vector3.Cross(a, to), Vector3.UnitY) > 0 ? -angle : angle;
     }
 }

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Vennarok.Engine.Character;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Timing;
+using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Events;
+using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Utils;
 using Vennarok.Skelvane.Vibration;
 using Vennarok.Skelvane.Vibration.Events;
@@ -11,10 +14,10 @@ namespace Vennarok.Skelvane.Objects.Interaction;
 
 /// <summary>
 /// Anything that moves between a closed and an open pose: doors, gates, lids, levers. The poses are
-/// fixed at the first operation from wherever the object then stands. Sounds and the locked message
-/// come with the audio and the message line.
+/// fixed at the first operation from wherever the object then stands. It is a target of the
+/// character's interactables: using it opens or closes it.
 /// </summary>
-public sealed class Switch : Component
+public sealed class Switch : Component, IInteractableTarget
 {
     private static readonly Logger logger = Logger.Create<Switch>(false);
 
@@ -24,6 +27,9 @@ public sealed class Switch : Component
     public Vector3 rotationDelta;
     public float duration = 1f;
     public SwitchState state = SwitchState.CLOSED;
+    public SoundInfo? openSound;
+    public SoundInfo? closeSound;
+    public SoundInfo? lockedSound;
 
     private readonly List<Action<SwitchState>> onStateChange = [];
     private readonly List<Action> onInteract = [];
@@ -45,6 +51,10 @@ public sealed class Switch : Component
 
     public void RemoveInteractListener(Action listener) => onInteract.Remove(listener);
 
+    public bool CanInteract(SceneObject character) => true;
+
+    public void Interact(SceneObject character) => Interact();
+
     public void Interact()
     {
         logger.Log("Interact", state);
@@ -65,6 +75,8 @@ public sealed class Switch : Component
         InvokeInteract();
         if (isLocked)
         {
+            Messages()?.ShowMessage(new Message(lockedMessage, MessagePriority.Medium));
+            Audio()?.Play(lockedSound, SceneObject, false);
             EventBus.Dispatch(new HapticVibration(HapticType.Warning, 0));
             return;
         }
@@ -74,7 +86,20 @@ public sealed class Switch : Component
             EventBus.Dispatch(new HapticVibration(HapticType.LightImpact, 0));
             SetState(SwitchState.OPENING);
             StartRoutine(Move(openedPosition, openedRotation, SwitchState.OPENED));
+            if (openSound is not null)
+            {
+                Audio()?.Play(openSound, SceneObject, false);
+            }
         }
+    }
+
+    /// <summary>Opens with another turn than the authored one (a door swinging away from the side it is used from).</summary>
+    public void Open(Vector3 rotation)
+    {
+        Initialise();
+        rotationDelta = rotation;
+        openedRotation = closedRotation * Quaternion.CreateFromYawPitchRoll(Radians(rotation.Y), Radians(rotation.X), Radians(rotation.Z));
+        Open();
     }
 
     public void Close()
@@ -90,6 +115,10 @@ public sealed class Switch : Component
         EventBus.Dispatch(new HapticVibration(HapticType.LightImpact, 0));
         SetState(SwitchState.CLOSING);
         StartRoutine(Move(closedPosition, closedRotation, SwitchState.CLOSED));
+        if (closeSound is not null)
+        {
+            Audio()?.Play(closeSound, SceneObject, false);
+        }
     }
 
     /// <summary>Jumps to the open pose with no notice, sound or vibration (restoring a saved or carried state).</summary>
@@ -187,6 +216,10 @@ public sealed class Switch : Component
             listener();
         }
     }
+
+    private static MessageManager? Messages() => ManagerLookup.Find(g => g.messageManager);
+
+    private static AudioManager? Audio() => ManagerLookup.Find(g => g.audioManager);
 
     private static float Radians(float degrees) => degrees * (MathF.PI / 180f);
 }

@@ -15,7 +15,7 @@ public class LoadAndMenuFlowTests
     public void LoadingACemeteryDreamSaveLoadsItsDreamLightingAndPutsThePlayerAtTheSavedPose()
     {
         using var driver = new GameDriver();
-        var pose = (new Vector3(4, 0, -2), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1.1f));
+        var pose = (new Vector3(3, 0, -2), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1.1f)); // inside the first room, clear of its walls
         WriteSlot(StateManager.SaveKey, "Cemetery", "Dream", pose.Item1, pose.Item2, "01/01/2026 10:00:00");
         var operations = driver.SceneOperationMark;
         var events = driver.Events.Mark;

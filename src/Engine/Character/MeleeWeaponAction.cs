@@ -1,0 +1,37 @@
+using Vennarok.Engine.Physics;
+using Vennarok.Engine.Scenes;
+
+namespace Vennarok.Engine.Character;
+
+/// <summary>A bat or a blade: hits the first thing within arm's reach in front of the camera. Holds no ammunition.</summary>
+public sealed class MeleeWeaponAction : ItemAction
+{
+    private readonly RaycastHit[] hits = new RaycastHit[8];
+
+    public float Damage { get; set; } = 25f;
+
+    public float Reach { get; set; } = 1.8f;
+
+    public float ImpactForce { get; set; } = 3f;
+
+    public int HitMask { get; set; } = PhysicsLayers.DefaultRaycastLayers & ~(1 << PhysicsLayers.SubCharacter);
+
+    public override bool Use()
+    {
+        var eye = Inventory?.CameraController?.Transform ?? Transform;
+        var own = SceneObject.GetComponentInParent<CharacterLocomotion>(includeInactive: true);
+        var count = PhysicsQueries.RaycastAll(eye.Position, eye.Forward, hits, Reach, HitMask);
+        for (var i = 0; i < count; i++)
+        {
+            var collider = hits[i].Collider;
+            if (collider == null)
+                continue;
+            if (own != null && collider.SceneObject.GetComponentInParent<CharacterLocomotion>(includeInactive: true) == own)
+                continue;
+            collider.SceneObject.GetComponentInParent<Health>()
+                ?.Damage(Damage, hits[i].Point, eye.Forward * ImpactForce, own?.SceneObject ?? SceneObject, collider);
+            return true;
+        }
+        return true;
+    }
+}
