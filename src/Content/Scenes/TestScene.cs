@@ -71,6 +71,7 @@ public sealed class TestScene : SceneDefinition
         flashlight.InnerSpotAngle = torch.InnerSpotAngle;
 
         TestSceneProps.Build(builder, lamps);
+        Puzzles.PuzzleProps.Build(builder);
         cameraObject.AddComponent<ShowcaseCamera>();
         builder.Create("Hall HUD").AddComponent<TestHallHud>();
 

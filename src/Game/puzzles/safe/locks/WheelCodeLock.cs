@@ -11,6 +11,7 @@ public sealed class WheelCodeLock : LockBase
     public readonly List<CodeWheel> wheels = [];
     public LockButton? confirmButton;
 
+    private readonly List<Action<string>> onReadingChanged = [];
     private CodeWheels? reading;
 
     public CodeWheels Reading => reading ??= new CodeWheels(Math.Max(1, wheels.Count));
@@ -27,6 +28,11 @@ public sealed class WheelCodeLock : LockBase
             }
         }
     }
+
+    /// <summary>Told what the wheels read after every turn (a display beside them listens).</summary>
+    public void AddReadingListener(Action<string> listener) => onReadingChanged.Add(listener);
+
+    public void RemoveReadingListener(Action<string> listener) => onReadingChanged.Remove(listener);
 
     public override void ActivateCode()
     {
@@ -49,6 +55,11 @@ public sealed class WheelCodeLock : LockBase
         SetLights(success: false, error: false);
         Reading.Turn(index, steps);
         wheel.Show(Reading.Digit(index));
+        var text = Reading.Text;
+        foreach (var listener in onReadingChanged.ToArray())
+        {
+            listener(text);
+        }
     }
 
     protected override void OnEnable()
