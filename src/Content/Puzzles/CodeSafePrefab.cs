@@ -53,7 +53,7 @@ public sealed class CodeSafePrefab : Prefab
         door.duration = 0.8f;
         door.isLocked = true;
         door.lockedMessage = LockedMessage;
-        Box(hinge, "Door leaf", new Vector3(0.2f, 0, 0), new Vector3(0.4f, 0.5f, 0.03f), steel);
+        Box(hinge, name + " door leaf", new Vector3(0.2f, 0, 0), new Vector3(0.4f, 0.5f, 0.03f), steel);
         hinge.AddComponent<SwitchInteractable>();
 
         var plate = Box(root, name + " keypad", new Vector3(0.2f, 0.3f, 0.255f), new Vector3(0.2f, 0.4f, 0.01f), steel);
@@ -74,13 +74,13 @@ public sealed class CodeSafePrefab : Prefab
 
         var lockBase = kind switch
         {
-            LockKind.Digital => (LockBase)Digital(plate),
-            LockKind.Analog => Analog(plate),
-            _ => Wheels(plate),
+            LockKind.Digital => (LockBase)Digital(plate, name),
+            LockKind.Analog => Analog(plate, name),
+            _ => Wheels(plate, name),
         };
         lockBase.code = code;
-        lockBase.successIndicator = Light(plate, "Success light", new Vector3(-0.06f, -0.18f, 0.008f), greenLight);
-        lockBase.errorIndicator = Light(plate, "Error light", new Vector3(0.06f, -0.18f, 0.008f), redLight);
+        lockBase.successIndicator = Light(plate, name + " success light", new Vector3(-0.06f, -0.18f, 0.008f), greenLight);
+        lockBase.errorIndicator = Light(plate, name + " error light", new Vector3(0.06f, -0.18f, 0.008f), redLight);
 
         var safe = root.AddComponent<SafeWithCode>();
         safe.door = door;
@@ -88,40 +88,40 @@ public sealed class CodeSafePrefab : Prefab
         safe.lookSystem = look;
     }
 
-    private static DigitalCodeLock Digital(SceneObject plate)
+    private static DigitalCodeLock Digital(SceneObject plate, string safeName)
     {
         var lockBase = plate.AddComponent<DigitalCodeLock>();
         lockBase.maxLengthCode = 4;
         for (var digit = 0; digit <= 9; digit++)
         {
-            lockBase.digitalButtons.Add(Key(plate, digit.ToString(), KeySlot(digit), ButtonType.Clicked, key));
+            lockBase.digitalButtons.Add(Key(plate, safeName, digit.ToString(), KeySlot(digit), ButtonType.Clicked, key));
         }
 
-        lockBase.eraseButton = Key(plate, "Erase", new Vector2(-1, -3), ButtonType.Clicked, erase);
-        lockBase.confirmButton = Key(plate, "Confirm", new Vector2(1, -3), ButtonType.Clicked, confirm);
-        var display = Display(plate);
+        lockBase.eraseButton = Key(plate, safeName, "Erase", new Vector2(-1, -3), ButtonType.Clicked, erase);
+        lockBase.confirmButton = Key(plate, safeName, "Confirm", new Vector2(1, -3), ButtonType.Clicked, confirm);
+        var display = Display(plate, safeName);
         lockBase.AddDisplayListener(display.Show);
         return lockBase;
     }
 
-    private static AnalogCodeLock Analog(SceneObject plate)
+    private static AnalogCodeLock Analog(SceneObject plate, string safeName)
     {
         var lockBase = plate.AddComponent<AnalogCodeLock>();
         for (var digit = 0; digit <= 9; digit++)
         {
-            lockBase.digitalButtons.Add(Key(plate, digit.ToString(), KeySlot(digit), ButtonType.Pressed, key));
+            lockBase.digitalButtons.Add(Key(plate, safeName, digit.ToString(), KeySlot(digit), ButtonType.Pressed, key));
         }
 
-        lockBase.confirmButton = Key(plate, "Confirm", new Vector2(1, -3), ButtonType.Clicked, confirm);
+        lockBase.confirmButton = Key(plate, safeName, "Confirm", new Vector2(1, -3), ButtonType.Clicked, confirm);
         return lockBase;
     }
 
-    private static WheelCodeLock Wheels(SceneObject plate)
+    private static WheelCodeLock Wheels(SceneObject plate, string safeName)
     {
         var lockBase = plate.AddComponent<WheelCodeLock>();
         for (var i = 0; i < 4; i++)
         {
-            var wheel = new SceneObject("Wheel " + i, plate.Transform);
+            var wheel = new SceneObject(safeName + " wheel " + i, plate.Transform);
             wheel.Transform.LocalPosition = new Vector3((i - 1.5f) * 0.045f, 0.02f, 0.02f);
             var renderer = wheel.AddComponent<MeshRenderer>();
             renderer.Mesh = Primitives.Box(new Vector3(0.035f, 0.06f, 0.03f));
@@ -130,8 +130,8 @@ public sealed class CodeSafePrefab : Prefab
             lockBase.wheels.Add(wheel.AddComponent<CodeWheel>());
         }
 
-        lockBase.confirmButton = Key(plate, "Confirm", new Vector2(0, -2), ButtonType.Clicked, confirm);
-        var display = Display(plate);
+        lockBase.confirmButton = Key(plate, safeName, "Confirm", new Vector2(0, -2), ButtonType.Clicked, confirm);
+        var display = Display(plate, safeName);
         lockBase.AddReadingListener(display.Show);
         display.Show("0000");
         return lockBase;
@@ -140,9 +140,9 @@ public sealed class CodeSafePrefab : Prefab
     // Digits 1 to 9 in three rows from the top, 0 in the middle of the bottom row.
     private static Vector2 KeySlot(int digit) => digit == 0 ? new Vector2(0, -3) : new Vector2(((digit - 1) % 3) - 1, -((digit - 1) / 3));
 
-    private static LockButton Key(SceneObject plate, string value, Vector2 slot, ButtonType type, Material material)
+    private static LockButton Key(SceneObject plate, string safeName, string value, Vector2 slot, ButtonType type, Material material)
     {
-        var obj = Box(plate, "Key " + value, new Vector3(slot.X * KeyPitch, 0.09f + (slot.Y * KeyPitch), 0.012f), new Vector3(0.04f, 0.04f, 0.015f), material);
+        var obj = Box(plate, safeName + " key " + value, new Vector3(slot.X * KeyPitch, 0.09f + (slot.Y * KeyPitch), 0.012f), new Vector3(0.04f, 0.04f, 0.015f), material);
         var travel = obj.AddComponent<Switch>();
         travel.positionDelta = new Vector3(0, 0, -0.008f);
         travel.duration = 0.06f;
@@ -152,14 +152,14 @@ public sealed class CodeSafePrefab : Prefab
         return button;
     }
 
-    private static CodeDisplay Display(SceneObject plate)
+    private static CodeDisplay Display(SceneObject plate, string safeName)
     {
-        var screen = new SceneObject("Display", plate.Transform);
+        var screen = new SceneObject(safeName + " display", plate.Transform);
         screen.Transform.LocalPosition = new Vector3(0, 0.155f, 0.008f);
         var display = screen.AddComponent<CodeDisplay>();
         for (var i = 0; i < 4; i++)
         {
-            var cell = new SceneObject("Cell " + i, screen.Transform);
+            var cell = new SceneObject(safeName + " cell " + i, screen.Transform);
             cell.Transform.LocalPosition = new Vector3((i - 1.5f) * 0.03f, 0, 0);
             var renderer = cell.AddComponent<MeshRenderer>();
             renderer.Mesh = Primitives.Box(new Vector3(0.026f, 0.036f, 0.004f));

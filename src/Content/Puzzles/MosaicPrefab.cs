@@ -53,8 +53,8 @@ public sealed class MosaicPrefab : Prefab
         target.interactImage = "ui/look";
 
         var picture = root.AddComponent<MosaicPicture>();
-        picture.easyObject = Board(root, "Easy board", EasyTiles, picture.itemsEasy);
-        picture.hardObject = Board(root, "Hard board", HardTiles, picture.itemsHard);
+        picture.easyObject = Board(root, name + " easy board", EasyTiles, picture.itemsEasy);
+        picture.hardObject = Board(root, name + " hard board", HardTiles, picture.itemsHard);
 
         var closeUp = new SceneObject(name + " close-up", root.Transform);
         var look = closeUp.AddComponent<LookSystem>();
