@@ -14,6 +14,7 @@ namespace Vennarok.Benchmarks.Rendering;
 internal static class RenderFrameBenchmark
 {
     public const string Name = "render-frame";
+    private static double lastBytesPerFrame;
     private const int Width = 1280, Height = 720, Warmup = 60, Frames = 300, Rounds = 3;
 
     public static int Run()
@@ -39,7 +40,7 @@ internal static class RenderFrameBenchmark
         bool met = lit.Median <= 8.0 && ratio <= 1.5;
         Console.WriteLine($"{Name}: Test scene at {Width}x{Height}: {statics} static boxes, {lights} lights, fog, post-processing, HUD text");
         Console.WriteLine($"  cores {Environment.ProcessorCount}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(all)"}, shaders ok {shaderOk}, TTF font {fontOk}");
-        Console.WriteLine($"  engine frame  median {lit.Median,6:F2} ms   p95 {lit.P95,6:F2} ms   ({lit.Frames} frames, {drawCalls} draw calls)");
+        Console.WriteLine($"  engine frame  median {lit.Median,6:F2} ms   p95 {lit.P95,6:F2} ms   ({lit.Frames} frames, {drawCalls} draw calls, {lastBytesPerFrame:F0} bytes allocated per frame)");
         Console.WriteLine($"  bare raylib   median {bare.Median,6:F2} ms   p95 {bare.P95,6:F2} ms   ({bare.Frames} frames, {TestSceneLayout.Boxes.Count} draw calls, default shader)");
         Console.WriteLine($"  engine/bare {ratio:F2}x (target <= 1.5x), median target <= 8 ms: {(met ? "met" : "missed")}");
         return met ? 0 : 1;
@@ -60,8 +61,13 @@ internal static class RenderFrameBenchmark
         var times = new List<double>(Frames);
         var sw = new Stopwatch();
         Action<double> frame = engine.Loop.RunFrame;
+        long allocatedBefore = 0;
         for (int f = 0; f < Warmup + Frames; f++)
         {
+            if (f == Warmup)
+            {
+                allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+            }
             sw.Restart();
             host.RunFrame(frame);
             if (f >= Warmup)
@@ -69,6 +75,7 @@ internal static class RenderFrameBenchmark
                 times.Add(sw.Elapsed.TotalMilliseconds);
             }
         }
+        lastBytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)Frames;
         if (Environment.GetEnvironmentVariable("SKELVANE_BENCH_SHOT") is { Length: > 0 } shot && !File.Exists(shot))
         {
             host.RequestScreenshot(shot);
@@ -92,16 +99,27 @@ internal static class RenderFrameBenchmark
         {
             return null;
         }
-        var psi = new ProcessStartInfo("xvfb-run") { UseShellExecute = false };
-        foreach (var a in new[] { "-a", "-s", "-screen 0 1280x720x24", Environment.ProcessPath!, Name })
-        {
-            psi.ArgumentList.Add(a);
-        }
-        psi.Environment["SKELVANE_BENCH_RELAUNCHED"] = "1";
         Console.WriteLine($"{Name}: no display; running under xvfb-run -a -s \"-screen 0 1280x720x24\".");
-        using var p = Process.Start(psi)!;
-        p.WaitForExit();
-        return p.ExitCode;
+        // A crash right at start (another X server took the display number) is retried on another number;
+        // 0 and 1 are answers.
+        int code = 0;
+        for (int attempt = 0; attempt < 3; attempt++)
+        {
+            var psi = new ProcessStartInfo("xvfb-run") { UseShellExecute = false };
+            foreach (var a in new[] { "-a", "-n", Random.Shared.Next(100, 900).ToString(), "-s", "-screen 0 1280x720x24", Environment.ProcessPath!, Name })
+            {
+                psi.ArgumentList.Add(a);
+            }
+            psi.Environment["SKELVANE_BENCH_RELAUNCHED"] = "1";
+            using var p = Process.Start(psi)!;
+            p.WaitForExit();
+            code = p.ExitCode;
+            if (code is 0 or 1)
+            {
+                break;
+            }
+        }
+        return code;
     }
 
     private static int Fail(string message)

@@ -9,7 +9,7 @@ namespace Vennarok.Skelvane.Content.Scenes;
 
 /// <summary>
 /// The developers' test room: a dark storage hall of 300+ static boxes, seven lamps and the flashlight,
-/// fog and a HUD line. The window smoke tests and the frame-time benchmark draw it.
+/// fog, a HUD and a monitor camera drawing into a texture. The window smoke tests and the frame-time benchmark draw it.
 /// </summary>
 public sealed class TestScene : SceneDefinition
 {
@@ -69,6 +69,17 @@ public sealed class TestScene : SceneDefinition
         flashlight.Range = torch.Range;
         flashlight.SpotAngle = torch.SpotAngle;
         flashlight.InnerSpotAngle = torch.InnerSpotAngle;
+
+        // A monitor camera at the far end draws into a texture that the HUD shows in its corner.
+        var monitorLook = Matrix4x4.CreateLookAt(TestSceneLayout.MonitorPosition, TestSceneLayout.CameraPosition, Vector3.UnitY);
+        Matrix4x4.Invert(monitorLook, out var monitorWorld);
+        var monitor = builder.Create("Monitor Camera", TestSceneLayout.MonitorPosition, Quaternion.CreateFromRotationMatrix(monitorWorld)).AddComponent<Camera>();
+        monitor.FieldOfView = 70f;
+        monitor.FarClipPlane = 60f;
+        monitor.PostProcessing = false;
+        monitor.RenderInterval = 3; // a security monitor at 20 pictures a second
+        monitor.TargetTexture = new RenderTarget("Monitor", (int)TestSceneHud.MonitorSize.Width, (int)TestSceneHud.MonitorSize.Height);
+        cameraObject.GetComponent<TestSceneHud>()!.Monitor = monitor.TargetTexture;
 
         TestSceneProps.Build(builder, lamps);
         Puzzles.PuzzleProps.Build(builder);

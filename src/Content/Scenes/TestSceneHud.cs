@@ -7,7 +7,7 @@ namespace Vennarok.Skelvane.Content.Scenes;
 
 /// <summary>
 /// The Test scene's HUD: a line in English and Russian (so a screenshot shows the font's Cyrillic) and a
-/// flashlight panel made of a nine-slice frame, an icon and a green charge bar.
+/// flashlight panel made of a nine-slice frame, an icon and a green charge bar, and the monitor camera's picture.
 /// </summary>
 public sealed class TestSceneHud : Component
 {
@@ -15,11 +15,15 @@ public sealed class TestSceneHud : Component
     public static readonly UiRect PanelRect = new(20, 630, 320, 70);
     public static readonly UiRect BarRect = new(90, 655, 220, 20);
     public static readonly Color BarColor = new(0.25f, 0.8f, 0.3f);
+    public static readonly UiRect MonitorSize = new(1004, 20, 256, 144);
 
     private static readonly Texture Frame = MakeFrame();
     private static readonly Texture Icon = ProceduralTextures.Checker(8, 2, new Color(0.9f, 0.15f, 0.1f), Color.White, "Torch icon");
 
     public string Text { get; set; } = TestSceneLayout.HudLine;
+
+    /// <summary>What the monitor camera sees; drawn in the top-right corner when set.</summary>
+    public RenderTarget? Monitor { get; set; }
 
     protected override void LateUpdate()
     {
@@ -31,6 +35,12 @@ public sealed class TestSceneHud : Component
         ui.DrawImage(Icon, new UiRect(36, 645, 40, 40), Color.White);
         ui.DrawRectangle(BarRect, BarColor);
         ui.DrawRectangleOutline(BarRect, 1, Color.White);
+
+        if (Monitor is not null)
+        {
+            ui.DrawRenderTarget(Monitor, MonitorSize, Color.White);
+            ui.DrawRectangleOutline(new UiRect(MonitorSize.X - 2, MonitorSize.Y - 2, MonitorSize.Width + 4, MonitorSize.Height + 4), 2, new Color(0.8f, 0.8f, 0.8f));
+        }
     }
 
     // A light 4-pixel border around a dark, nearly opaque middle.

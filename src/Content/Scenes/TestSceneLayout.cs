@@ -15,6 +15,9 @@ public static class TestSceneLayout
     public static readonly Vector3 CameraPosition = new(0f, 1.7f, 16f);
     public static readonly Vector3 CameraTarget = new(0f, 1.2f, 0f);
 
+    /// <summary>The monitor camera hangs high at the far end, looking back at the player.</summary>
+    public static readonly Vector3 MonitorPosition = new(0f, 4.2f, -19f);
+
     public static readonly string HudLine = "Test scene — тестовая сцена: свет, туман, ящики «300+» №1…";
 
     /// <summary>Box centre, size and material index (0 floor, 1 crates, 2 pillars, 3 walls).</summary>
@@ -35,8 +38,8 @@ public static class TestSceneLayout
                 Type = LightType.Point,
                 Position = new Vector3(x, 3.2f, z),
                 Color = i % 3 == 2 ? cold : warm,
-                Intensity = 1.6f,
-                Range = 9f,
+                Intensity = 1.7f,
+                Range = 6.5f,
             });
         }
         lights.Add(new RenderLight

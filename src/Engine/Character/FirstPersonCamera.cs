@@ -61,8 +61,12 @@ public sealed class FirstPersonCamera : Component
     }
 
     /// <summary>Turns by look input (mouse or stick), scaled by the sensitivities.</summary>
-    public void Look(float horizontal, float vertical, float multiplier = 1f) =>
+    public void Look(float horizontal, float vertical, float multiplier = 1f)
+    {
+        if (horizontal == 0f && vertical == 0f)
+            return;
         RotateBy(horizontal * Sensitivity * multiplier, vertical * Sensitivity * multiplier);
+    }
 
     public void RotateBy(float horizontalDegrees, float verticalDegrees)
     {

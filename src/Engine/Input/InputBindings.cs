@@ -9,6 +9,10 @@ public sealed class InputBindings
     public IReadOnlyDictionary<string, Binding[]> Buttons => buttons;
     public IReadOnlyDictionary<string, AxisBinding> Axes => axes;
 
+    // The concrete tables, so the per-frame loops enumerate without boxing an enumerator.
+    internal Dictionary<string, Binding[]> ButtonTable => buttons;
+    internal Dictionary<string, AxisBinding> AxisTable => axes;
+
     public static InputBindings Default()
     {
         var b = new InputBindings();

@@ -76,7 +76,7 @@ public sealed class InputSystem
         foreach (var (name, state) in buttons)
         {
             bool down = state.VirtualHeld || state.InjectedHeld || state.InjectedTap;
-            if (!down && bindings.Buttons.TryGetValue(name, out var list))
+            if (!down && bindings.ButtonTable.TryGetValue(name, out var list))
             {
                 foreach (var b in list)
                 {
@@ -90,7 +90,7 @@ public sealed class InputSystem
             state.InjectedTap = false;
             state.Step(down);
         }
-        foreach (var (name, axis) in bindings.Axes)
+        foreach (var (name, axis) in bindings.AxisTable)
         {
             axisValues[name] = ReadAxis(axis) + virtualAxes.GetValueOrDefault(name) + injectedAxes.GetValueOrDefault(name);
         }

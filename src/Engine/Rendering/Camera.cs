@@ -21,6 +21,9 @@ public sealed class Camera : Component, IRenderSync
     public float Depth { get => Data.Depth; set => Data.Depth = value; }
     public RenderTarget? TargetTexture { get => Data.TargetTexture; set => Data.TargetTexture = value; }
 
+    /// <summary>For a texture camera: redraw every this many frames.</summary>
+    public int RenderInterval { get => Data.RenderInterval; set => Data.RenderInterval = Math.Max(1, value); }
+
     /// <summary>Post-processing on this camera; the quality tier switches it.</summary>
     public bool PostProcessing { get => Data.PostProcessing; set => Data.PostProcessing = value; }
     public PostProcessSettings PostProcess => Data.PostProcess;
@@ -29,7 +32,6 @@ public sealed class Camera : Component, IRenderSync
     {
         Data.Position = Transform.Position;
         Data.Rotation = Transform.Rotation;
-        Data.Enabled = true;
     }
 
     protected override void OnEnable()

@@ -17,6 +17,12 @@ public sealed class RenderCamera
     /// <summary>Null draws to the screen; otherwise the camera draws into this picture.</summary>
     public RenderTarget? TargetTexture { get; set; }
 
+    /// <summary>
+    /// A texture camera redraws every this many frames (1 = every frame): a map or a security monitor does
+    /// not need the full frame rate, and each redraw costs a whole scene pass.
+    /// </summary>
+    public int RenderInterval { get; set; } = 1;
+
     /// <summary>Applied to the screen picture by the last screen camera that has it on.</summary>
     public bool PostProcessing { get; set; } = true;
 

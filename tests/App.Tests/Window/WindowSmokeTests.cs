@@ -38,7 +38,7 @@ public sealed class WindowSmokeTests : IDisposable
 
         // The HUD line: bright glyph pixels in its strip at the top left, none in the dark sky beside it.
         int textPixels = CountBright(png, 16, 14, 720, 32, 190);
-        int skyPixels = CountBright(png, 760, 14, 480, 32, 190);
+        int skyPixels = CountBright(png, 760, 14, 230, 32, 190);
         Assert.True(textPixels > 400, $"{textPixels} bright pixels where the HUD text should be");
         Assert.True(skyPixels < 20, $"{skyPixels} bright pixels in the empty strip beside the HUD text");
 
@@ -50,6 +50,11 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(g > r + 60 && g > b + 60, $"charge bar colour ({r:F0}, {g:F0}, {b:F0}) is not green");
         var (ir, ig, ib) = MeanColor(png, 38, 647, 36, 36);
         Assert.True(ir > ig + 30 && ir > 120, $"icon colour ({ir:F0}, {ig:F0}, {ib:F0}) lacks its red squares");
+
+        // The monitor camera's texture in the top-right corner shows lit crates, not an empty target.
+        int monitorLit = CountBright(png, 1010, 26, 244, 132, 60);
+        var (_, monitorDeviation) = Statistics(png, 1010, 26, 244, 132);
+        Assert.True(monitorLit > 150 && monitorDeviation > 8, $"monitor picture: {monitorLit} lit pixels, deviation {monitorDeviation:F1}");
     }
 
     private static (double R, double G, double B) MeanColor(PngImage png, int x0, int y0, int w, int h)

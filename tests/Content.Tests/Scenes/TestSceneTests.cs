@@ -25,7 +25,8 @@ public class TestSceneTests
         Assert.True(statics >= 300, $"{statics} static boxes");
         Assert.Equal(8, world.Lights.Count);
         Assert.Single(world.Lights, l => l.Type == LightType.Spot);
-        Assert.Single(world.Cameras);
+        Assert.Equal(2, world.Cameras.Count);
+        Assert.Single(world.Cameras, c => c.TargetTexture is not null);
         Assert.True(world.Settings.FogEnabled && world.Settings.FogEnd > world.Settings.FogStart);
 
         // Merged per material and floor cell: far fewer meshes than boxes.

@@ -182,16 +182,4 @@ internal sealed unsafe class GpuResources : IDisposable
         Raylib_cs.Raylib.UploadMesh(ref rl, false);
         return rl;
     }
-
-    private sealed class UploadedMesh(RlMesh[] parts, int version)
-    {
-        public RlMesh[] Parts { get; } = parts;
-        public int Version { get; } = version;
-    }
-
-    private sealed class UploadedTexture(RlTexture texture, int version)
-    {
-        public RlTexture Texture { get; } = texture;
-        public int Version { get; set; } = version;
-    }
 }

@@ -85,20 +85,35 @@ internal sealed class LitShader : IDisposable
         {
             if (i >= count)
             {
-                posType[i] = new Vector4(0f, -1000f, 0f, (float)LightType.Point);
+                posType[i] = new Vector4(0f, -1000f, 0f, 1f);
                 dirRange[i] = new Vector4(0f, -1f, 0f, 1f);
                 colors[i] = Vector3.Zero;
-                cones[i] = Vector2.Zero;
+                cones[i] = new Vector2(-3f, -2f);
                 continue;
             }
             var l = lights[i];
             var dir = l.Direction.LengthSquared() > 0 ? Vector3.Normalize(l.Direction) : -Vector3.UnitY;
-            posType[i] = new Vector4(l.Position, (float)l.Type);
-            dirRange[i] = new Vector4(dir, MathF.Max(l.Range, 0.001f));
             colors[i] = l.Color.ToVector3() * l.Intensity;
-            float outer = MathF.Cos(l.SpotAngle * 0.5f * MathF.PI / 180f);
-            float inner = MathF.Cos(MathF.Min(l.InnerSpotAngle, l.SpotAngle - 0.01f) * 0.5f * MathF.PI / 180f);
-            cones[i] = new Vector2(outer, inner);
+            if (l.Type == LightType.Directional)
+            {
+                posType[i] = new Vector4(-dir, 0f);
+                dirRange[i] = new Vector4(dir, 0f);
+                cones[i] = new Vector2(-3f, -2f);
+                continue;
+            }
+            float range = MathF.Max(l.Range, 0.001f);
+            posType[i] = new Vector4(l.Position, 1f);
+            dirRange[i] = new Vector4(dir, 1f / (range * range));
+            if (l.Type == LightType.Spot)
+            {
+                float outer = MathF.Cos(l.SpotAngle * 0.5f * MathF.PI / 180f);
+                float inner = MathF.Cos(MathF.Min(l.InnerSpotAngle, l.SpotAngle - 0.01f) * 0.5f * MathF.PI / 180f);
+                cones[i] = new Vector2(outer, inner);
+            }
+            else
+            {
+                cones[i] = new Vector2(-3f, -2f);
+            }
         }
         Rl.SetShaderValueV(Shader, locPosType, posType.AsSpan(), ShaderUniformDataType.Vec4, Slots);
         Rl.SetShaderValueV(Shader, locDirRange, dirRange.AsSpan(), ShaderUniformDataType.Vec4, Slots);

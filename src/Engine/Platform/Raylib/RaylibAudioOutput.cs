@@ -21,6 +21,12 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
 
     public static RaylibAudioOutput? TryOpen()
     {
+        if (!AnySoundServiceLikely())
+        {
+            // Asking ALSA anyway prints a page of errors and still fails.
+            PlatformLog.Warning("Audio: no sound card (/dev/snd) and no sound server; sounds run silently.");
+            return null;
+        }
         Rl.InitAudioDevice();
         if (Rl.IsAudioDeviceReady())
         {
@@ -28,6 +34,21 @@ internal sealed unsafe class RaylibAudioOutput : IAudioOutput
         }
         PlatformLog.Warning("Audio: no sound device opened; sounds run silently.");
         return null;
+    }
+
+    private static bool AnySoundServiceLikely()
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return true;
+        }
+        if (Directory.Exists("/dev/snd"))
+        {
+            return true;
+        }
+        string? runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))
+            || (!string.IsNullOrEmpty(runtime) && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))));
     }
 
     public void Start(AudioVoice voice)

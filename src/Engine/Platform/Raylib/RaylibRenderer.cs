@@ -17,6 +17,7 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly List<RenderCamera> screenCameras = new();
     private readonly List<RenderCamera> textureCameras = new();
     private bool initialised;
+    private long frameIndex;
 
     public RaylibRenderer()
     {
@@ -49,10 +50,15 @@ internal sealed class RaylibRenderer : IDisposable
         world.Ui.ScreenHeight = Rl.GetScreenHeight();
         world.GetCamerasInOrder(screenCameras, textureCameras);
 
+        frameIndex++;
         Rl.BeginDrawing();
         foreach (var cam in textureCameras)
         {
             var target = cam.TargetTexture!;
+            if (target.RenderedFrames > 0 && frameIndex % Math.Max(1, cam.RenderInterval) != 0)
+            {
+                continue;
+            }
             var rt = gpu.GetRenderTarget(target);
             Rl.BeginTextureMode(rt);
             scene.Draw(world, cam, null, time, target.Width, target.Height);

@@ -26,9 +26,10 @@ internal static class ShaderSources
         """;
 
     // A fixed light loop unrolls into constant indices; software GL turns a loop to a uniform count into
-    // per-pixel gathers. Unused slots hold black point lights.
-    // Lights: position + type (0 directional, 1 point, 2 spot), direction + range, colour * intensity,
-    // and the spot cone as cosines (outer, inner). Attenuation is a smooth fall to zero at the range.
+    // per-pixel gathers, and it runs both sides of a branch, so every light takes the same branch-free path:
+    // lightPosType = position and 1 (directional: the direction towards the light and 0), lightDirRange =
+    // direction and 1/range² (0 for directional), lightCone = cosines (outer, inner), wide open for non-spots.
+    // Attenuation (1 - d²/r²)² reaches zero at the range. Unused slots hold black lights.
     public const string LitFragment = """
         #version 330
         #define MAX_LIGHTS 8
@@ -62,24 +63,11 @@ internal static class ShaderSources
             {
                 vec4 pt = lightPosType[i];
                 vec4 dr = lightDirRange[i];
-                vec3 l;
-                float att = 1.0;
-                if (pt.w < 0.5)
-                {
-                    l = -dr.xyz;
-                }
-                else
-                {
-                    vec3 d = pt.xyz - fragPosition;
-                    float dist = length(d);
-                    l = d / max(dist, 0.0001);
-                    float x = clamp(1.0 - dist / dr.w, 0.0, 1.0);
-                    att = x * x;
-                    if (pt.w > 1.5)
-                    {
-                        att *= smoothstep(lightCone[i].x, lightCone[i].y, dot(-l, dr.xyz));
-                    }
-                }
+                vec3 d = pt.xyz - fragPosition * pt.w;
+                float d2 = max(dot(d, d), 0.000001);
+                vec3 l = d * inversesqrt(d2);
+                float fall = clamp(1.0 - d2 * dr.w, 0.0, 1.0);
+                float att = fall * fall * smoothstep(lightCone[i].x, lightCone[i].y, dot(-l, dr.xyz));
                 light += lightColor[i] * (max(dot(n, l), 0.0) * att);
             }
             vec3 color = albedo.rgb * light * lightmapTint + emission;
