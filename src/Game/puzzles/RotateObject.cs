@@ -23,9 +23,10 @@ public sealed class RotateObject : Component, IBeginDragHandler, IDragHandler
             return;
         }
 
-        // Screen Y grows downward, so a drag up is a negative delta.
+        // A positive turn about world up swings the front to the left; screen Y grows downward, so a
+        // drag up (negative delta) tips the top away from the viewer.
         var tip = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Radians(-delta.Y * sensitive));
-        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, Radians(-delta.X * sensitive));
+        var turn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, Radians(delta.X * sensitive));
         target.Rotation = Quaternion.Normalize(tip * turn * target.Rotation);
     }
 
