@@ -94,7 +94,7 @@ public sealed class CodeSafePrefab : Prefab
         lockBase.maxLengthCode = 4;
         for (var digit = 0; digit <= 9; digit++)
         {
-            lockBase.digitalButtons.Add(Key(plate, safeName, digit.ToString(), KeySlot(digit), ButtonType.Clicked, key));
+            lockBase.digitalButtons.Add(Key(plate, safeName, digit.ToString(), KeySlot(digit), ButtonType.Clicked, KeyFaces.Digit(digit)));
         }
 
         lockBase.eraseButton = Key(plate, safeName, "Erase", new Vector2(-1, -3), ButtonType.Clicked, erase);
@@ -109,7 +109,7 @@ public sealed class CodeSafePrefab : Prefab
         var lockBase = plate.AddComponent<AnalogCodeLock>();
         for (var digit = 0; digit <= 9; digit++)
         {
-            lockBase.digitalButtons.Add(Key(plate, safeName, digit.ToString(), KeySlot(digit), ButtonType.Pressed, key));
+            lockBase.digitalButtons.Add(Key(plate, safeName, digit.ToString(), KeySlot(digit), ButtonType.Pressed, KeyFaces.Digit(digit)));
         }
 
         lockBase.confirmButton = Key(plate, safeName, "Confirm", new Vector2(1, -3), ButtonType.Clicked, confirm);
@@ -142,7 +142,13 @@ public sealed class CodeSafePrefab : Prefab
 
     private static LockButton Key(SceneObject plate, string safeName, string value, Vector2 slot, ButtonType type, Material material)
     {
-        var obj = Box(plate, safeName + " key " + value, new Vector3(slot.X * KeyPitch, 0.09f + (slot.Y * KeyPitch), 0.012f), new Vector3(0.04f, 0.04f, 0.015f), material);
+        var size = new Vector3(0.04f, 0.04f, 0.015f);
+        var obj = Box(plate, safeName + " key " + value, new Vector3(slot.X * KeyPitch, 0.09f + (slot.Y * KeyPitch), 0.012f), size, material);
+        if (value.Length == 1)
+        {
+            obj.GetComponent<MeshRenderer>()!.Mesh = KeyFaces.Block(size, "Key block");
+        }
+
         var travel = obj.AddComponent<Switch>();
         travel.positionDelta = new Vector3(0, 0, -0.008f);
         travel.duration = 0.06f;
@@ -162,7 +168,7 @@ public sealed class CodeSafePrefab : Prefab
             var cell = new SceneObject(safeName + " cell " + i, screen.Transform);
             cell.Transform.LocalPosition = new Vector3((i - 1.5f) * 0.03f, 0, 0);
             var renderer = cell.AddComponent<MeshRenderer>();
-            renderer.Mesh = Primitives.Box(new Vector3(0.026f, 0.036f, 0.004f));
+            renderer.Mesh = KeyFaces.Block(new Vector3(0.026f, 0.036f, 0.004f), "Display cell");
             display.cells.Add(renderer);
         }
 
