@@ -1,9 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Diagnostics;
 using Vennarok.Engine.Input;
-using Vennarok.Engine.Physics;
 using Vennarok.Engine.Scenes;
-using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Content.Puzzles;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Objects.Interaction;
@@ -47,14 +45,8 @@ public sealed class TestHallPuzzleTests
 
         public void Tap(LookSystem closeUp, Vector3 worldPoint, int settleFrames)
         {
-            var camera = closeUp.lookInterface!.GetComponent<PuzzleRaycaster>()!;
-            PhysicsQueries.SyncTransforms();
-            var screen = camera.WorldToScreen(worldPoint);
-            var ui = UiSystem.Current;
-            ui.Input.SetMouse(screen, down: true);
-            driver.RunFrames(1);
-            ui.Input.SetMouse(screen, down: false);
-            driver.RunFrames(1 + settleFrames);
+            driver.TapInCloseUp(closeUp.lookInterface!.GetComponent<PuzzleRaycaster>()!, worldPoint);
+            driver.RunFrames(settleFrames);
         }
     }
 
