@@ -44,7 +44,7 @@ public sealed class CodeSafePrefab : Prefab
 
     public override void Build(SceneObject root)
     {
-        Box(root, name + " body", new Vector3(0, 0.3f, 0), new Vector3(0.7f, 0.6f, 0.5f), steel);
+        Box(root, name + " body", new Vector3(0, 0.3f, 0), new Vector3(0.7f, 0.6f, 0.5f), steel, isStatic: true);
 
         var hinge = new SceneObject(name + " door", root.Transform);
         hinge.Transform.LocalPosition = new Vector3(-0.33f, 0.3f, 0.265f);
@@ -56,7 +56,7 @@ public sealed class CodeSafePrefab : Prefab
         Box(hinge, name + " door leaf", new Vector3(0.2f, 0, 0), new Vector3(0.4f, 0.5f, 0.03f), steel);
         hinge.AddComponent<SwitchInteractable>();
 
-        var plate = Box(root, name + " keypad", new Vector3(0.2f, 0.3f, 0.255f), new Vector3(0.2f, 0.4f, 0.01f), steel);
+        var plate = Box(root, name + " keypad", new Vector3(0.2f, 0.3f, 0.255f), new Vector3(0.2f, 0.4f, 0.01f), steel, isStatic: true);
         var target = plate.AddComponent<LookTarget>();
         target.interactImage = "ui/code";
 
@@ -186,13 +186,14 @@ public sealed class CodeSafePrefab : Prefab
         return obj;
     }
 
-    private static SceneObject Box(SceneObject parent, string boxName, Vector3 position, Vector3 size, Material material)
+    private static SceneObject Box(SceneObject parent, string boxName, Vector3 position, Vector3 size, Material material, bool isStatic = false)
     {
         var obj = new SceneObject(boxName, parent.Transform);
         obj.Transform.LocalPosition = position;
         var renderer = obj.AddComponent<MeshRenderer>();
         renderer.Mesh = Primitives.Box(size);
         renderer.Material = material;
+        renderer.IsStatic = isStatic;
         obj.AddComponent<BoxCollider>().Size = size;
         return obj;
     }

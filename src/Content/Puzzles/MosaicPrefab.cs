@@ -45,6 +45,7 @@ public sealed class MosaicPrefab : Prefab
         var frameRenderer = frame.AddComponent<MeshRenderer>();
         frameRenderer.Mesh = Primitives.Box(new Vector3(PictureSize + 0.1f, PictureSize + 0.1f, 0.04f));
         frameRenderer.Material = frameMaterial;
+        frameRenderer.IsStatic = true;
         // The picture as a whole is what the player uses; looking at a tile finds it up the hierarchy.
         var body = root.AddComponent<BoxCollider>();
         body.Size = new Vector3(PictureSize + 0.1f, PictureSize + 0.1f, 0.04f);

@@ -7,8 +7,9 @@ using Vennarok.Skelvane.Puzzles.Safe;
 namespace Vennarok.Skelvane.Content.Puzzles;
 
 /// <summary>
-/// The puzzles of the test hall, behind the start point along the main aisle: the mosaic on a stand
-/// on the west side with the safe it opens across from it, and two more safes with the other keypads.
+/// The puzzles of the test hall, at the far end of the main aisle behind the start point (and behind
+/// the hall's fixed view, so its picture stays as it was): the mosaic on a stand on the west side with
+/// the safe it opens across from it, and two more safes with the other keypads.
 /// </summary>
 public static class PuzzleProps
 {
@@ -28,15 +29,15 @@ public static class PuzzleProps
     public static void Build(SceneBuilder builder)
     {
         var props = builder.Create("Puzzles");
-        Stand(builder, props, "Father safe stand", new Vector3(1.3f, 0.25f, 5f));
-        var father = builder.Instantiate(new CodeSafePrefab(FatherSafeName, LockKind.Digital), new Vector3(1.3f, 0.5f, 5f), facingWest, props.Transform);
-        Stand(builder, props, "Mosaic stand", new Vector3(-1.3f, 0.5f, 5f), new Vector3(0.3f, 1f, 0.3f));
-        builder.Instantiate(new MosaicPrefab(MosaicName, father.GetComponent<SafeWithCode>()), new Vector3(-1.25f, 1.45f, 5f), facingEast, props.Transform);
+        Stand(builder, props, "Father safe stand", new Vector3(1.3f, 0.25f, 19f));
+        var father = builder.Instantiate(new CodeSafePrefab(FatherSafeName, LockKind.Digital), new Vector3(1.3f, 0.5f, 19f), facingWest, props.Transform);
+        Stand(builder, props, "Mosaic stand", new Vector3(-1.3f, 0.5f, 19f), new Vector3(0.3f, 1f, 0.3f));
+        builder.Instantiate(new MosaicPrefab(MosaicName, father.GetComponent<SafeWithCode>()), new Vector3(-1.25f, 1.45f, 19f), facingEast, props.Transform);
 
-        Stand(builder, props, "Analog safe stand", new Vector3(1.3f, 0.25f, 7f));
-        builder.Instantiate(new CodeSafePrefab(AnalogSafeName, LockKind.Analog, AnalogCode), new Vector3(1.3f, 0.5f, 7f), facingWest, props.Transform);
-        Stand(builder, props, "Wheel safe stand", new Vector3(-1.3f, 0.25f, 7f));
-        builder.Instantiate(new CodeSafePrefab(WheelSafeName, LockKind.Wheels, WheelCode), new Vector3(-1.3f, 0.5f, 7f), facingEast, props.Transform);
+        Stand(builder, props, "Analog safe stand", new Vector3(1.3f, 0.25f, 21f));
+        builder.Instantiate(new CodeSafePrefab(AnalogSafeName, LockKind.Analog, AnalogCode), new Vector3(1.3f, 0.5f, 21f), facingWest, props.Transform);
+        Stand(builder, props, "Wheel safe stand", new Vector3(-1.3f, 0.25f, 21f));
+        builder.Instantiate(new CodeSafePrefab(WheelSafeName, LockKind.Wheels, WheelCode), new Vector3(-1.3f, 0.5f, 21f), facingEast, props.Transform);
     }
 
     private static void Stand(SceneBuilder builder, SceneObject parent, string name, Vector3 position, Vector3? size = null)

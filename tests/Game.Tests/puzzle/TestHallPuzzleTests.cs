@@ -30,7 +30,7 @@ public sealed class TestHallPuzzleTests
         {
             Players.SetLookDirection(new Vector3(0, 0, 1), 0);
             Input.InjectAxis(InputNames.Vertical, 1);
-            driver.WaitUntil(() => Players.PlayerPosition.Z >= z, 10, $"walking to z = {z}, at {Players.PlayerPosition}");
+            driver.WaitUntil(() => Players.PlayerPosition.Z >= z, 20, $"walking to z = {z}, at {Players.PlayerPosition}");
             Input.InjectAxis(InputNames.Vertical, 0);
             driver.RunFrames(2);
         }
@@ -79,7 +79,7 @@ public sealed class TestHallPuzzleTests
             Assert.Equal(tiles, picture.Items.Count);
             picture.RotateItems(); // what the location's controller does while the mosaic is unsolved
 
-            play.WalkTo(4.3f);
+            play.WalkTo(18.3f);
             play.Use(PuzzleProps.MosaicName);
             var mosaicView = picture.SceneObject.GetComponentInChildren<LookSystem>(includeInactive: true)!;
             Assert.True(mosaicView.IsActive);
