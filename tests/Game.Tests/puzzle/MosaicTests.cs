@@ -157,4 +157,20 @@ public sealed class MosaicTests : IDisposable
         Assert.Equal(2, picture.Board.QuartersFromUpright(7));
         Assert.False(tile.IsCorrect);
     }
+
+    [Fact]
+    public void ThePictureShownAgainAfterItsObjectWasOffStillCompletes()
+    {
+        Build(PuzzleDifficulty.Easy);
+        Scramble([0, .. Enumerable.Repeat(3, 8)]);
+        picture.SceneObject.SetActive(false);
+        picture.SceneObject.SetActive(true);
+        var look = picture.SceneObject.GetComponentInChildren<LookSystem>(includeInactive: true)!;
+        look.SetActivity(true, true);
+        bench.Host.RunFrames(1);
+
+        TapTile(picture.Items[0], 3);
+        Assert.True(picture.IsCompleted);
+        Assert.Equal(1, completions);
+    }
 }

@@ -26,6 +26,7 @@ public sealed class MosaicPicture : Component
     private MosaicBoard? board;
     private List<MosaicItem>? boundItems;
     private bool completed;
+    private bool shown;
 
     public List<MosaicItem> Items => WorldStateManager.Default.PuzzleDifficulty == PuzzleDifficulty.Hard ? itemsHard : itemsEasy;
 
@@ -45,13 +46,14 @@ public sealed class MosaicPicture : Component
         easyObject?.SetActive(!hard);
         hardObject?.SetActive(hard);
         Bind();
-        subscriptions.UnsubscribeAll();
         foreach (var item in Items)
         {
             item.SetImage(image);
             item.SetRotateSound(rotateSound);
-            subscriptions.Add(new MosaicItemRotatedSubscription(item, OnItemRotated));
         }
+
+        shown = true;
+        ListenToTiles();
     }
 
     /// <summary>Turns every tile of the active board away from upright by a random 90, 180, 270 or 360 degrees.</summary>
@@ -105,7 +107,25 @@ public sealed class MosaicPicture : Component
         }
     }
 
+    protected override void OnEnable()
+    {
+        // Shown before and enabled again (a world switch): the tiles are listened to as before.
+        if (shown)
+        {
+            ListenToTiles();
+        }
+    }
+
     protected override void OnDisable() => subscriptions.UnsubscribeAll();
+
+    private void ListenToTiles()
+    {
+        subscriptions.UnsubscribeAll();
+        foreach (var item in Items)
+        {
+            subscriptions.Add(new MosaicItemRotatedSubscription(item, OnItemRotated));
+        }
+    }
 
     private void OnItemRotated(MosaicItem item) => CheckPicture();
 
