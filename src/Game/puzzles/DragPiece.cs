@@ -73,7 +73,6 @@ public abstract class DragPiece : Component, IBeginDragHandler, IDragHandler, IE
             return;
         }
 
-        PhysicsQueries.SyncTransforms();
         var (origin, direction, length) = DropRay(pressing.ScreenRay(eventData.Position));
         var dropped = PhysicsQueries.Raycast(origin, direction, out var hit, length, PuzzleLayers.MarkerMask, TriggerQuery.Collide)
             && hit.Collider is not null && TryDrop(hit.Collider.SceneObject);

@@ -29,8 +29,8 @@ public sealed class PuzzleRaycaster : Component, IPointerRaycaster
             return false;
         }
 
+        // Colliders stand where the last fixed step left them; pieces under a close-up move too little between steps to matter.
         var ray = ScreenRay(screenPosition);
-        PhysicsQueries.SyncTransforms();
         if (!PhysicsQueries.Raycast(ray.Origin, ray.Direction, out var found, maxDistance, layerMask) || found.Collider is null)
         {
             return false;
