@@ -83,6 +83,7 @@ public sealed class TestScene : SceneDefinition
         hud.Monitor = monitor.TargetTexture;
 
         TestSceneProps.Build(builder, lamps);
+        Puzzles.PuzzleProps.Build(builder);
         cameraObject.AddComponent<ShowcaseCamera>();
         builder.Create("Hall HUD").AddComponent<TestHallHud>();
 

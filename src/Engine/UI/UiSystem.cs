@@ -235,6 +235,9 @@ public sealed class UiSystem
         {
             raycasters.Add(raycaster);
         }
+
+        // A close-up with no canvas of its own still needs the pointer read each frame.
+        EnsureDriver();
     }
 
     public void RemoveRaycaster(IPointerRaycaster raycaster) => raycasters.Remove(raycaster);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Diagnostics;
 using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Physics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Storage;
 using Vennarok.Engine.UI;
@@ -14,6 +15,7 @@ using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.Player;
+using Vennarok.Skelvane.Puzzles;
 
 namespace Vennarok.Skelvane.Testing;
 
@@ -127,6 +129,35 @@ public sealed class GameDriver : IDisposable
     {
         RunFrames(1);
         return WaitUntil(() => !Game.IsFlowRunning && !Fade.IsFadeProcessing(), timeoutSeconds, "the game flows to finish");
+    }
+
+    /// <summary>A tap on a world point as a close-up camera sees it: the pointer down one frame, up the next.</summary>
+    public void TapInCloseUp(PuzzleRaycaster camera, Vector3 worldPoint)
+    {
+        PhysicsQueries.SyncTransforms();
+        var screen = camera.WorldToScreen(worldPoint);
+        var ui = UiSystem.Current;
+        ui.Input.SetMouse(screen, down: true);
+        RunFrames(1);
+        ui.Input.SetMouse(screen, down: false);
+        RunFrames(1);
+    }
+
+    /// <summary>A drag in a close-up from one world point to another, in a few pointer moves, then let go.</summary>
+    public void DragInCloseUp(PuzzleRaycaster camera, Vector3 from, Vector3 to, int steps = 6)
+    {
+        PhysicsQueries.SyncTransforms();
+        var start = camera.WorldToScreen(from);
+        var end = camera.WorldToScreen(to);
+        var ui = UiSystem.Current;
+        for (var step = 0; step <= steps; step++)
+        {
+            ui.Input.SetMouse(Vector2.Lerp(start, end, step / (float)steps), down: true);
+            RunFrames(1);
+        }
+
+        ui.Input.SetMouse(end, down: false);
+        RunFrames(1);
     }
 
     public int SceneOperationMark => SceneManager.OperationLog.Count;
