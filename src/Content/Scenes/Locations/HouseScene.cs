@@ -160,9 +160,9 @@ public sealed class HouseScene : LocationScene
     private static void EastRooms(HouseShell shell)
     {
         // The basement stairs start behind the basement door; until the flashlight is found this keeps the player out.
-        var blocker = shell.Spot(BasementBlocker, new Vector3(4f, 1f, -5.75f));
-        blocker.AddComponent<BoxCollider>().Size = new Vector3(1.8f, 2f, 0.2f);
-        shell.Spot("House basement stairs spot", new Vector3(4f, 0, -6.2f));
+        var blocker = shell.Spot(BasementBlocker, new Vector3(4.3f, 1f, -5.75f));
+        blocker.AddComponent<BoxCollider>().Size = new Vector3(0.2f, 2f, 2.3f);
+        shell.Spot("House basement stairs spot", new Vector3(4.65f, 0, -5.75f));
         shell.Put(new ShelvesPrefab(), new Vector3(4.2f, 0, -8.75f), 180f);
 
         var fakes = shell.Spot(FakeBalloons, Vector3.Zero);
