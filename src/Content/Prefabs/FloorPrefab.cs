@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vennarok.Engine.Physics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
@@ -10,10 +11,12 @@ public sealed class FloorPrefab : Prefab
     public const float Thickness = 0.2f;
 
     private readonly Vector2 size;
+    private readonly Material? material;
 
-    public FloorPrefab(Vector2 size)
+    public FloorPrefab(Vector2 size, Material? material = null)
     {
         this.size = size;
+        this.material = material;
     }
 
     public override string Name => "Floor";
@@ -23,6 +26,6 @@ public sealed class FloorPrefab : Prefab
         root.Tag = "GROUND";
         root.Transform.LocalScale = new Vector3(size.X, Thickness, size.Y);
         root.AddComponent<BoxCollider>();
-        PlaceholderLook.Box(root, PlaceholderLook.Floor);
+        PlaceholderLook.Box(root, material ?? PlaceholderLook.Floor);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vennarok.Engine.Physics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
@@ -11,11 +12,13 @@ public sealed class WallPrefab : Prefab
 
     private readonly float length;
     private readonly float height;
+    private readonly Material? material;
 
-    public WallPrefab(float length, float height)
+    public WallPrefab(float length, float height, Material? material = null)
     {
         this.length = length;
         this.height = height;
+        this.material = material;
     }
 
     public override string Name => "Wall";
@@ -24,6 +27,6 @@ public sealed class WallPrefab : Prefab
     {
         root.Transform.LocalScale = new Vector3(length, height, Thickness);
         root.AddComponent<BoxCollider>();
-        PlaceholderLook.Box(root, PlaceholderLook.Wall);
+        PlaceholderLook.Box(root, material ?? PlaceholderLook.Wall);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Layout;
 using Vennarok.Skelvane.Content.Menus;
@@ -7,6 +8,7 @@ using Vennarok.Skelvane.Content.Tables;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Objects.Worlds;
+using Vennarok.Skelvane.Player;
 
 namespace Vennarok.Skelvane.Content.Scenes.Locations;
 
@@ -27,42 +29,68 @@ public abstract class LocationScene : SceneDefinition
 
     public virtual Vector2 RoomSize => new(8, 8);
 
+    /// <summary>The light of each world; a location with a look of its own overrides these.</summary>
+    protected virtual LightingSet LightingReal => LocationLighting.Real;
+
+    protected virtual LightingSet LightingRed => LocationLighting.Red;
+
     public override void Build(SceneBuilder builder)
     {
-        var doors = new List<Switch>(RoomCount);
-        var centres = new Vector3[RoomCount];
-        for (var i = 0; i < RoomCount; i++)
-        {
-            centres[i] = new Vector3(i * (RoomSize.X + RoomGap), 0, 0);
-            var room = new RoomPrefab(Name + " Room " + (i + 1), RoomSize);
-            builder.Instantiate(room, centres[i], Quaternion.Identity);
-            var door = builder.Instantiate(new DoorPrefab(Name + " Door " + (i + 1)), centres[i] + room.DoorwayOffset, Quaternion.Identity);
-            doors.Add(door.GetComponent<Switch>()!);
-        }
+        var worlds = builder.Create(Name + " Worlds");
+        worlds.AddComponent<WorldActiveHandler>();
+        var lighting = worlds.AddComponent<WorldChangeSettings>();
+        lighting.lightingReal = LightingReal;
+        lighting.lightingRed = LightingRed;
+        var realProps = builder.Create(Name + " Real Props", Vector3.Zero, worlds.Transform);
+        var dreamProps = builder.Create(Name + " Dream Props", Vector3.Zero, worlds.Transform);
+        MarkWorld(realProps, WorldType.Real);
+        MarkWorld(dreamProps, WorldType.Dream);
+
+        var doors = BuildRooms(builder, realProps, dreamProps);
 
         var index = 0;
         foreach (var (kind, from) in LocationLinks.RespawnsOf(Scene))
         {
-            // Spread the points over the rooms, a little inside the doorway, facing into the room.
-            var centre = centres[index % RoomCount];
-            var point = builder.Instantiate(new RespawnPointPrefab(kind, from), centre + new Vector3(0, 0, 1.5f - RoomSize.Y / 2 + 0.5f * (index / RoomCount)), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
+            var (position, rotation) = RespawnPlace(kind, from, index++);
+            var point = builder.Instantiate(new RespawnPointPrefab(kind, from), position, rotation);
             point.Name = Name + " " + point.Name;
-            index++;
         }
 
         var saver = builder.Create(Name + " World State").AddComponent<WorldStateSaver>();
         saver.doors = [.. doors];
-
-        var worlds = builder.Create(Name + " Worlds");
-        worlds.AddComponent<WorldActiveHandler>();
-        var lighting = worlds.AddComponent<WorldChangeSettings>();
-        lighting.lightingReal = LocationLighting.Real;
-        lighting.lightingRed = LocationLighting.Red;
-        MarkWorld(builder.Create(Name + " Real Props", centres[0], worlds.Transform), WorldType.Real);
-        MarkWorld(builder.Create(Name + " Dream Props", centres[0], worlds.Transform), WorldType.Dream);
         HudLayout.Build();
         GameMenus.Build();
     }
+
+    /// <summary>
+    /// Lays out the rooms and returns the doors the world change carries, in the order both worlds list
+    /// them. Things of one world only go under <paramref name="realProps"/> or <paramref name="dreamProps"/>.
+    /// The plain form is a row of rooms, each with its door, for locations not yet built.
+    /// </summary>
+    protected virtual IReadOnlyList<Switch> BuildRooms(SceneBuilder builder, SceneObject realProps, SceneObject dreamProps)
+    {
+        var doors = new List<Switch>(RoomCount);
+        for (var i = 0; i < RoomCount; i++)
+        {
+            var centre = RoomCentre(i);
+            var room = new RoomPrefab(Name + " Room " + (i + 1), RoomSize);
+            builder.Instantiate(room, centre, Quaternion.Identity);
+            var door = builder.Instantiate(new DoorPrefab(Name + " Door " + (i + 1)), centre + room.DoorwayOffset, Quaternion.Identity);
+            doors.Add(door.GetComponent<Switch>()!);
+        }
+
+        return doors;
+    }
+
+    /// <summary>Where the <paramref name="index"/>-th respawn point of the location stands.</summary>
+    protected virtual (Vector3 Position, Quaternion Rotation) RespawnPlace(PlayerRespawnType kind, SceneType from, int index)
+    {
+        // Spread the points over the rooms, a little inside the doorway, facing into the room.
+        var centre = RoomCentre(index % RoomCount);
+        return (centre + new Vector3(0, 0, 1.5f - RoomSize.Y / 2 + 0.5f * (index / RoomCount)), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI));
+    }
+
+    private Vector3 RoomCentre(int index) => new(index * (RoomSize.X + RoomGap), 0, 0);
 
     private static void MarkWorld(SceneObject props, WorldType world) => props.AddComponent<WorldActiveObject>().worldType = world;
 }

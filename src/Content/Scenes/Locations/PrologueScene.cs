@@ -1,21 +1,167 @@
 using System.Numerics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Cutscenes;
+using Vennarok.Skelvane.Content.Prefabs.Furniture;
+using Vennarok.Skelvane.Content.Puzzles;
+using Vennarok.Skelvane.Content.Scenes.Locations.House;
+using Vennarok.Skelvane.Content.Tables;
 using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Objects.Interaction;
+using Vennarok.Skelvane.Player;
 
 namespace Vennarok.Skelvane.Content.Scenes.Locations;
 
+/// <summary>
+/// The upper floor of the family house at night. A corridor runs from the window at its north end
+/// (z = 0) south to the stairs down: the sister's room opens off its west side, the parents' bedroom off
+/// its east side, and a door across the corridor closes off the stairs. The stairs land one floor down
+/// at the spot where the walk goes on in the House.
+/// Carried doors, in this order in both worlds: the corridor door, the parents' bedroom door, the
+/// sister's latched door.
+/// </summary>
 public sealed class PrologueScene : LocationScene
 {
+    public const string CorridorDoor = "Prologue Door 1";
+    public const string BedroomDoor = "Prologue Door 2";
+    public const string SisterDoor = "Prologue Door 3";
+    public const string SisterDoorLatch = "Prologue sister door latch";
+    public const string BedroomSafe = "Prologue bedroom safe";
+    public const string StairsExit = "Prologue stairs exit";
+    public const string FirstBalloonSpot = "Prologue first balloon spot";
+    public const string SisterScreamSpot = "Prologue sister scream spot";
+
+    /// <summary>The corridor door stands across the corridor here; the stairs start at <see cref="StairsTop"/>.</summary>
+    public const float CorridorDoorZ = -8f;
+    public const float StairsTop = -12f;
+    public const float StairsDrop = 2f;
+
+    /// <summary>The landing at the foot of the stairs, where the level exit to the House waits.</summary>
+    public static readonly Vector3 Landing = new(0, -StairsDrop, -16f);
+
+    private static readonly Vector3 bedroomCentre = new(3.5f, 0, -4f);
+
     public override SceneType Scene => SceneType.Prologue;
+
+    protected override LightingSet LightingReal => HouseLighting.Real;
+
+    protected override LightingSet LightingRed => HouseLighting.Red;
 
     public override void Build(SceneBuilder builder)
     {
         base.Build(builder);
 
-        // The balloon scene waits in the last room, beyond the doors the story opens.
-        var lastRoom = new Vector3((RoomCount - 1) * (RoomSize.X + RoomGap), 0, 0);
-        var balloon = PrologueCutscenes.Balloon(builder, lastRoom);
-        CutsceneBuilder.Trigger(builder, balloon.Cutscene, lastRoom + new Vector3(0, 1, 0), new Vector3(2, 2, 2));
+        // The first balloon rises in the parents' bedroom, beside the safe that holds the revolver.
+        var balloon = PrologueCutscenes.Balloon(builder, bedroomCentre);
+        CutsceneBuilder.Trigger(builder, balloon.Cutscene, bedroomCentre + new Vector3(0, 1, 0), new Vector3(2, 2, 2));
+    }
+
+    protected override IReadOnlyList<Switch> BuildRooms(SceneBuilder builder, SceneObject realProps, SceneObject dreamProps)
+    {
+        var shell = new HouseShell(builder, builder.Create("Prologue Upper Floor"), realProps, dreamProps);
+
+        // Floors and ceilings.
+        shell.Room("Prologue Corridor", new Vector2(-1, StairsTop), new Vector2(1, 0));
+        shell.Room("Prologue Sister Room", new Vector2(-6, -5), new Vector2(-1, 0));
+        shell.Room("Prologue Parents Bedroom", new Vector2(1, -8), new Vector2(6, 0));
+        shell.Room("Prologue Landing", new Vector2(-1, Landing.Z - 1f), new Vector2(1, StairsTop - 3f), -StairsDrop, withCeiling: false);
+        FurnitureLook.Part(shell.Root, "Prologue stairwell ceiling", new Vector3(0, HouseShell.Height + 0.05f, (StairsTop + Landing.Z - 1f) / 2), new Vector3(2f, 0.1f, StairsTop - Landing.Z + 1f), FurnitureLook.Ceiling);
+
+        // Walls: the corridor's sides carry the two room doorways.
+        shell.WallX("Prologue north wall", 0f, -6f, 6f);
+        shell.WallZ("Prologue corridor west wall", -1f, StairsTop, 0f, -2.5f);
+        shell.WallZ("Prologue corridor east wall", 1f, StairsTop, 0f, -4f);
+        shell.WallZ("Prologue sister room west wall", -6f, -5f, 0f);
+        shell.WallX("Prologue sister room south wall", -5f, -6f, -1f);
+        shell.WallZ("Prologue bedroom east wall", 6f, -8f, 0f);
+        shell.WallX("Prologue bedroom south wall", -8f, 1f, 6f);
+        shell.WallX("Prologue corridor partition", CorridorDoorZ, -1f, 1f, 0f);
+
+        // The stairwell spans both levels.
+        shell.Wall("Prologue stairwell west wall", -1f, StairsTop, Landing.Z - 1f, alongX: false, -StairsDrop, HouseShell.Height);
+        shell.Wall("Prologue stairwell east wall", 1f, StairsTop, Landing.Z - 1f, alongX: false, -StairsDrop, HouseShell.Height);
+        shell.Wall("Prologue stairwell end wall", Landing.Z - 1f, -1f, 1f, alongX: true, -StairsDrop, HouseShell.Height);
+        var stairs = new StairsPrefab(10, StairsDrop / 10, 0.3f, 1.6f);
+        shell.Put(stairs, new Vector3(0, -StairsDrop, StairsTop - stairs.TotalRun), 180f).Name = "Prologue stairs down";
+
+        // Doors, in the carried order.
+        var doors = new List<Switch>
+        {
+            shell.Door(CorridorDoor, new Vector3(0, 0, CorridorDoorZ), inWallAlongX: true),
+            shell.Door(BedroomDoor, new Vector3(1, 0, -4f), inWallAlongX: false, swingOther: true),
+            shell.Door(SisterDoor, new Vector3(-1, 0, -2.5f), inWallAlongX: false),
+        };
+
+        // Lamps: one per room, one over the stairs.
+        shell.Lamp("Prologue corridor", new Vector3(0, HouseShell.Height - 0.25f, -3f));
+        shell.Lamp("Prologue stairs", new Vector3(0, HouseShell.Height - 0.25f, -10.5f));
+        shell.Lamp("Prologue sister room", new Vector3(-3.5f, HouseShell.Height - 0.25f, -2.5f));
+        shell.Lamp("Prologue bedroom", new Vector3(3.5f, HouseShell.Height - 0.25f, -4f));
+
+        Corridor(shell);
+        SisterRoom(shell);
+        ParentsBedroom(builder, shell);
+        Dream(shell, dreamProps);
+        shell.Spot(StairsExit, Landing);
+        return doors;
+    }
+
+    protected override (Vector3 Position, Quaternion Rotation) RespawnPlace(PlayerRespawnType kind, SceneType from, int index) => kind switch
+    {
+        // He wakes at the north end of the corridor, facing down it towards the stairs.
+        PlayerRespawnType.StartGame => (new Vector3(0, 0, -1.2f), Quaternion.Identity),
+        // The developer start stands in the doorway of the parents' bedroom, looking down the corridor.
+        _ => (new Vector3(0.3f, 0, -3.2f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f)),
+    };
+
+    private static void Corridor(HouseShell shell)
+    {
+        shell.Put(new WindowPrefab(new Vector2(0.9f, 1.2f)), new Vector3(0, 1.5f, 0f)).Name = "Prologue corridor window";
+        shell.Put(new RugPrefab(new Vector2(1.1f, 5f)), new Vector3(0, 0, -4f));
+        shell.Put(new PictureFramePrefab(new Vector2(0.5f, 0.6f)), new Vector3(0.9f, 1.6f, -1.8f), 90f);
+        shell.Put(new PictureFramePrefab(new Vector2(0.6f, 0.45f)), new Vector3(-0.9f, 1.6f, -5.5f), -90f);
+        shell.Put(new PictureFramePrefab(new Vector2(0.45f, 0.6f)), new Vector3(0.9f, 1.6f, -6.5f), 90f);
+    }
+
+    private static void SisterRoom(HouseShell shell)
+    {
+        // The latch is on the corridor side, where the sister cannot reach it.
+        FurnitureLook.Part(shell.Root, SisterDoorLatch, new Vector3(-0.88f, 1.5f, -2.05f), new Vector3(0.05f, 0.04f, 0.18f), FurnitureLook.Metal);
+        shell.Put(new BedPrefab(0.9f), new Vector3(-4.85f, 0, -1.2f), -90f);
+        shell.Put(new WardrobePrefab(), new Vector3(-3.5f, 0, -0.4f));
+        shell.Put(new TablePrefab(new Vector2(1f, 0.55f)), new Vector3(-5.6f, 0, -3.8f), 90f);
+        shell.Put(new ChairPrefab(), new Vector3(-5f, 0, -3.8f), 90f);
+        shell.Put(new ShelvesPrefab(), new Vector3(-3.2f, 0, -4.75f), 180f);
+        shell.Put(new RugPrefab(new Vector2(1.6f, 1.2f)), new Vector3(-4.2f, 0, -2.4f));
+        shell.Put(new WindowPrefab(new Vector2(0.9f, 1.1f)), new Vector3(-6f, 1.5f, -2.6f), -90f).Name = "Prologue sister room window";
+        shell.Put(new PictureFramePrefab(new Vector2(0.4f, 0.5f)), new Vector3(-1.1f, 1.5f, -4f), 90f);
+        shell.Spot(SisterScreamSpot, new Vector3(-4f, 1.2f, -2.5f));
+    }
+
+    private static void ParentsBedroom(SceneBuilder builder, HouseShell shell)
+    {
+        shell.Put(new BedPrefab(1.6f), new Vector3(4.8f, 0, -4f), 90f);
+        shell.Put(new WardrobePrefab(), new Vector3(3f, 0, -0.4f));
+        shell.Put(new WardrobePrefab(), new Vector3(4.3f, 0, -0.4f));
+        shell.Put(new ShelvesPrefab(), new Vector3(2.2f, 0, -7.75f), 180f);
+        shell.Put(new RugPrefab(new Vector2(2.2f, 2.6f)), new Vector3(3.4f, 0, -4f));
+        shell.Put(new WindowPrefab(new Vector2(1.2f, 1.2f)), new Vector3(4f, 1.5f, -8f), 180f).Name = "Prologue bedroom window";
+        shell.Put(new PictureFramePrefab(new Vector2(0.9f, 0.6f)), new Vector3(5.9f, 1.7f, -4f), 90f);
+
+        // The safe with the father's revolver stands by the window on a low chest.
+        FurnitureLook.Part(shell.Root, "Prologue bedroom safe chest", new Vector3(5.4f, 0.25f, -7.4f), new Vector3(0.8f, 0.5f, 0.6f), FurnitureLook.DarkWood, solid: true);
+        builder.Instantiate(new CodeSafePrefab(BedroomSafe, LockKind.Wheels), new Vector3(5.4f, 0.5f, -7.4f), Quaternion.Identity, shell.Root.Transform);
+        shell.Spot(FirstBalloonSpot, bedroomCentre + new Vector3(0, 0.3f, -1f));
+    }
+
+    /// <summary>The Dream house keeps the walls but not the family's order: things of its own stand in the way.</summary>
+    private static void Dream(HouseShell shell, SceneObject dreamProps)
+    {
+        var blood = FurnitureLook.Get("Prologue Dream Stain", new Color(0.35f, 0.02f, 0.02f));
+        FurnitureLook.Part(dreamProps, "Prologue dream toppled wardrobe", new Vector3(-0.35f, 0.3f, -10f), new Vector3(0.6f, 0.6f, 1.4f), FurnitureLook.DarkWood, solid: true);
+        FurnitureLook.Part(dreamProps, "Prologue dream stain", new Vector3(0.1f, 0.005f, -6.5f), new Vector3(0.9f, 0.01f, 1.6f), blood);
+        FurnitureLook.Part(dreamProps, "Prologue dream writing", new Vector3(-0.89f, 1.4f, -4.5f), new Vector3(0.01f, 0.5f, 1.6f), blood);
+        FurnitureLook.Part(dreamProps, "Prologue dream boarded window", new Vector3(0, 1.5f, -0.13f), new Vector3(1.1f, 0.15f, 0.04f), FurnitureLook.DarkWood);
+        shell.Spot("Prologue dream balloon spot", new Vector3(0, 1.4f, -11f), dreamProps);
     }
 }

@@ -18,7 +18,7 @@ public class WorldChangeFlowTests
         door.Open();
         driver.WaitUntil(() => door.state == SwitchState.OPENED, 5, "the door to open");
         var openPose = (door.Transform.LocalPosition, door.Transform.LocalRotation);
-        var place = new Vector3(3, 0, 1.5f);
+        var place = new Vector3(3, 0, -1.5f); // on the parents' bedroom floor, clear of the furniture
         driver.Players.Player!.Transform.SetPositionAndRotation(place, Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.7f));
         var look = Vector3.Normalize(new Vector3(0.3f, 0.4f, -1f));
         driver.Players.SetLookDirection(look, 0);
