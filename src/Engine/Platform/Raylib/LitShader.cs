@@ -18,9 +18,10 @@ internal sealed class LitShader : IDisposable
     private int locEmission, locTiling, locUnlit, locViewPos, locAmbient, locTint, locFogOn, locFogColor, locFogRange;
     private int locPosType, locDirRange, locColor, locCone;
 
-    public LitShader(int slots)
+    public LitShader(int slots, int spotSlots)
     {
         Slots = slots;
+        SpotSlots = Math.Min(spotSlots, slots);
         posType = new Vector4[slots];
         dirRange = new Vector4[slots];
         colors = new Vector3[slots];
@@ -28,18 +29,23 @@ internal sealed class LitShader : IDisposable
     }
 
     public int Slots { get; }
+
+    /// <summary>Leading slots that weigh the cone; spot lights must sit in them.</summary>
+    public int SpotSlots { get; }
     public Shader Shader { get; private set; }
     public bool IsValid { get; private set; }
     public TreatmentUniforms Treatment { get; } = new();
 
     public void Load()
     {
-        string fragment = ShaderSources.LitFragment.Replace("#define MAX_LIGHTS 8", "#define MAX_LIGHTS " + Slots, StringComparison.Ordinal);
+        string fragment = ShaderSources.LitFragment
+            .Replace("#define MAX_LIGHTS 8", "#define MAX_LIGHTS " + Slots, StringComparison.Ordinal)
+            .Replace("#define SPOT_LIGHTS 8", "#define SPOT_LIGHTS " + SpotSlots, StringComparison.Ordinal);
         Shader = Rl.LoadShaderFromMemory(ShaderSources.LitVertex, fragment);
         IsValid = Rl.IsShaderValid(Shader);
         if (!IsValid)
         {
-            PlatformLog.Warning($"Renderer: the lighting shader ({Slots} lights) did not compile; surfaces are drawn unlit.");
+            PlatformLog.Warning($"Renderer: the lighting shader ({Slots} lights, {SpotSlots} spots) did not compile; surfaces are drawn unlit.");
             return;
         }
         locEmission = Loc("emission");
@@ -73,7 +79,10 @@ internal sealed class LitShader : IDisposable
         Rl.SetShaderValue(Shader, locFogRange, new Vector2(s.FogStart, s.FogEnd), ShaderUniformDataType.Vec2);
     }
 
-    /// <summary>The lights of the next draws; unused slots hold black lights far away.</summary>
+    /// <summary>
+    /// The lights of the next draws, spot lights first (the caller picks a program with enough spot slots);
+    /// unused slots hold black lights far away.
+    /// </summary>
     public void SetLights(RenderLight[] lights, int count)
     {
         if (!IsValid)
@@ -81,44 +90,58 @@ internal sealed class LitShader : IDisposable
             return;
         }
         count = Math.Min(count, Slots);
-        for (int i = 0; i < Slots; i++)
+        int slot = 0;
+        for (int i = 0; i < count; i++)
         {
-            if (i >= count)
+            if (lights[i].Type == LightType.Spot)
             {
-                posType[i] = new Vector4(0f, -1000f, 0f, 1f);
-                dirRange[i] = new Vector4(0f, -1f, 0f, 1f);
-                colors[i] = Vector3.Zero;
-                cones[i] = new Vector2(-3f, -2f);
-                continue;
+                Fill(slot++, lights[i]);
             }
-            var l = lights[i];
-            var dir = l.Direction.LengthSquared() > 0 ? Vector3.Normalize(l.Direction) : -Vector3.UnitY;
-            colors[i] = l.Color.ToVector3() * l.Intensity;
-            if (l.Type == LightType.Directional)
+        }
+        for (int i = 0; i < count; i++)
+        {
+            if (lights[i].Type != LightType.Spot)
             {
-                posType[i] = new Vector4(-dir, 0f);
-                dirRange[i] = new Vector4(dir, 0f);
-                cones[i] = new Vector2(-3f, -2f);
-                continue;
+                Fill(slot++, lights[i]);
             }
-            float range = MathF.Max(l.Range, 0.001f);
-            posType[i] = new Vector4(l.Position, 1f);
-            dirRange[i] = new Vector4(dir, 1f / (range * range));
-            if (l.Type == LightType.Spot)
-            {
-                float outer = MathF.Cos(l.SpotAngle * 0.5f * MathF.PI / 180f);
-                float inner = MathF.Cos(MathF.Min(l.InnerSpotAngle, l.SpotAngle - 0.01f) * 0.5f * MathF.PI / 180f);
-                cones[i] = new Vector2(outer, inner);
-            }
-            else
-            {
-                cones[i] = new Vector2(-3f, -2f);
-            }
+        }
+        for (int i = slot; i < Slots; i++)
+        {
+            posType[i] = new Vector4(0f, -1000f, 0f, 1f);
+            dirRange[i] = new Vector4(0f, -1f, 0f, 1f);
+            colors[i] = Vector3.Zero;
+            cones[i] = new Vector2(-3f, -2f);
         }
         Rl.SetShaderValueV(Shader, locPosType, posType.AsSpan(), ShaderUniformDataType.Vec4, Slots);
         Rl.SetShaderValueV(Shader, locDirRange, dirRange.AsSpan(), ShaderUniformDataType.Vec4, Slots);
         Rl.SetShaderValueV(Shader, locColor, colors.AsSpan(), ShaderUniformDataType.Vec3, Slots);
         Rl.SetShaderValueV(Shader, locCone, cones.AsSpan(), ShaderUniformDataType.Vec2, Slots);
+    }
+
+    private void Fill(int i, RenderLight l)
+    {
+        var dir = l.Direction.LengthSquared() > 0 ? Vector3.Normalize(l.Direction) : -Vector3.UnitY;
+        colors[i] = l.Color.ToVector3() * l.Intensity;
+        if (l.Type == LightType.Directional)
+        {
+            posType[i] = new Vector4(-dir, 0f);
+            dirRange[i] = new Vector4(dir, 0f);
+            cones[i] = new Vector2(-3f, -2f);
+            return;
+        }
+        float range = MathF.Max(l.Range, 0.001f);
+        posType[i] = new Vector4(l.Position, 1f);
+        dirRange[i] = new Vector4(dir, 1f / (range * range));
+        if (l.Type == LightType.Spot)
+        {
+            float outer = MathF.Cos(l.SpotAngle * 0.5f * MathF.PI / 180f);
+            float inner = MathF.Cos(MathF.Min(l.InnerSpotAngle, l.SpotAngle - 0.01f) * 0.5f * MathF.PI / 180f);
+            cones[i] = new Vector2(outer, inner);
+        }
+        else
+        {
+            cones[i] = new Vector2(-3f, -2f);
+        }
     }
 
     public void SetMaterial(Vennarok.Engine.Rendering.Material m)

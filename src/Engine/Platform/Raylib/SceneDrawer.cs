@@ -8,7 +8,11 @@ namespace Vennarok.Engine.Platform.Raylib;
 /// <summary>Draws the world as one camera sees it into whatever target is bound.</summary>
 internal sealed unsafe class SceneDrawer
 {
-    private static readonly int[] VariantSlots = { 1, 2, 4, ShaderSources.MaxLights };
+    private static readonly int[] VariantSlots = { 1, 2, 3, 4, 5, 6, 7, ShaderSources.MaxLights };
+
+    // Most batches see no spot light or just the flashlight; the cone costs every pixel, so each light count
+    // has a program without spots and one with a single spot, and one program weighs cones in every slot.
+    private static readonly int[] VariantSpots = { 0, 1 };
     private readonly GpuResources gpu;
     private readonly LitShader[] variants;
     private readonly LightPicker picker = new();
@@ -22,11 +26,16 @@ internal sealed unsafe class SceneDrawer
     {
         this.gpu = gpu;
         this.sky = sky;
-        variants = new LitShader[VariantSlots.Length];
-        for (int i = 0; i < variants.Length; i++)
+        variants = new LitShader[VariantSlots.Length * VariantSpots.Length + 1];
+        int k = 0;
+        foreach (int spots in VariantSpots)
         {
-            variants[i] = new LitShader(VariantSlots[i]);
+            foreach (int slots in VariantSlots)
+            {
+                variants[k++] = new LitShader(slots, spots);
+            }
         }
+        variants[k] = new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights);
     }
 
     public bool IsValid { get; private set; }
@@ -157,10 +166,15 @@ internal sealed unsafe class SceneDrawer
     private void DrawPart(Raylib_cs.Mesh mesh, Vennarok.Engine.Rendering.Material m, Matrix4x4 rlTransform, Bounds bounds)
     {
         int count = m.Unlit ? 0 : picker.Pick(bounds);
+        int spots = 0;
+        for (int i = 0; i < count; i++)
+        {
+            spots += picker.Picked[i].Type == LightType.Spot ? 1 : 0;
+        }
         var lit = variants[^1];
         foreach (var v in variants)
         {
-            if (v.Slots >= count)
+            if (v.Slots >= count && v.SpotSlots >= spots)
             {
                 lit = v;
                 break;

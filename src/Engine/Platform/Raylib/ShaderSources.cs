@@ -28,11 +28,13 @@ internal static class ShaderSources
     // A fixed light loop unrolls into constant indices; software GL turns a loop to a uniform count into
     // per-pixel gathers, and it runs both sides of a branch, so every light takes the same branch-free path:
     // lightPosType = position and 1 (directional: the direction towards the light and 0), lightDirRange =
-    // direction and 1/range² (0 for directional), lightCone = cosines (outer, inner), wide open for non-spots.
+    // direction and 1/range² (0 for directional), lightCone = cosines (outer, inner). Spot lights fill the
+    // first SPOT_LIGHTS slots and only they pay for the cone; the rest are points and directionals.
     // Attenuation (1 - d²/r²)² reaches zero at the range. Unused slots hold black lights.
     public const string LitFragment = """
         #version 330
         #define MAX_LIGHTS 8
+        #define SPOT_LIGHTS 8
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
@@ -53,22 +55,31 @@ internal static class ShaderSources
         uniform vec2 lightCone[MAX_LIGHTS];
         out vec4 finalColor;
         """ + Treatment + """
+        // Facing times distance falloff of light i; l is the direction towards the light.
+        float reach(int i, vec3 n, out vec3 l)
+        {
+            vec4 pt = lightPosType[i];
+            vec3 d = pt.xyz - fragPosition * pt.w;
+            float d2 = max(dot(d, d), 0.000001);
+            l = d * inversesqrt(d2);
+            float fall = clamp(1.0 - d2 * lightDirRange[i].w, 0.0, 1.0);
+            return max(dot(n, l), 0.0) * fall * fall;
+        }
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord * tiling) * colDiffuse;
             if (unlit != 0) { finalColor = vec4(treat(albedo.rgb), albedo.a); return; }
             vec3 n = normalize(fragNormal);
             vec3 light = ambient;
-            for (int i = 0; i < MAX_LIGHTS; i++)
+            vec3 l;
+            for (int i = 0; i < SPOT_LIGHTS; i++)
             {
-                vec4 pt = lightPosType[i];
-                vec4 dr = lightDirRange[i];
-                vec3 d = pt.xyz - fragPosition * pt.w;
-                float d2 = max(dot(d, d), 0.000001);
-                vec3 l = d * inversesqrt(d2);
-                float fall = clamp(1.0 - d2 * dr.w, 0.0, 1.0);
-                float att = fall * fall * smoothstep(lightCone[i].x, lightCone[i].y, dot(-l, dr.xyz));
-                light += lightColor[i] * (max(dot(n, l), 0.0) * att);
+                float r = reach(i, n, l);
+                light += lightColor[i] * (r * smoothstep(lightCone[i].x, lightCone[i].y, dot(-l, lightDirRange[i].xyz)));
+            }
+            for (int i = SPOT_LIGHTS; i < MAX_LIGHTS; i++)
+            {
+                light += lightColor[i] * reach(i, n, l);
             }
             vec3 color = albedo.rgb * light * lightmapTint + emission;
             if (fogEnabled != 0)
