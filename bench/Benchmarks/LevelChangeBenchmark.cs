@@ -10,14 +10,14 @@ using Vennarok.Skelvane.Managers;
 namespace Vennarok.Benchmarks;
 
 /// <summary>
-/// A level change into the largest location with no loading-screen wait and one-frame fades, so what
+/// A level change into the largest location (the furnished family house) with no loading-screen wait and one-frame fades, so what
 /// is timed is the engine's work: unloading the old location, loading the loading scene and the new
 /// location, activating it and creating the player.
 /// </summary>
 public static class LevelChangeBenchmark
 {
-    private const SceneType Largest = SceneType.Park;
-    private const SceneType EnteredFrom = SceneType.Town3;
+    private const SceneType Largest = SceneType.House;
+    private const SceneType EnteredFrom = SceneType.Prologue;
     private const double TargetMs = 100;
     private const int Warmup = 3;
     private const int Runs = 20;
@@ -48,7 +48,7 @@ public static class LevelChangeBenchmark
             var frames = 0;
             for (var i = 0; i < Warmup + Runs; i++)
             {
-                // Arrive from the street each time, so every run is a full unload and load of the park.
+                // Come down from the upper floor each time, so every run is a full unload and load of the house.
                 levels.State.scene = EnteredFrom.ToString();
                 var clock = Stopwatch.StartNew();
                 game.ChangeLevelAsync(Largest);
