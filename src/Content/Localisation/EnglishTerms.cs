@@ -98,5 +98,26 @@ public static class EnglishTerms
         { "Hint/Left", "Hints left: {0}" },
 
         { "Hud/Health", "{0}%" },
+
+        { "Inventory/Title", "Inventory" },
+        { "Inventory/ItemsTab", "Items" },
+        { "Inventory/WeaponsTab", "Weapons" },
+        { "Inventory/Empty", "You carry nothing yet." },
+        { "Inventory/WeaponEmpty", "You have no weapon yet." },
+        { "Inventory/Close", "Close" },
+        { "InventoryItems/HouseKey", "House key" },
+        { "InventoryItems/HouseKeyPickUp", "You found the house key." },
+        { "InventoryItems/Crowbar", "Crowbar" },
+        { "InventoryItems/CrowbarPickUp", "You found a crowbar." },
+        { "InventoryItems/Fuse", "Fuse" },
+        { "InventoryItems/FusePickUp", "You found a fuse." },
+        { "InventoryItems/ValveHandle", "Valve handle" },
+        { "InventoryItems/ValveHandlePickUp", "You found a valve handle." },
+        { "Weapons/BaseballBat", "Baseball bat" },
+        { "Weapons/Revolver", "Revolver" },
+        { "Weapons/DoubleBarrelShotgun", "Double-barrel shotgun" },
+        { "Weapons/MP5", "MP5 submachine gun" },
+        { "Weapons/MDR", "MDR rifle" },
+        { "Weapons/Grenade", "Grenade" },
     };
 }

@@ -98,5 +98,26 @@ public static class RussianTerms
         { "Hint/Left", "Осталось подсказок: {0}" },
 
         { "Hud/Health", "{0}%" },
+
+        { "Inventory/Title", "Инвентарь" },
+        { "Inventory/ItemsTab", "Предметы" },
+        { "Inventory/WeaponsTab", "Оружие" },
+        { "Inventory/Empty", "У вас пока ничего нет." },
+        { "Inventory/WeaponEmpty", "У вас пока нет оружия." },
+        { "Inventory/Close", "Закрыть" },
+        { "InventoryItems/HouseKey", "Ключ от дома" },
+        { "InventoryItems/HouseKeyPickUp", "Вы нашли ключ от дома." },
+        { "InventoryItems/Crowbar", "Лом" },
+        { "InventoryItems/CrowbarPickUp", "Вы нашли лом." },
+        { "InventoryItems/Fuse", "Предохранитель" },
+        { "InventoryItems/FusePickUp", "Вы нашли предохранитель." },
+        { "InventoryItems/ValveHandle", "Вентиль" },
+        { "InventoryItems/ValveHandlePickUp", "Вы нашли вентиль." },
+        { "Weapons/BaseballBat", "Бейсбольная бита" },
+        { "Weapons/Revolver", "Револьвер" },
+        { "Weapons/DoubleBarrelShotgun", "Двустволка" },
+        { "Weapons/MP5", "Пистолет-пулемёт MP5" },
+        { "Weapons/MDR", "Винтовка MDR" },
+        { "Weapons/Grenade", "Граната" },
     };
 }

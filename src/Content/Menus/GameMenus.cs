@@ -19,9 +19,27 @@ public static class GameMenus
     public static Router Build()
     {
         var router = MenuRouterBuilder.Build("Game Menu", RouteTables.GameScene, FadeDuration, useMenuCamera: false, backKeyClearsRoot: true);
-        router.SceneObject.AddComponent<GameMenuController>();
+        var controller = router.SceneObject.AddComponent<GameMenuController>();
+        controller.inventoryItemPanel = BuildItemPanel();
         BuildAlerts();
         return router;
+    }
+
+    /// <summary>The picked-up item notice: its own canvas over the HUD, hidden until an item is taken.</summary>
+    private static InventoryItemPanel BuildItemPanel()
+    {
+        var canvas = Canvas.Create("Item Panel", AlertSortOrder - 1);
+        var screen = MenuLayout.Screen(canvas.RectTransform, "InventoryItemPanel", dim: true);
+        var window = MenuLayout.Window(screen, new Vector2(900, 620));
+        var panel = screen.SceneObject.AddComponent<InventoryItemPanel>();
+        var picture = RectTransform.Create("Picture", window).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(240, 240));
+        panel.image = picture.SceneObject.AddComponent<Image>();
+        panel.text = MenuLayout.Text(window, "ItemMessage", null, 140);
+        panel.text.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(820, 140));
+        panel.backButton = MenuLayout.Button(window, "ItemPanelClose", "Inventory/Close");
+        panel.backButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -32), MenuLayout.ButtonSize);
+        screen.SceneObject.SetActive(false);
+        return panel;
     }
 
     private static void BuildAlerts()

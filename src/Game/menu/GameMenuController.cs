@@ -2,6 +2,7 @@ using Vennarok.Engine.Input;
 using Vennarok.Engine.Timing;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Events;
+using Vennarok.Skelvane.Inventory.Events;
 using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;
@@ -26,6 +27,7 @@ public sealed class GameMenuController : BaseMenu
     public const string HintButton = "Hint";
 
     public Sound buttonSound = Sound.ButtonSmall;
+    public InventoryItemPanel? inventoryItemPanel;
 
     public void ShowPauseMenu(string url, bool pauseMusic)
     {
@@ -78,6 +80,7 @@ public sealed class GameMenuController : BaseMenu
             Router.onCleared.Subscribe(OnRouterCleared),
             EventBus.Subscribe<SaveConfirmationRequested>(_ => ShowPauseMenu(RouteTables.SaveConfirmation, false)),
             EventBus.Subscribe<TrainingCompleted>(OnTrainingCompleted),
+            EventBus.Subscribe<InventoryItemAdded>(e => inventoryItemPanel?.Show(e.info)),
             EventBus.Subscribe<RateUsMenuRequested>(_ =>
             {
                 if (SettingsManager.Default.RateUsActive)

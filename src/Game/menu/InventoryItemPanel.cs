@@ -1,0 +1,40 @@
+using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Inventory;
+using Vennarok.Skelvane.Pause;
+using Vennarok.Skelvane.Utils.Extensions;
+
+namespace Vennarok.Skelvane.Menu;
+
+/// <summary>Announces a story item just picked up; the game stands still until the player closes it.</summary>
+public sealed class InventoryItemPanel : Common.BaseMenu
+{
+    public Image? image;
+    public Label? text;
+    public Button? backButton;
+
+    /// <summary>The picture's name of the item shown; item pictures are named like the interact button's.</summary>
+    public string ImageName { get; private set; } = "";
+
+    public void Show(InventoryItemInfo item)
+    {
+        ArgumentNullException.ThrowIfNull(item);
+        ImageName = item.image;
+        text?.SetTerm(item.pickUpMessage);
+        SceneObject.SetActive(true);
+        PauseHandler.Pause();
+    }
+
+    public void Close()
+    {
+        SceneObject.SetActive(false);
+        PauseHandler.Resume();
+    }
+
+    protected override void OnShow()
+    {
+        if (backButton is not null)
+        {
+            subscriptions.Add(backButton.OnClick.Subscribe(Close));
+        }
+    }
+}
