@@ -14,6 +14,33 @@ public static class InventoryItems
         appliedSound = new SoundInfo { clip = "lock.unlock" },
     };
 
+    /// <summary>The brother's torch: with it he goes down into the dark basement.</summary>
+    public static readonly InventoryItemInfo Flashlight = new("Flashlight")
+    {
+        title = "InventoryItems/Flashlight",
+        pickUpMessage = "InventoryItems/FlashlightPickUp",
+        image = "items/flashlight",
+        reusable = true,
+    };
+
+    /// <summary>Undoes every bolt of the ventilation lattice, one after the other: it is never used up.</summary>
+    public static readonly InventoryItemInfo HexWrench = new("HexWrench")
+    {
+        title = "InventoryItems/HexWrench",
+        pickUpMessage = "InventoryItems/HexWrenchPickUp",
+        image = "items/hex_wrench",
+        reusable = true,
+        appliedSound = new SoundInfo { clip = "lever.pull" },
+    };
+
+    /// <summary>The loaded injection gun the brother brings home from the hospital for his sister.</summary>
+    public static readonly InventoryItemInfo DrugHZ3 = new("DrugHZ3")
+    {
+        title = "InventoryItems/DrugHZ3",
+        pickUpMessage = "InventoryItems/DrugHZ3PickUp",
+        image = "items/drug_hz3",
+    };
+
     public static readonly InventoryItemInfo Crowbar = new("Crowbar")
     {
         title = "InventoryItems/Crowbar",
@@ -39,7 +66,7 @@ public static class InventoryItems
         appliedSound = new SoundInfo { clip = "door.metal.close" },
     };
 
-    public static InventoryItemInfo[] All => [HouseKey, Crowbar, Fuse, ValveHandle];
+    public static InventoryItemInfo[] All => [HouseKey, Flashlight, HexWrench, DrugHZ3, Crowbar, Fuse, ValveHandle];
 
     public const string NoItemMessage = "InGameText/NoItem";
 

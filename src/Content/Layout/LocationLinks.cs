@@ -12,7 +12,9 @@ public static class LocationLinks
     public static IReadOnlyList<(SceneType From, SceneType To)> LevelExits { get; } =
     [
         (SceneType.Prologue, SceneType.House),
+        (SceneType.House, SceneType.Prologue),
         (SceneType.House, SceneType.Town1),
+        (SceneType.Town1, SceneType.House),
         (SceneType.Town1, SceneType.Town2),
         (SceneType.Town2, SceneType.Town1),
         (SceneType.Town1, SceneType.Town3),

@@ -129,6 +129,10 @@ public static class StoryTerms
         ("Hints/WaterTankHard", "Fill the right basin partly first and mind the drain", "Сначала частично наполни правый бассейн, следи за стоком"),
         ("Hints/ArmyBaseDoorHard", "The weekday of the date on the computer picks the code", "День недели даты на компьютере выбирает код"),
 
+        ("Messages/SisterAfterClownStory", "She is in her room... The latch! I have to lift the latch.", "Она в своей комнате... Защёлка! Надо поднять защёлку."),
+        ("Messages/MosaicSolved", "The picture is whole again. There are digits in it.", "Картина снова целая. На ней видны цифры."),
+        ("Messages/BedroomSafeCode", "Dad's handwriting: the safe, in case I forget.", "Почерк папы: сейф, на случай если забуду."),
+
         ("Cutscene/Skip", "Skip", "Пропустить"),
         ("Cutscene/Balloon/1", "Little brother... she went to play with me.", "Братишка... она ушла играть со мной."),
         ("Cutscene/Balloon/2", "Follow the balloon, and you will see her again.", "Иди за шариком, и ты снова её увидишь."),

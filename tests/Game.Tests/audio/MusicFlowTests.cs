@@ -17,7 +17,7 @@ public class MusicFlowTests
     [Fact]
     public void TheMusicFollowsTheMenuTheSceneAndTheWorld()
     {
-        using var driver = new GameDriver();
+        using var driver = new GameDriver().WithoutStorePrompts();
         AssertPlaying(driver, "music.menu");
         Assert.Equal(MusicLibrary.LengthOf("music.menu"), driver.Music.MainSource!.Clip!.Length, 2);
 

@@ -148,7 +148,16 @@ public class CutsceneFlowTests
     {
         using var driver = Started();
         var cutscene = Balloon();
-        var trigger = SceneObject.Find(PrologueCutscenes.BalloonCutscene + " Trigger")!;
+        // The prologue starts its balloon scene from the story, not from a volume: one is put down here.
+        var trigger = new SceneObject(PrologueCutscenes.BalloonCutscene + " Trigger");
+        trigger.Transform.Position = new System.Numerics.Vector3(3.5f, 1f, -4f);
+        var box = trigger.AddComponent<Vennarok.Engine.Physics.BoxCollider>();
+        box.Size = new System.Numerics.Vector3(2, 2, 2);
+        box.IsTrigger = true;
+        var volume = trigger.AddComponent<CutsceneTrigger>();
+        volume.cutscene = cutscene;
+        volume.trigger = box;
+        driver.RunFrames(1);
         var character = driver.Players.Player!.Character;
 
         character.Transform.Position = trigger.Transform.Position - new System.Numerics.Vector3(0, 1, 0);
@@ -163,7 +172,7 @@ public class CutsceneFlowTests
 
     private static GameDriver Started()
     {
-        var driver = new GameDriver();
+        var driver = new GameDriver().WithoutStorePrompts();
         driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         return driver;

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Vennarok.Engine.Input;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content.Scenes.Locations;
+using Vennarok.Skelvane.Cutscenes;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Player;
@@ -26,7 +28,7 @@ public sealed class HouseRoomWalkTests
             game.testMode = true;
             game.needLevel = scene;
             game.respawnType = PlayerRespawnType.Test;
-        });
+        }).WithoutStorePrompts();
         driver.CaptureFaults();
         driver.RunSeconds(1.1);
         driver.WaitForFlows();
@@ -38,7 +40,16 @@ public sealed class HouseRoomWalkTests
         players.Player!.Transform.SetPositionAndRotation(doorway - direction * 1.2f, Quaternion.Identity);
         driver.RunFrames(2);
 
+        // Several of these doors are kept locked by the story (the office, the front door, the clown's
+        // storeroom, the latched room); the walk only needs the way through.
         var door = SceneObject.Find(doorName)!.GetComponent<Switch>()!;
+        door.isLocked = false;
+        if (SceneObject.Find(HouseScene.BalloonFlyCutscene)?.GetComponent<Cutscene>() is { } balloonsFlyIn)
+        {
+            // Trying the basement door the first time shows the balloons flying in; seen already here.
+            balloonsFlyIn.PlaybackState = CutscenePlaybackState.Completed;
+        }
+
         players.SetLookDirection(SceneObject.Find(doorName + " leaf")!, 0);
         driver.RunFrames(2);
         input.InjectTap(InputNames.Interact);

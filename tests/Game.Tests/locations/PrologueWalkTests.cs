@@ -16,7 +16,7 @@ public sealed class PrologueWalkTests
     [Fact]
     public void FromTheStartPointThePlayerWalksTheCorridorIsStoppedByItsDoorOpensItAndGoesDownTheStairs()
     {
-        using var driver = new GameDriver();
+        using var driver = new GameDriver().WithoutStorePrompts();
         driver.CaptureFaults();
         driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
@@ -51,7 +51,9 @@ public sealed class PrologueWalkTests
         Assert.InRange(stopped.X, -0.6f, 0.6f);
         Assert.InRange(stopped.Y, -0.05f, 0.05f);
 
+        // The story keeps this door locked until the clown's story has been told; the walk only needs the way.
         var door = SceneObject.Find(PrologueScene.CorridorDoor)!.GetComponent<Switch>()!;
+        door.isLocked = false;
         players.SetLookDirection(SceneObject.Find(PrologueScene.CorridorDoor + " leaf")!, 0);
         driver.RunFrames(2);
         input.InjectTap(InputNames.Interact);

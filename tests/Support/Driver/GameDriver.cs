@@ -114,6 +114,17 @@ public sealed class GameDriver : IDisposable
         WaitUntil(() => GameManager.HasInstance && GameManager.Instance.IsReady, 5, "the game manager to be ready");
     }
 
+    /// <summary>
+    /// Turns off the rate-us and follow-us prompts the story asks for: they pause the game, which a test of
+    /// something else (music, saves, a flow) does not want in its way.
+    /// </summary>
+    public GameDriver WithoutStorePrompts()
+    {
+        Vennarok.Skelvane.Settings.SettingsManager.Default.RateUsActive = false;
+        Vennarok.Skelvane.Settings.SettingsManager.Default.FollowUsActive = false;
+        return this;
+    }
+
     /// <summary>From now on faults inside the game are logged and collected instead of failing the frame.</summary>
     public void CaptureFaults() => Host.Context.ExceptionHandler = faults.Add;
 

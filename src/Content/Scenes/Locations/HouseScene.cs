@@ -2,15 +2,24 @@ using System.Numerics;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Audio;
+using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Prefabs.Furniture;
 using Vennarok.Skelvane.Content.Puzzles;
 using Vennarok.Skelvane.Content.Scenes.Locations.House;
 using Vennarok.Skelvane.Content.Tables;
+using Vennarok.Skelvane.Goals;
+using Vennarok.Skelvane.Goals.Hints;
+using Vennarok.Skelvane.Inventory;
 using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Objects.Controllers.House;
 using Vennarok.Skelvane.Objects.Interaction;
+using Vennarok.Skelvane.Objects.Triggers;
 using Vennarok.Skelvane.Player;
+using Vennarok.Skelvane.Puzzles.Mosaic;
 using Vennarok.Skelvane.Puzzles.Safe;
+using Vennarok.Skelvane.Systems.LookSystem;
 
 namespace Vennarok.Skelvane.Content.Scenes.Locations;
 
@@ -39,6 +48,42 @@ public sealed class HouseScene : LocationScene
     public const string FakeBalloons = "House fake balloons";
     public const string BasementBlocker = "House basement blocking collider";
     public const string ScreamBehindDoorSpot = "House scream behind door spot";
+    public const string FrontDoorLock = "House front door lock";
+    public const string StairsExit = "House stairs exit";
+    public const string Flashlight = "House flashlight";
+    public const string HexWrench = "House hex wrench";
+    public const string HouseKey = "House front door key";
+    public const string LatticeBolt = "House lattice bolt ";
+    public const string HallBalloon = "House hall balloon";
+    public const string OfficeBalloon = "House office balloon";
+    public const string FakeBalloon = "House fake balloon ";
+    public const string OfficeArrivalHint = "House office arrival";
+    public const string BalloonFlyCutscene = "House Balloon Fly Cutscene";
+    public const string ClownSpawnBalloonsCutscene = "House Clown Spawns Balloons Cutscene";
+    public const string MainDoorController = "House main door story";
+    public const string EnterBasementController = "House basement story";
+    public const string LatticeController = "House lattice story";
+    public const string BalloonsController = "House balloons story";
+    public const string MosaicController = "House mosaic story";
+
+    /// <summary>The duct between the father's room and his office: a crawl-through low in the wall.</summary>
+    public const float DuctX = -7f;
+    public const float DuctWidth = 1f;
+    public const float DuctHeight = 1.15f;
+    public const int FakeBalloonCount = 5;
+
+    // What the floor plan hands the story, filled anew by every build.
+    private SceneObject? shellRoot;
+    private SceneObject? realWorld;
+    private SceneObject? dreamWorld;
+    private Switch[]? carried;
+    private SafeWithCode? fatherSafe;
+    private MosaicPicture? mosaic;
+    private SceneObject? latticeClosed;
+    private SceneObject? latticeOpened;
+    private readonly List<InteractableWithInventoryItem> bolts = [];
+    private SceneObject? fakeGroup;
+    private SceneObject? blocker;
 
     public override SceneType Scene => SceneType.House;
 
@@ -46,9 +91,79 @@ public sealed class HouseScene : LocationScene
 
     protected override LightingSet LightingRed => HouseLighting.Red;
 
+    public override void Build(SceneBuilder builder)
+    {
+        base.Build(builder);
+        var (root, realProps, dreamProps, doors) = (shellRoot!, realWorld!, dreamWorld!, carried!);
+        doors[1].isLocked = true;
+        doors[1].lockedMessage = "Dad's office. Locked, as always.";
+        doors[3].isLocked = true;
+        doors[3].lockedMessage = "The front door is locked. Dad has the key.";
+        doors[4].lockedMessage = "The storeroom door is stuck.";
+
+        // The front door: tried first, then opened with the key from the father's safe. In the Dream house
+        // it is boarded up, and its lock is only on the Real one.
+        var mainDoor = builder.Create(MainDoorController).AddComponent<MainDoor>();
+        mainDoor.switchInteractable = doors[3].SceneObject.GetComponent<SwitchInteractable>();
+        mainDoor.key = InventoryItems.HouseKey;
+        mainDoor.interactable = HouseStory.ItemSlot(realProps, FrontDoorLock, new Vector3(0.62f, 1.05f, -8.88f), new Vector3(0.1f, 0.16f, 0.08f), FurnitureLook.Metal, InventoryItems.HouseKey);
+        mainDoor.changeLevel = HouseStory.Exit(realProps, FrontDoorExit, new Vector3(0, 1.05f, -8.75f), new Vector3(1f, 2.1f, 0.3f), SceneType.Town1);
+        mainDoor.screamBehindDoor = builder.Create(ScreamBehindDoorSpot, new Vector3(0, 1.5f, -10.5f), root.Transform);
+
+        var basement = builder.Create(EnterBasementController).AddComponent<EnterBasement>();
+        basement.doorInBasement = doors[2];
+        basement.flashlight = InventoryItems.Flashlight;
+        basement.blockingCollider = blocker;
+        var balloonFly = HouseStory.Moment(builder, BalloonFlyCutscene, 5, new Vector3(0.5f, 1.7f, -1f), new Vector3(-1f, 1.4f, -6f));
+        basement.cutsceneBalloonFly = balloonFly;
+        HouseStory.Item(root, Flashlight, new Vector3(-2.55f, TablePrefab.Height + 0.04f, -4.3f), new Vector3(0.08f, 0.08f, 0.26f), FurnitureLook.Metal, InventoryItems.Flashlight);
+        HouseStory.Item(root, HexWrench, new Vector3(4.7f, 0.04f, -5.2f), new Vector3(0.2f, 0.04f, 0.08f), FurnitureLook.Metal, InventoryItems.HexWrench);
+        builder.Create("House flashlight").AddComponent<HeldFlashlight>().flashlight = InventoryItems.Flashlight;
+
+        var lattice = builder.Create(LatticeController).AddComponent<FathersRoomLattice>();
+        lattice.latticeClosed = latticeClosed;
+        lattice.latticeOpened = latticeOpened;
+        lattice.bolts = [.. bolts];
+        lattice.hexWrench = InventoryItems.HexWrench;
+        lattice.openSound = new SoundInfo { clip = "door.metal.open" };
+
+        // Two balloons fly in once the basement door is tried: one into the hall, one into the Real
+        // office (out of reach there: the Dream house is the way in).
+        var balloons = builder.Create(BalloonsController).AddComponent<Balloons>();
+        balloons.balloonInHall = HouseStory.Balloon(root, HallBalloon, new Vector3(-1f, 1.4f, -6f), SceneType.House);
+        balloons.balloonInFathersOffice = HouseStory.Balloon(realProps, OfficeBalloon, new Vector3(-5.5f, 1.4f, -6f), SceneType.House);
+        balloons.fakeBalloons = fakeGroup;
+        balloons.fatherSafe = fatherSafe;
+        balloons.doorForClown = doors[4];
+        balloons.cutsceneBalloonFly = balloonFly;
+        balloons.cutsceneClownSpawnBalloons = HouseStory.Moment(builder, ClownSpawnBalloonsCutscene, 5, new Vector3(0, 1.7f, -2f), new Vector3(3f, 1.2f, -8f));
+
+        var puzzle = builder.Create(MosaicController).AddComponent<MosaicPuzzle>();
+        puzzle.picture = mosaic;
+        puzzle.lookMosaic = mosaic!.SceneObject.GetComponentInChildren<LookSystem>(includeInactive: true);
+        puzzle.fatherSafe = fatherSafe;
+        puzzle.successMessage = "Messages/MosaicSolved";
+        var key = HouseStory.Item(fatherSafe!.SceneObject, HouseKey, new Vector3(-0.13f, 0.32f, 0.258f), new Vector3(0.2f, 0.1f, 0.012f), FurnitureLook.Frame, InventoryItems.HouseKey);
+        key.SceneObject.GetComponent<BoxCollider>()!.Size = new Vector3(0.2f, 0.1f, 0.012f);
+
+        // Reaching the office in the Dream house is what the goal asks for.
+        var arrival = builder.Create(OfficeArrivalHint, new Vector3(-5.5f, 1f, -7f), dreamProps.Transform);
+        var volume = arrival.AddComponent<BoxCollider>();
+        volume.Size = new Vector3(4f, 2f, 3.5f);
+        volume.IsTrigger = true;
+        var hint = arrival.AddComponent<HintDoneEnterTrigger>();
+        hint.goal = GoalName.GoToFathersOffice;
+        hint.finishGoal = true;
+
+        // Upstairs is reached in the Real house only: in the Dream one the stairs are blocked.
+        HouseStory.Exit(realProps, StairsExit, new Vector3(2.3f, 1f, -3.6f), new Vector3(1.2f, 2f, 0.4f), SceneType.Prologue);
+    }
+
     protected override IReadOnlyList<Switch> BuildRooms(SceneBuilder builder, SceneObject realProps, SceneObject dreamProps)
     {
         var shell = new HouseShell(builder, builder.Create("House Ground Floor"), realProps, dreamProps);
+        (shellRoot, realWorld, dreamWorld) = (shell.Root, realProps, dreamProps);
+        bolts.Clear();
 
         // The hall has no ceiling over the stairs: the stairwell goes up to the floor above.
         shell.Room("House Hall", new Vector2(-3, -9), new Vector2(3, 0), withCeiling: false);
@@ -65,7 +180,7 @@ public sealed class HouseScene : LocationScene
         shell.WallZ("House hall west wall", -3f, -9f, 0f, -2.2f, -6.8f);
         shell.WallZ("House hall east wall", 3f, -9f, 0f, -5.8f, -8f);
         shell.WallX("House south wall", -9f, -8f, 5f, 0f);
-        shell.WallX("House duct wall", -4.5f, -8f, -3f);
+        shell.WallXWithHatch("House duct wall", -4.5f, -8f, -3f, DuctX, DuctWidth, DuctHeight);
         shell.WallZ("House east wall", 5f, -9f, -4.5f);
         shell.WallX("House basement back wall", -4.5f, 3f, 5f);
         shell.WallX("House storeroom wall", -7f, 3f, 5f);
@@ -86,9 +201,10 @@ public sealed class HouseScene : LocationScene
         shell.Lamp("House fathers room", new Vector3(-5.5f, HouseShell.Height - 0.25f, -2.2f));
         shell.Lamp("House fathers office", new Vector3(-5.5f, HouseShell.Height - 0.25f, -6.8f));
 
+        carried = [.. doors];
         Hall(shell);
         FathersRoom(shell);
-        FathersOffice(builder, shell);
+        FathersOffice(builder, shell, realProps);
         EastRooms(shell);
         Dream(shell, dreamProps);
         return doors;
@@ -96,12 +212,14 @@ public sealed class HouseScene : LocationScene
 
     protected override (Vector3 Position, Quaternion Rotation) RespawnPlace(PlayerRespawnType kind, SceneType from, int index) => kind switch
     {
+        // In from the street, just inside the front door, facing into the hall.
+        PlayerRespawnType.ChangeLevel when from == SceneType.Town1 => (new Vector3(0, 0, -8f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)),
         // Down the stairs from the upper floor, facing the front door.
         PlayerRespawnType.ChangeLevel => (new Vector3(2.3f, 0, -5f), Quaternion.Identity),
         _ => (new Vector3(0, 0, -3f), Quaternion.Identity),
     };
 
-    private static void Hall(HouseShell shell)
+    private void Hall(HouseShell shell)
     {
         shell.Put(new RugPrefab(new Vector2(1.6f, 3f)), new Vector3(0, 0, -6.5f));
         shell.Put(new WindowPrefab(new Vector2(0.8f, 1.2f)), new Vector3(-2f, 1.5f, -9f), 180f).Name = "House hall window";
@@ -110,12 +228,10 @@ public sealed class HouseScene : LocationScene
         shell.Put(new ShelvesPrefab(), new Vector3(-1.5f, 0, -0.25f));
         shell.Put(new PictureFramePrefab(new Vector2(0.7f, 0.5f)), new Vector3(-2.9f, 1.6f, -4.5f), -90f);
         shell.Put(new PictureFramePrefab(new Vector2(0.5f, 0.7f)), new Vector3(0.2f, 1.6f, -0.1f));
-        shell.Spot(FrontDoorExit, new Vector3(0, 0, -10f));
-        shell.Spot(ScreamBehindDoorSpot, new Vector3(0, 1.5f, -10.5f));
         shell.Spot(HallBalloonSpot, new Vector3(-1f, 1.4f, -6f));
     }
 
-    private static void FathersRoom(HouseShell shell)
+    private void FathersRoom(HouseShell shell)
     {
         shell.Put(new BedPrefab(1f), new Vector3(-6.85f, 0, -1.2f), -90f);
         shell.Put(new WardrobePrefab(), new Vector3(-4.4f, 0, -0.4f));
@@ -125,21 +241,22 @@ public sealed class HouseScene : LocationScene
         shell.Put(new WindowPrefab(new Vector2(1f, 1.2f)), new Vector3(-6f, 1.5f, 0f)).Name = "House fathers room window";
 
         // The lattice closes the duct low in the wall to the office; four bolts hold it.
-        FurnitureLook.Part(shell.Root, Lattice, new Vector3(-7f, 0.45f, -4.38f), new Vector3(0.7f, 0.45f, 0.04f), FurnitureLook.Metal);
+        var ductFace = -4.5f + 0.08f;
+        latticeClosed = FurnitureLook.Part(shell.Root, Lattice, new Vector3(DuctX, DuctHeight / 2, ductFace), new Vector3(DuctWidth + 0.05f, DuctHeight, 0.04f), FurnitureLook.Metal, solid: true);
         for (var i = 0; i < 4; i++)
         {
-            var x = i % 2 == 0 ? -7.3f : -6.7f;
-            var y = i < 2 ? 0.27f : 0.63f;
-            FurnitureLook.Part(shell.Root, "House lattice bolt " + (i + 1), new Vector3(x, y, -4.35f), new Vector3(0.04f, 0.04f, 0.03f), FurnitureLook.Metal);
+            var x = DuctX + (i % 2 == 0 ? -0.45f : 0.45f);
+            var y = i < 2 ? 0.1f : DuctHeight - 0.1f;
+            bolts.Add(HouseStory.ItemSlot(shell.Root, LatticeBolt + (i + 1), new Vector3(x, y, ductFace + 0.04f), new Vector3(0.07f, 0.07f, 0.05f), FurnitureLook.Frame, InventoryItems.HexWrench));
         }
 
         // The opened lattice leans against the wall beside the duct; the story shows it in place of the closed one.
-        var opened = FurnitureLook.Part(shell.Root, LatticeOpened, new Vector3(-6.35f, 0.25f, -4.3f), new Vector3(0.7f, 0.45f, 0.04f), FurnitureLook.Metal);
-        opened.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.25f);
-        opened.SetActive(false);
+        latticeOpened = FurnitureLook.Part(shell.Root, LatticeOpened, new Vector3(DuctX + 0.95f, DuctHeight / 2, ductFace + 0.1f), new Vector3(DuctWidth, DuctHeight, 0.04f), FurnitureLook.Metal);
+        latticeOpened.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.2f);
+        latticeOpened.SetActive(false);
     }
 
-    private static void FathersOffice(SceneBuilder builder, HouseShell shell)
+    private void FathersOffice(SceneBuilder builder, HouseShell shell, SceneObject realProps)
     {
         shell.Put(new TablePrefab(new Vector2(1.4f, 0.7f)), new Vector3(-5f, 0, -8.4f));
         shell.Put(new ChairPrefab(), new Vector3(-5f, 0, -7.7f));
@@ -153,24 +270,32 @@ public sealed class HouseScene : LocationScene
         FurnitureLook.Part(shell.Root, FatherSafe + " stand", new Vector3(-7.55f, 0.25f, -6.2f), standSize, FurnitureLook.DarkWood, solid: true);
         var facingEast = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
         var safe = builder.Instantiate(new CodeSafePrefab(FatherSafe, LockKind.Digital), new Vector3(-7.55f, 0.5f, -6.2f), facingEast, shell.Root.Transform);
-        builder.Instantiate(new MosaicPrefab(Mosaic, safe.GetComponent<SafeWithCode>()), new Vector3(-7.86f, 1.55f, -7.5f), facingEast, shell.Root.Transform);
+        fatherSafe = safe.GetComponent<SafeWithCode>();
+        mosaic = builder.Instantiate(new MosaicPrefab(Mosaic, fatherSafe), new Vector3(-7.86f, 1.55f, -7.5f), facingEast, shell.Root.Transform).GetComponent<MosaicPicture>();
         shell.Spot(OfficeBalloonSpot, new Vector3(-5.5f, 1.4f, -6f));
+
+        // In the Real house the office end of the duct is blocked by the father's filing cabinet.
+        FurnitureLook.Part(realProps, "House real office filing cabinet", new Vector3(DuctX, 0.65f, -4.85f), new Vector3(1.3f, 1.3f, 0.55f), FurnitureLook.DarkWood, solid: true);
     }
 
-    private static void EastRooms(HouseShell shell)
+    private void EastRooms(HouseShell shell)
     {
         // The basement stairs start behind the basement door; until the flashlight is found this keeps the player out.
-        var blocker = shell.Spot(BasementBlocker, new Vector3(4.3f, 1f, -5.75f));
+        blocker = shell.Spot(BasementBlocker, new Vector3(4.3f, 1f, -5.75f));
         blocker.AddComponent<BoxCollider>().Size = new Vector3(0.2f, 2f, 2.3f);
         shell.Spot("House basement stairs spot", new Vector3(4.65f, 0, -5.75f));
         shell.Put(new ShelvesPrefab(), new Vector3(4.2f, 0, -8.75f), 180f);
 
-        var fakes = shell.Spot(FakeBalloons, Vector3.Zero);
+        // The clown's crowd of balloons, all decoys but one; hidden until the clown lets them out.
+        fakeGroup = shell.Spot(FakeBalloons, Vector3.Zero);
         Vector3[] places = [new(-2f, 1.4f, -1.5f), new(1f, 1.4f, -7.5f), new(-5f, 1.4f, -2.5f), new(-1.5f, 1.4f, -8f), new(4f, 1.4f, -8f)];
         for (var i = 0; i < places.Length; i++)
         {
-            shell.Spot("House fake balloon spot " + (i + 1), places[i], fakes);
+            shell.Spot("House fake balloon spot " + (i + 1), places[i], fakeGroup);
+            HouseStory.Balloon(fakeGroup, FakeBalloon + (i + 1), places[i], SceneType.House);
         }
+
+        fakeGroup.SetActive(false);
     }
 
     /// <summary>The Dream house: the same rooms, red and stained, with a few things of its own.</summary>
@@ -179,7 +304,8 @@ public sealed class HouseScene : LocationScene
         var blood = FurnitureLook.Get("House Dream Stain", new Color(0.35f, 0.02f, 0.02f));
         FurnitureLook.Part(dreamProps, "House dream stain", new Vector3(0.6f, 0.005f, -3f), new Vector3(1.2f, 0.01f, 2f), blood);
         FurnitureLook.Part(dreamProps, "House dream writing", new Vector3(-2.89f, 1.5f, -4.5f), new Vector3(0.01f, 0.6f, 2f), blood);
-        FurnitureLook.Part(dreamProps, "House dream boarded front door", new Vector3(0, 1.2f, -9.14f), new Vector3(1.3f, 0.18f, 0.04f), FurnitureLook.DarkWood);
+        // Boards nailed across the whole doorway: in the Dream house the front door cannot even be tried.
+        FurnitureLook.Part(dreamProps, "House dream boarded front door", new Vector3(0, 1.05f, -8.9f), new Vector3(1.3f, 2.1f, 0.04f), FurnitureLook.DarkWood, solid: true);
         var chair = FurnitureLook.Part(dreamProps, "House dream toppled chair", new Vector3(-1.8f, 0.22f, -7.2f), new Vector3(0.44f, 0.44f, 0.9f), FurnitureLook.Wood, solid: true);
         chair.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.6f);
         FurnitureLook.Part(dreamProps, "House dream sheet", new Vector3(-5.5f, 1.6f, -6.8f), new Vector3(1.4f, 2f, 0.02f), FurnitureLook.Linen);

@@ -1,14 +1,26 @@
 using System.Numerics;
+using Vennarok.Engine.Character;
+using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Cutscenes;
+using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Prefabs.Furniture;
 using Vennarok.Skelvane.Content.Puzzles;
 using Vennarok.Skelvane.Content.Scenes.Locations.House;
 using Vennarok.Skelvane.Content.Tables;
+using Vennarok.Skelvane.Goals;
+using Vennarok.Skelvane.Goals.Hints;
+using Vennarok.Skelvane.Inventory;
 using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Messages;
+using Vennarok.Skelvane.Objects.Controllers.Prologue;
 using Vennarok.Skelvane.Objects.Interaction;
+using Vennarok.Skelvane.Objects.Triggers;
 using Vennarok.Skelvane.Player;
+using Vennarok.Skelvane.Puzzles.Safe;
+using Vennarok.Skelvane.Systems.LookSystem;
+using Vennarok.Skelvane.Weapons;
 
 namespace Vennarok.Skelvane.Content.Scenes.Locations;
 
@@ -30,6 +42,24 @@ public sealed class PrologueScene : LocationScene
     public const string StairsExit = "Prologue stairs exit";
     public const string FirstBalloonSpot = "Prologue first balloon spot";
     public const string SisterScreamSpot = "Prologue sister scream spot";
+    public const string FirstBalloon = "Prologue first balloon";
+    public const string SisterScream = "Prologue sister scream";
+    public const string Revolver = "Prologue revolver";
+    public const string SafeNote = "Prologue bedroom safe note";
+    public const string SisterBed = "Prologue sister bed";
+    public const string SisterBedInjection = "Prologue sister bed injection";
+    public const string ClownStoryCutscene = "Prologue Clown Story Cutscene";
+    public const string SisterIsClownCutscene = "Prologue Sister Is Clown Cutscene";
+    public const string SisterRoomController = "Prologue sister room story";
+    public const string FirstBalloonController = "Prologue first balloon story";
+    public const string BedroomSafeController = "Prologue bedroom safe story";
+    public const string SisterInjectionController = "Prologue sister injection story";
+
+    /// <summary>The bedroom safe's wheels open on this; the father wrote it on a note in the bedroom.</summary>
+    public const string BedroomSafeCode = "1506";
+
+    /// <summary>The revolver until the armoury's own descriptions come into the house.</summary>
+    public static readonly WeaponItemInfo RevolverInfo = new("Revolver", WeaponType.Revolver, new ItemType("Revolver"));
 
     /// <summary>The corridor door stands across the corridor here; the stairs start at <see cref="StairsTop"/>.</summary>
     public const float CorridorDoorZ = -8f;
@@ -41,6 +71,16 @@ public sealed class PrologueScene : LocationScene
 
     private static readonly Vector3 bedroomCentre = new(3.5f, 0, -4f);
 
+    // What the floor plan hands the story, filled anew by every build.
+    private SceneObject? shellRoot;
+    private SceneObject? realWorld;
+    private SceneObject? dreamWorld;
+    private Switch[]? carried;
+    private SwitchInteractable? latch;
+    private SwitchInteractable? bed;
+    private InteractableWithInventoryItem? bedInjection;
+    private SafeWithCode? bedroomSafe;
+
     public override SceneType Scene => SceneType.Prologue;
 
     protected override LightingSet LightingReal => HouseLighting.Real;
@@ -50,15 +90,63 @@ public sealed class PrologueScene : LocationScene
     public override void Build(SceneBuilder builder)
     {
         base.Build(builder);
+        var (root, realProps, dreamProps, doors) = (shellRoot!, realWorld!, dreamWorld!, carried!);
 
-        // The first balloon rises in the parents' bedroom, beside the safe that holds the revolver.
-        var balloon = PrologueCutscenes.Balloon(builder, bedroomCentre);
-        CutsceneBuilder.Trigger(builder, balloon.Cutscene, bedroomCentre + new Vector3(0, 1, 0), new Vector3(2, 2, 2));
+        // The sister's room: latched from the corridor; in the Dream house she screams behind the corridor door.
+        var sisterRoom = builder.Create(SisterRoomController).AddComponent<SisterRoom>();
+        sisterRoom.doorInCorridor = doors[0];
+        sisterRoom.doorWithLatch = doors[2];
+        doors[0].lockedMessage = "The door to the stairs won't give.";
+        doors[2].lockedMessage = "The door is latched from this side. The latch is stuck.";
+        sisterRoom.latch = latch;
+        var scream = builder.Create(SisterScream, new Vector3(0, 1.2f, CorridorDoorZ - 1.5f), dreamProps.Transform);
+        sisterRoom.sisterScream = scream;
+        sisterRoom.cutsceneClownStory = HouseStory.Moment(builder, ClownStoryCutscene, 4, new Vector3(0, 1.6f, -5f), new Vector3(0, 1.2f, CorridorDoorZ));
+        sisterRoom.messageAfterCutscene = new MessageComponent { text = "Messages/SisterAfterClownStory", delay = 3f, priority = MessagePriority.Medium };
+
+        // The first balloon rises in the parents' bedroom once the revolver is out of the safe.
+        var balloonScene = PrologueCutscenes.Balloon(builder, bedroomCentre);
+        var firstBalloon = builder.Create(FirstBalloonController).AddComponent<FirstBalloon>();
+        firstBalloon.cutsceneBalloon = balloonScene.Cutscene;
+        firstBalloon.revolver = RevolverInfo;
+        firstBalloon.balloon = HouseStory.Balloon(root, FirstBalloon, bedroomCentre + new Vector3(0, 1.5f, -1f), SceneType.Prologue);
+
+        var safe = bedroomSafe!;
+        safe.SetCode(BedroomSafeCode);
+        builder.Create(BedroomSafeController).AddComponent<BedroomSafe>().bedroomSafe = safe;
+        var revolver = HouseStory.Usable(safe.SceneObject, Revolver, new Vector3(-0.13f, 0.32f, 0.258f), new Vector3(0.2f, 0.1f, 0.012f), FurnitureLook.Metal);
+        revolver.AddComponent<StandInWeaponPickUp>().info = RevolverInfo;
+
+        // Much later the brother comes back with the drug for his sister.
+        var injection = builder.Create(SisterInjectionController).AddComponent<SisterInjection>();
+        injection.drugHZ3 = InventoryItems.DrugHZ3;
+        injection.interactable = bedInjection;
+        injection.interactWithoutDrug = bed;
+        injection.cutsceneSisterIsClown = HouseStory.Moment(builder, SisterIsClownCutscene, 4, new Vector3(-3f, 1.6f, -3.5f), new Vector3(-4.85f, 0.6f, -1.2f));
+
+        Hint(builder, "Prologue bedroom hint", bedroomCentre + new Vector3(0, 1, 0), new Vector3(4f, 2f, 6f), GoalName.CheckMother, HintName.OpenDoorBedroomPrologue);
+        builder.Create("Prologue flashlight").AddComponent<HeldFlashlight>().flashlight = InventoryItems.Flashlight;
+
+        // Downstairs is reached in the Real house only: in the Dream one the stairs are blocked.
+        var exit = builder.Create(StairsExit, Landing, realProps.Transform);
+        HouseStory.Exit(exit, StairsExit + " down", new Vector3(0, 1f, -0.6f), new Vector3(1.8f, 2f, 0.4f), SceneType.House);
+    }
+
+    private static void Hint(SceneBuilder builder, string name, Vector3 position, Vector3 size, GoalName goal, HintName hint)
+    {
+        var volume = builder.Create(name, position);
+        var box = volume.AddComponent<BoxCollider>();
+        box.Size = size;
+        box.IsTrigger = true;
+        var trigger = volume.AddComponent<HintDoneEnterTrigger>();
+        trigger.goal = goal;
+        trigger.hint = hint;
     }
 
     protected override IReadOnlyList<Switch> BuildRooms(SceneBuilder builder, SceneObject realProps, SceneObject dreamProps)
     {
         var shell = new HouseShell(builder, builder.Create("Prologue Upper Floor"), realProps, dreamProps);
+        (shellRoot, realWorld, dreamWorld) = (shell.Root, realProps, dreamProps);
 
         // Floors and ceilings.
         shell.Room("Prologue Corridor", new Vector2(-1, StairsTop), new Vector2(1, 0));
@@ -98,11 +186,11 @@ public sealed class PrologueScene : LocationScene
         shell.Lamp("Prologue sister room", new Vector3(-3.5f, HouseShell.Height - 0.25f, -2.5f));
         shell.Lamp("Prologue bedroom", new Vector3(3.5f, HouseShell.Height - 0.25f, -4f));
 
+        carried = [.. doors];
         Corridor(shell);
         SisterRoom(shell);
         ParentsBedroom(builder, shell);
         Dream(shell, dreamProps);
-        shell.Spot(StairsExit, Landing);
         return doors;
     }
 
@@ -110,6 +198,8 @@ public sealed class PrologueScene : LocationScene
     {
         // He wakes at the north end of the corridor, facing down it towards the stairs.
         PlayerRespawnType.StartGame => (new Vector3(0, 0, -1.2f), Quaternion.Identity),
+        // Up the stairs from the ground floor, facing along the corridor.
+        PlayerRespawnType.ChangeLevel => (new Vector3(0, 0, StairsTop + 1.5f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)),
         // The developer start stands in the doorway of the parents' bedroom, looking down the corridor.
         _ => (new Vector3(0.3f, 0, -3.2f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.5f)),
     };
@@ -123,11 +213,23 @@ public sealed class PrologueScene : LocationScene
         shell.Put(new PictureFramePrefab(new Vector2(0.45f, 0.6f)), new Vector3(0.9f, 1.6f, -6.5f), 90f);
     }
 
-    private static void SisterRoom(HouseShell shell)
+    private void SisterRoom(HouseShell shell)
     {
-        // The latch is on the corridor side, where the sister cannot reach it.
-        FurnitureLook.Part(shell.Root, SisterDoorLatch, new Vector3(-0.88f, 1.5f, -2.05f), new Vector3(0.05f, 0.04f, 0.18f), FurnitureLook.Metal);
+        // The latch is on the corridor side, where the sister cannot reach it. Nobody can lift it until the
+        // clown's story is told: the story arranges no other way to keep it shut before then.
+        var latchObject = HouseStory.Usable(shell.Root, SisterDoorLatch, new Vector3(-0.9f, 1.5f, -2.05f), new Vector3(0.06f, 0.05f, 0.2f), FurnitureLook.Metal);
+        var latchSwitch = latchObject.AddComponent<Switch>();
+        latchSwitch.positionDelta = new Vector3(0, 0.1f, 0);
+        latchSwitch.duration = 0.3f;
+        latch = latchObject.AddComponent<SwitchInteractable>();
+        latch.Enabled = false;
         shell.Put(new BedPrefab(0.9f), new Vector3(-4.85f, 0, -1.2f), -90f);
+        var bedObject = HouseStory.Usable(shell.Root, SisterBed, new Vector3(-4.85f, 0.6f, -1.2f), new Vector3(0.95f, 0.5f, 1.9f), FurnitureLook.Blanket, trigger: true);
+        var bedSwitch = bedObject.AddComponent<Switch>();
+        bedSwitch.isLocked = true;
+        bedSwitch.lockedMessage = "Her bed is cold. She has not slept here tonight.";
+        bed = bedObject.AddComponent<SwitchInteractable>();
+        bedInjection = HouseStory.ItemSlot(shell.Root, SisterBedInjection, new Vector3(-4.85f, 0.6f, -1.2f), new Vector3(0.9f, 0.45f, 1.85f), FurnitureLook.Blanket, InventoryItems.DrugHZ3);
         shell.Put(new WardrobePrefab(), new Vector3(-3.5f, 0, -0.4f));
         shell.Put(new TablePrefab(new Vector2(1f, 0.55f)), new Vector3(-5.6f, 0, -3.8f), 90f);
         shell.Put(new ChairPrefab(), new Vector3(-5f, 0, -3.8f), 90f);
@@ -138,7 +240,7 @@ public sealed class PrologueScene : LocationScene
         shell.Spot(SisterScreamSpot, new Vector3(-4f, 1.2f, -2.5f));
     }
 
-    private static void ParentsBedroom(SceneBuilder builder, HouseShell shell)
+    private void ParentsBedroom(SceneBuilder builder, HouseShell shell)
     {
         shell.Put(new BedPrefab(1.6f), new Vector3(4.8f, 0, -4f), 90f);
         shell.Put(new WardrobePrefab(), new Vector3(3f, 0, -0.4f));
@@ -150,8 +252,39 @@ public sealed class PrologueScene : LocationScene
 
         // The safe with the father's revolver stands by the window on a low chest.
         FurnitureLook.Part(shell.Root, "Prologue bedroom safe chest", new Vector3(5.4f, 0.25f, -7.4f), new Vector3(0.8f, 0.5f, 0.6f), FurnitureLook.DarkWood, solid: true);
-        builder.Instantiate(new CodeSafePrefab(BedroomSafe, LockKind.Wheels), new Vector3(5.4f, 0.5f, -7.4f), Quaternion.Identity, shell.Root.Transform);
+        bedroomSafe = builder.Instantiate(new CodeSafePrefab(BedroomSafe, LockKind.Wheels), new Vector3(5.4f, 0.5f, -7.4f), Quaternion.Identity, shell.Root.Transform).GetComponent<SafeWithCode>();
+        BuildSafeNote(builder, shell.Root, new Vector3(5.95f, 1.4f, -6.6f));
         shell.Spot(FirstBalloonSpot, bedroomCentre + new Vector3(0, 0.3f, -1f));
+    }
+
+    /// <summary>The father's note with the safe's code, pinned to the bedroom wall and read close up.</summary>
+    private static void BuildSafeNote(SceneBuilder builder, SceneObject root, Vector3 position)
+    {
+        var facingWest = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
+        var note = builder.Create(SafeNote, position, facingWest, root.Transform);
+        var paper = FurnitureLook.Part(note, SafeNote + " paper", Vector3.Zero, new Vector3(0.3f, 0.2f, 0.01f), FurnitureLook.Linen);
+        paper.GetComponent<MeshRenderer>()!.IsStatic = false;
+        note.AddComponent<BoxCollider>().Size = new Vector3(0.3f, 0.2f, 0.04f);
+        var target = note.AddComponent<LookTarget>();
+        target.interactImage = "ui/read";
+        for (var i = 0; i < BedroomSafeCode.Length; i++)
+        {
+            var digit = new SceneObject(SafeNote + " digit " + i, note.Transform);
+            digit.Transform.LocalPosition = new Vector3((i - 1.5f) * 0.055f, -0.02f, 0.008f);
+            var renderer = digit.AddComponent<MeshRenderer>();
+            renderer.Mesh = KeyFaces.Block(new Vector3(0.045f, 0.06f, 0.004f), "Note digit");
+            renderer.Material = KeyFaces.Digit(BedroomSafeCode[i] - '0');
+        }
+
+        var closeUp = builder.Create(SafeNote + " close-up", Vector3.Zero, note.Transform);
+        var look = closeUp.AddComponent<LookSystem>();
+        look.target = target;
+        var view = builder.Create(SafeNote + " close-up camera", position + Vector3.Transform(new Vector3(0, 0, 0.45f), facingWest), facingWest, closeUp.Transform);
+        var camera = view.AddComponent<Camera>();
+        camera.FieldOfView = 40f;
+        camera.NearClipPlane = 0.05f;
+        view.AddComponent<TestCloseUpControls>().system = look;
+        look.lookInterface = view;
     }
 
     /// <summary>The Dream house keeps the walls but not the family's order: things of its own stand in the way.</summary>

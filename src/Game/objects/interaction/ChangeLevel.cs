@@ -27,5 +27,16 @@ public sealed class ChangeLevel : Component, IInteractableTarget, InteractableIm
         }
     }
 
-    public void SetInteract(bool value) => canInteract = value;
+    /// <summary>
+    /// Opens or shuts the way. A shut exit is not offered to the player at all, so whatever stands behind
+    /// it (the door it is hung in front of) can still be used.
+    /// </summary>
+    public void SetInteract(bool value)
+    {
+        canInteract = value;
+        if (SceneObject.GetComponent<Interactable>() is { } interactable)
+        {
+            interactable.Enabled = value;
+        }
+    }
 }

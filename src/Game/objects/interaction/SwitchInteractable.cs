@@ -41,12 +41,16 @@ public sealed class SwitchInteractable : Interactable
         set => Switch.isLocked = value;
     }
 
-    /// <summary>Whether the player can reach it at all (its collider); independent of <see cref="Locked"/>.</summary>
+    /// <summary>
+    /// Whether the player can reach it at all; independent of <see cref="Locked"/>. An unreachable switch
+    /// still stands where it is (a door leaf keeps blocking the way and the view), it just cannot be used.
+    /// </summary>
     public new bool Enabled
     {
-        get => InteractCollider?.Enabled ?? false;
+        get => base.Enabled && (InteractCollider?.Enabled ?? true);
         set
         {
+            base.Enabled = value;
             if (InteractCollider is { } collider)
             {
                 collider.Enabled = value;

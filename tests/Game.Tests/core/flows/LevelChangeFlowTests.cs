@@ -79,7 +79,7 @@ public class LevelChangeFlowTests
 
     internal static GameDriver StartedGame()
     {
-        var driver = new GameDriver();
+        var driver = new GameDriver().WithoutStorePrompts();
         driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         return driver;

@@ -67,7 +67,8 @@ public class WorldChangeFlowTests
     public void AWorldChangeWithADoorHalfwayLeavesItInItsAuthoredPoseOnTheOtherSide()
     {
         using var driver = LevelChangeFlowTests.StartedGame();
-        var door = Door("Prologue Door 1");
+        // The bedroom door: the corridor door stays locked by the story until the clown's story is told.
+        var door = Door("Prologue Door 2");
         var authored = door.Transform.LocalRotation;
         door.SetDuration(30);
         door.Open();
@@ -77,7 +78,7 @@ public class WorldChangeFlowTests
         driver.Game.ChangeWorld(SceneType.Prologue);
         driver.WaitForFlows();
 
-        var carried = Door("Prologue Door 1");
+        var carried = Door("Prologue Door 2");
         Assert.Equal(SwitchState.CLOSED, carried.state);
         Assert.Equal(authored, carried.Transform.LocalRotation);
     }

@@ -56,6 +56,14 @@ public sealed class HouseShell
     /// <summary>A wall along Z at <paramref name="x"/>, from <paramref name="z0"/> to <paramref name="z1"/>, with doorways centred at <paramref name="gaps"/>.</summary>
     public void WallZ(string name, float x, float z0, float z1, params float[] gaps) => Wall(name, x, z0, z1, alongX: false, 0f, Height, gaps);
 
+    /// <summary>A wall along X from <paramref name="x0"/> to <paramref name="x1"/> with a low opening (a duct, a hatch) from the floor up to <paramref name="hatchHeight"/>.</summary>
+    public void WallXWithHatch(string name, float z, float x0, float x1, float hatchCentre, float hatchWidth, float hatchHeight)
+    {
+        Segment(name, z, x0, hatchCentre - hatchWidth / 2, true, 0f, Height);
+        Segment(name, z, hatchCentre + hatchWidth / 2, x1, true, 0f, Height);
+        Segment(name + " over the hatch", z, hatchCentre - hatchWidth / 2, hatchCentre + hatchWidth / 2, true, hatchHeight, Height - hatchHeight);
+    }
+
     /// <summary>A wall with its own foot and top, for stairwells that span two levels.</summary>
     public void Wall(string name, float across, float from, float to, bool alongX, float bottom, float top, params float[] gaps)
     {
