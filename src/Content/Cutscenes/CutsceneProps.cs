@@ -47,7 +47,7 @@ public static class CutsceneProps
         var sister = builder.Create(name, bedPosition, bedRotation, parent);
         Part(sister, "Sister Head", Sphere, new Vector3(0, 0.7f, 0.7f), new Vector3(0.2f, 0.2f, 0.22f), Look("Cutscene Sister Skin", new Color(0.86f, 0.7f, 0.6f)));
         Part(sister, "Sister Hair", Sphere, new Vector3(0, 0.68f, 0.78f), new Vector3(0.26f, 0.14f, 0.24f), Look("Cutscene Sister Hair", new Color(0.3f, 0.18f, 0.08f)));
-        Part(sister, "Sister Under Blanket", Sphere, new Vector3(0, 0.58f, 0.05f), new Vector3(0.4f, 0.16f, 1.1f), Look("Cutscene Sister Blanket", new Color(0.55f, 0.3f, 0.45f)));
+        Part(sister, "Sister Under Blanket", Sphere, new Vector3(0, 0.55f, 0.05f), new Vector3(0.42f, 0.12f, 0.95f), Look("Cutscene Sister Blanket", new Color(0.4f, 0.17f, 0.15f)));
         return sister;
     }
 

@@ -75,7 +75,8 @@ public static class HouseCutscenes
             .MoveTo(2.5, watch, CutsceneShots.Look(watch, basementDoor + new Vector3(0, 1.6f, 0)))
             .MoveTo(6.5, wider, CutsceneShots.Look(wider, hallBalloonSpot))
             .MoveTo(9.0, wider, CutsceneShots.Look(wider, overOfficeDoor))
-            .MoveTo(BalloonsFlyLength, wider, CutsceneShots.Look(wider, Vector3.Lerp(hallBalloonSpot, overOfficeDoor, 0.5f)));
+            .MoveTo(10.5, wider, CutsceneShots.Look(wider, Vector3.Lerp(hallBalloonSpot, overOfficeDoor, 0.4f)))
+            .MoveTo(BalloonsFlyLength, wider, CutsceneShots.Look(wider, hallBalloonSpot));
         CutsceneBuilder.Sounds(parts)
             .Play(0.2, "door.creak", 0.8f, 1.5)
             .Play(1.0, "balloon.float", 0.8f)

@@ -186,6 +186,7 @@ public static class PrologueCutscenes
         var clown = builder.Instantiate(new ClownFigurePrefab(), Vector3.Zero, Quaternion.Identity, hips.Transform);
         clown.Name = SisterIsClownCutscene + " Clown";
         clown.Transform.LocalPosition = new Vector3(0, -0.8f, 0);
+        clown.Transform.LocalRotation = Quaternion.Identity;
         clown.Transform.LocalScale = new Vector3(0.85f);
         hips.SetActive(false);
 

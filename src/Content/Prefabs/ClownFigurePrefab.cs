@@ -48,11 +48,12 @@ public sealed class ClownFigurePrefab : Prefab
 
     public override string Name => "Clown";
 
-    public static Material Face => Look("Clown Face", new Color(0.95f, 0.94f, 0.9f));
+    /// <summary>The face glows a little, so it is the first thing seen in a dark room.</summary>
+    public static Material Face => Look("Clown Face", new Color(0.95f, 0.94f, 0.9f), new Color(0.12f, 0.12f, 0.11f));
 
     public static Material Nose => Look("Clown Nose", new Color(0.85f, 0.04f, 0.04f), new Color(0.45f, 0.02f, 0.02f));
 
-    public static Material Hair => Look("Clown Hair", new Color(0.95f, 0.45f, 0.05f));
+    public static Material Hair => Look("Clown Hair", new Color(0.9f, 0.3f, 0.02f));
 
     public static Material Ruff => Look("Clown Ruff", new Color(0.92f, 0.92f, 0.95f));
 
@@ -100,8 +101,15 @@ public sealed class ClownFigurePrefab : Prefab
 
         // The grin runs almost from ear to ear.
         Part(head, "Clown Mouth", Box, new Vector3(0, -0.075f, -0.118f), new Vector3(0.14f, 0.025f, 0.02f), Nose);
-        Part(head, "Clown Left Tuft", Sphere, new Vector3(-0.14f, 0.06f, 0.02f), new Vector3(0.13f, 0.12f, 0.16f), Hair);
-        Part(head, "Clown Right Tuft", Sphere, new Vector3(0.14f, 0.06f, 0.02f), new Vector3(0.13f, 0.12f, 0.16f), Hair);
+        for (int side = -1; side <= 1; side += 2)
+        {
+            // Each tuft is a tangle of three puffs standing out from above the ear.
+            string tuft = side < 0 ? "Clown Left Tuft" : "Clown Right Tuft";
+            Part(head, tuft, Sphere, new Vector3(side * 0.15f, 0.06f, 0.02f), new Vector3(0.14f, 0.13f, 0.17f), Hair);
+            Part(head, tuft + " Top", Sphere, new Vector3(side * 0.19f, 0.12f, 0.04f), new Vector3(0.11f, 0.1f, 0.12f), Hair);
+            Part(head, tuft + " Low", Sphere, new Vector3(side * 0.17f, -0.01f, 0.05f), new Vector3(0.1f, 0.09f, 0.11f), Hair);
+        }
+
         Part(head, "Clown Back Tuft", Sphere, new Vector3(0, 0.02f, 0.12f), new Vector3(0.18f, 0.14f, 0.1f), Hair);
 
         var sway = root.AddComponent<ClownSway>();
