@@ -63,7 +63,7 @@ public sealed class ProtectiveTower : Component
                 break;
             case TowerState.Activated:
                 interactLever?.OpenQuietly();
-                door?.Close();
+                CloseDoor();
                 break;
         }
 
@@ -113,6 +113,24 @@ public sealed class ProtectiveTower : Component
         foreach (var listener in onActivated.ToArray())
         {
             listener();
+        }
+    }
+
+    // On waking the door may not be awake yet to animate; a tower found on is simply shut.
+    private void CloseDoor()
+    {
+        if (door is null)
+        {
+            return;
+        }
+
+        if (door.IsActiveAndEnabled)
+        {
+            door.Close();
+        }
+        else
+        {
+            door.CloseQuietly();
         }
     }
 
