@@ -59,8 +59,11 @@ public sealed class BalloonPrefab : Prefab
         shine.Transform.LocalScale = new Vector3(0.8f, 1.3f, 0.35f);
         var knot = Shape(mesh, name + " knot", Primitives.Cylinder(0.018f, 0.035f, 8, "Balloon knot"), rubber);
         knot.Transform.LocalPosition = new Vector3(0, -Radius * 1.12f - 0.012f, 0);
-        var line = Shape(mesh, name + " string", Primitives.Box(new Vector3(0.004f, StringLength, 0.004f), "Balloon string"), FurnitureLook.Linen);
-        line.Transform.LocalPosition = new Vector3(0, -(Radius * 1.12f) - (StringLength / 2), 0);
+        // From the bottom of the skin down to where it is tied, so it neither floats nor sinks into the floor.
+        var bottom = Radius * 1.12f;
+        var hang = CentreHeight - bottom;
+        var line = Shape(mesh, name + " string", Primitives.Box(new Vector3(0.004f, hang, 0.004f), "Balloon string"), FurnitureLook.Linen);
+        line.Transform.LocalPosition = new Vector3(0, -bottom - (hang / 2), 0);
 
         var burst = new SceneObject(BurstName(name), root.Transform);
         burst.Transform.LocalPosition = new Vector3(0, 0, 0);
