@@ -53,10 +53,16 @@ public sealed class BalloonPrefab : Prefab
         mesh.AddComponent<BalloonBob>();
         var skin = Shape(mesh, name + " skin", Primitives.Sphere(Radius, 16, 24, "Balloon skin"), rubber);
         skin.Transform.LocalScale = new Vector3(0.92f, 1.12f, 0.92f);
-        // The shine is what sells the rubber: a small bright patch up on the side facing the room.
-        var shine = Shape(mesh, name + " shine", Primitives.Sphere(0.045f, 8, 12, "Balloon shine"), Shine());
-        shine.Transform.LocalPosition = new Vector3(-0.075f, 0.1f, 0.15f);
-        shine.Transform.LocalScale = new Vector3(0.8f, 1.3f, 0.35f);
+        // The shine is what sells the rubber: a small bright patch high on each face, so one catches the eye
+        // from wherever the balloon is seen.
+        var shineMesh = Primitives.Sphere(0.04f, 8, 12, "Balloon shine");
+        for (var side = -1; side <= 1; side += 2)
+        {
+            var shine = Shape(mesh, $"{name} shine {(side < 0 ? "back" : "front")}", shineMesh, Shine());
+            shine.Transform.LocalPosition = new Vector3(-0.075f * side, 0.1f, 0.155f * side);
+            shine.Transform.LocalScale = new Vector3(0.8f, 1.3f, 0.35f);
+        }
+
         var knot = Shape(mesh, name + " knot", Primitives.Cylinder(0.018f, 0.035f, 8, "Balloon knot"), rubber);
         knot.Transform.LocalPosition = new Vector3(0, -Radius * 1.12f - 0.012f, 0);
         // From the bottom of the skin down to where it is tied, so it neither floats nor sinks into the floor.
@@ -110,7 +116,7 @@ public sealed class BalloonPrefab : Prefab
     {
         var rubber = FurnitureLook.Get("Balloon rubber", new Color(0.78f, 0.04f, 0.05f));
         // A faint glow of its own keeps it red, not brown, in a dark room.
-        rubber.Emission = new Color(0.16f, 0.01f, 0.01f);
+        rubber.Emission = new Color(0.24f, 0.015f, 0.015f);
         return rubber;
     }
 

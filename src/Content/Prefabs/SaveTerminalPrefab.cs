@@ -69,14 +69,16 @@ public sealed class SaveTerminalPrefab : Prefab
         var lamp = new SceneObject(LampName(name), root.Transform);
         lamp.Transform.LocalPosition = new Vector3(-0.15f, h - 0.018f, front + 0.004f);
         var bulb = lamp.AddComponent<MeshRenderer>();
-        bulb.Mesh = Primitives.Sphere(0.008f, 6, 8, "Recorder lamp");
+        bulb.Mesh = Primitives.Sphere(0.011f, 6, 8, "Recorder lamp");
         bulb.Material = red;
         var glow = lamp.AddComponent<Light>();
         glow.Type = LightType.Point;
         glow.Color = new Color(1f, 0.12f, 0.06f);
-        glow.Intensity = 0.5f;
-        glow.Range = 1.4f;
-        lamp.AddComponent<SaveLampPulse>().glow = glow;
+        glow.Intensity = 1.2f;
+        glow.Range = 2f;
+        var pulse = lamp.AddComponent<SaveLampPulse>();
+        pulse.glow = glow;
+        pulse.baseIntensity = glow.Intensity;
 
         // One volume a little larger than the recorder, so a glance at it is enough.
         var volume = root.AddComponent<BoxCollider>();

@@ -22,6 +22,9 @@ public sealed class SuicideScreamerPrefab : Prefab
 {
     public const float DefaultDistance = 14f;
 
+    /// <summary>Degrees right of straight out at which the lit window is seen.</summary>
+    public const float LitWindowBearing = 9f;
+
     private readonly string name;
     private readonly float distance;
     private readonly Vector2 windowSize;
@@ -57,7 +60,10 @@ public sealed class SuicideScreamerPrefab : Prefab
         var look = closeUp.AddComponent<LookSystem>();
         look.target = target;
         var camera = new SceneObject(name + " close-up camera", closeUp.Transform);
+        // The lit window lies a little to the right of straight ahead, clear of the window's own bars.
+        var sideways = distance * MathF.Tan(LitWindowBearing * (MathF.PI / 180f));
         camera.Transform.LocalPosition = new Vector3(0, 0, 0.35f);
+        camera.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.Atan2(sideways, distance + 0.35f));
         var lens = camera.AddComponent<Camera>();
         // Narrow, as if pressing the face to the glass and peering across the street.
         lens.FieldOfView = 24f;
@@ -68,7 +74,7 @@ public sealed class SuicideScreamerPrefab : Prefab
         look.openSound = new SoundInfo { name = "Curtain", clip = "door.creak", volume = 0.35f, pitch = 1.6f };
 
         var house = new SceneObject(HouseName(name), root.Transform);
-        house.Transform.LocalPosition = new Vector3(0, 0, -distance);
+        house.Transform.LocalPosition = new Vector3(sideways, 0, -distance);
         var figure = NeighboursHouse(house);
 
         var screamer = root.AddComponent<ScreamerSuicide>();
