@@ -96,6 +96,10 @@ public sealed class WorldObjectFlowTests
         lift.doorElevator2.duration = 2.5f; // the second leaf is slower; it is the first one the lift waits for
         lift.stopCollider = new SceneObject("Prologue test lift stop", root.Transform);
         root.SetActive(true);
+        driver.RunFrames(1);
+        LookAndUse(driver, at + new Vector3(0, 1.2f, 0)); // while the doors still open: nothing
+        Assert.Equal(SwitchState.OPENING, lift.doorElevator1.state);
+        Assert.False(lift.stopCollider.ActiveSelf);
         driver.RunSeconds(1.2);
         Assert.Equal(SwitchState.OPENED, lift.doorElevator1.state);
         Assert.False(lift.stopCollider.ActiveSelf);

@@ -100,4 +100,25 @@ public sealed class TriggerVolumeTests : IDisposable
         Assert.False(animation.Enabled);
         Assert.False(trigger.monkeyAudio!.IsPlaying);
     }
+
+    [Fact]
+    public void SwitchingTheVolumeOffMidPlayStopsTheToyAndAFreshEntryStartsIt()
+    {
+        var (trigger, animation, _) = Monkey(10f);
+        world.Spawn(Vector3.Zero);
+        MovePlayer(new Vector3(0, 0, -4));
+        Assert.True(animation.IsPlaying);
+
+        trigger.SceneObject.SetActive(false);
+        world.Host.RunFrames(2);
+        Assert.False(trigger.isStarted);
+        Assert.False(animation.Enabled);
+        Assert.False(trigger.monkeyAudio!.IsPlaying);
+
+        MovePlayer(Vector3.Zero);
+        trigger.SceneObject.SetActive(true);
+        MovePlayer(new Vector3(0, 0, -4));
+        Assert.True(trigger.isStarted);
+        Assert.True(trigger.monkeyAudio.IsPlaying);
+    }
 }

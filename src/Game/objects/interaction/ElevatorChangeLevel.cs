@@ -27,11 +27,12 @@ public sealed class ElevatorChangeLevel : Component, IInteractableTarget, Intera
 
     public string? InteractImage => interactImage.Length > 0 ? interactImage : null;
 
-    public bool CanInteract(SceneObject character) => canInteract;
+    /// <summary>Only with the doors standing open: a door still moving would not close, and the cabin would never leave.</summary>
+    public bool CanInteract(SceneObject character) => canInteract && doorElevator1?.state == SwitchState.OPENED;
 
     public void Interact(SceneObject character)
     {
-        if (!canInteract)
+        if (!CanInteract(character))
         {
             return;
         }

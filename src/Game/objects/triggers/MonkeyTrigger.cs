@@ -31,7 +31,14 @@ public sealed class MonkeyTrigger : Component, ITriggerListener
         StartRoutine(Play());
     }
 
-    protected override void OnDisable() => isStarted = false;
+    // The routine ends with the volume; the toy must not go on clapping without it.
+    protected override void OnDisable()
+    {
+        if (isStarted)
+        {
+            StopToy();
+        }
+    }
 
     private IEnumerator Play()
     {
@@ -53,6 +60,11 @@ public sealed class MonkeyTrigger : Component, ITriggerListener
             yield return null;
         }
 
+        StopToy();
+    }
+
+    private void StopToy()
+    {
         if (monkeyAnimator is not null)
         {
             monkeyAnimator.Stop();
