@@ -76,7 +76,9 @@ public sealed class BalloonShreds : Component
             position += new Vector3(v.X + flutter, v.Y, v.Z) * dt;
             position.Y = MathF.Max(position.Y, floorHeight);
             shred.LocalPosition = position;
-            shred.LocalRotation = Quaternion.CreateFromYawPitchRoll(elapsed * (2f + i), MathF.Sin(elapsed * 5f + i) * 0.8f, 0);
+            // Tumbling in the air, flat once down, so no rag sticks up out of the floor.
+            var tilt = position.Y > floorHeight ? MathF.Sin((elapsed * 5f) + i) * 0.8f : 0f;
+            shred.LocalRotation = Quaternion.CreateFromYawPitchRoll(elapsed * (2f + i), tilt, 0);
         }
 
         Landed = resting == shreds.Length;

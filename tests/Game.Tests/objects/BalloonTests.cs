@@ -93,6 +93,7 @@ public sealed class BalloonTests : IDisposable
         world.Host.RunSeconds(4);
         Assert.True(shreds.Landed);
         Assert.All(rags, r => Assert.InRange(r.Position.Y, 0f, 0.02f));
+        Assert.All(rags, r => Assert.True(Vector3.Transform(Vector3.UnitY, r.Rotation).Y > 0.999f, $"{r.SceneObject.Name} lies tilted"));
         Assert.All(rags, r => Assert.InRange(Vector2.Distance(new Vector2(r.Position.X, r.Position.Z), new Vector2(0, -1.2f)), 0f, 1.5f));
     }
 
