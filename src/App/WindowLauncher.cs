@@ -25,6 +25,7 @@ public static class WindowLauncher
             Fullscreen = options.Fullscreen,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfter = options.AfterSeconds ?? 1.0,
+            ScreenshotFolder = Vennarok.Engine.Storage.AppDataFolder.Combine("screenshots"),
         };
         using var engine = new EngineContext(options.ToHostOptions());
         engine.MakeCurrent();

@@ -57,6 +57,22 @@ public static class CutsceneBuilder
         return new CutsceneParts(cutscene, timeline, captions, camera);
     }
 
+    /// <summary>A track of named sounds (the sound library's names), played through the game's audio manager.</summary>
+    public static AudioTrack Sounds(CutsceneParts parts)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        return parts.Timeline.Audio(new CutsceneSounds(parts.Cutscene.SceneObject));
+    }
+
+    /// <summary>Black lids over the picture for a scene seen through someone's eyes (see <see cref="EyelidTrack"/>).</summary>
+    public static EyelidTrack Eyelids(CutsceneParts parts)
+    {
+        ArgumentNullException.ThrowIfNull(parts);
+        var canvas = parts.Cutscene.skipCanvas?.GetComponent<RectTransform>()
+            ?? throw new InvalidOperationException("cutscene " + parts.Cutscene.Name + " has no canvas for eyelids");
+        return parts.Timeline.Add(EyelidTrack.Create(canvas));
+    }
+
     /// <summary>A box the player walks into to start <paramref name="cutscene"/>.</summary>
     public static CutsceneTrigger Trigger(SceneBuilder builder, Cutscene cutscene, Vector3 position, Vector3 size)
     {

@@ -28,6 +28,7 @@ public static class GameTerms
         var english = EnglishTerms.Create();
         var russian = RussianTerms.Create();
         StoryTerms.AddTo(english, russian);
+        CutsceneTerms.AddTo(english, russian);
         localization.AddTable(english);
         localization.AddTable(russian);
         localization.AddTable(HudEnglishTerms.Create());

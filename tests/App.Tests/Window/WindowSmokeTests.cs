@@ -126,6 +126,24 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(File.Exists(shot), "the window closed before its screenshot; " + run.Describe());
     }
 
+    [WindowFact(NeedsKeyboard = true)]
+    public void F12KeepsAPictureOfTheFrameInTheDataFolder()
+    {
+        string xdotool = WindowTestEnvironment.Xdotool!;
+        string shot = Path.Combine(folder, "after f12.png");
+        string script = $"\"$@\" & game=$!; {xdotool} search --sync --name '^Skelvane$' >/dev/null; sleep 1; "
+                        + $"{xdotool} keydown F12; sleep 0.2; {xdotool} keyup F12; wait $game";
+        var run = RunGame(new[] { "/bin/sh", "-c", script, "sh" }, "--screenshot", shot, "--after", "3");
+
+        Assert.True(run.ExitCode == 0, run.Describe());
+        string shots = Path.Combine(folder, "data", "screenshots");
+        string[] taken = Directory.Exists(shots) ? Directory.GetFiles(shots, "skelvane-*.png") : [];
+        Assert.True(taken.Length == 1, $"{taken.Length} pictures in {shots}; " + run.Describe());
+        var png = PngImage.Load(taken[0]);
+        Assert.Equal((1280, 720), (png.Width, png.Height));
+        Assert.True(Statistics(png, 0, 0, 1280, 720).Deviation > 10, "the F12 picture is flat");
+    }
+
     [Fact]
     public void WithoutADisplayTheGameSaysSoInsteadOfCrashing()
     {

@@ -128,6 +128,7 @@ public sealed class RaylibWindowHost : IDisposable
             return false;
         }
         HandleFullscreenKeys();
+        HandleScreenshotKey();
         double now = clock.Elapsed.TotalSeconds;
         double dt = FrameCount == 0 ? 0.0 : now - lastTime;
         lastTime = now;
@@ -192,6 +193,26 @@ public sealed class RaylibWindowHost : IDisposable
         renderer.Dispose();
         Rl.CloseWindow();
         open = false;
+    }
+
+    /// <summary>F12 keeps a picture of the frame in the screenshot folder, named by the local time.</summary>
+    private void HandleScreenshotKey()
+    {
+        if (options.ScreenshotFolder is not { } folder || !Rl.IsKeyPressed(KeyboardKey.F12))
+        {
+            return;
+        }
+        try
+        {
+            Directory.CreateDirectory(folder);
+            string path = ScreenshotNames.Next(folder, DateTime.Now);
+            requestedShot = path;
+            PlatformLog.Info("Screenshot: " + path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            PlatformLog.Warning($"Screenshot: cannot write into {folder}: {e.Message}");
+        }
     }
 
     private static void HandleFullscreenKeys()

@@ -19,6 +19,9 @@ public sealed record WindowOptions
     /// <summary>Stop after this many frames (0 = run until closed); used by benchmarks.</summary>
     public int MaxFrames { get; init; }
 
+    /// <summary>Where the screenshot key (F12) writes its pictures; none turns the key off.</summary>
+    public string? ScreenshotFolder { get; init; }
+
     /// <summary>Start with the window hidden (still needs a display); benchmarks and tests.</summary>
     public bool Hidden { get; init; }
 }

@@ -7,4 +7,5 @@ public sealed class AchievementManager : Component
 {
     public const string Traveler = "Traveler";
     public const string BetterToBeSafe = "BetterToBeSafe";
+    public const string TheHouseIsOnSale = "TheHouseIsOnSale";
 }

@@ -1,0 +1,183 @@
+using System.Numerics;
+using Vennarok.Engine.Localisation;
+using Vennarok.Engine.Scenes;
+using Vennarok.Engine.Timeline;
+using Vennarok.Skelvane.Content.Audio;
+using Vennarok.Skelvane.Content.Cutscenes;
+using Vennarok.Skelvane.Cutscenes;
+using Vennarok.Skelvane.Profile;
+using Vennarok.Skelvane.Puzzles;
+using Vennarok.Skelvane.State;
+using Vennarok.Skelvane.Testing;
+
+namespace Vennarok.Skelvane.Content.Tests.Cutscenes;
+
+public class CutscenePlaythroughTests
+{
+    [Theory]
+    [MemberData(nameof(ChapterOneCutscenes.All), MemberType = typeof(ChapterOneCutscenes))]
+    public void EachCutscenePlaysToItsEndShowingEveryLineAndSoundAndGivesThePlayerBack(string name)
+    {
+        using var driver = Started();
+        var parts = Stage(driver, name);
+        var cutscene = parts.Cutscene;
+        var stopped = 0;
+        cutscene.AddStoppedListener(() => stopped++);
+        var shown = new List<string>();
+        parts.Captions.CaptionChanged += caption =>
+        {
+            if (caption is not null)
+            {
+                shown.Add(Localization.Default.Get(caption.Term));
+            }
+        };
+        var soundsBefore = driver.Game.audioManager!.PlayRequests;
+        var actors = Actors(parts);
+        Assert.Equal(name != PrologueCutscenes.WakeUpCutscene, actors.Count > 0);
+        Assert.All(actors, actor => Assert.False(actor.ActiveSelf, actor.Name + " shows before the cutscene"));
+
+        // The wake-up starts by itself; the others wait for the scene to start them.
+        if (!cutscene.playOnAwake)
+        {
+            driver.RunFrames(5);
+            Assert.Equal(CutscenePlaybackState.NeedPlay, cutscene.PlaybackState);
+            cutscene.Play();
+        }
+
+        driver.WaitUntil(() => cutscene.playableDirector!.IsPlaying, 5, name + " to start");
+        Assert.True(parts.Camera.ActiveSelf);
+        Assert.False(driver.Players.IsActivePlayer());
+        driver.RunSeconds(parts.Timeline.Duration / 2);
+        Assert.True(actors.Count == 0 || actors.Exists(actor => actor.ActiveInHierarchy), "nothing shows halfway through " + name);
+
+        driver.WaitUntil(() => stopped > 0, parts.Timeline.Duration + 5, name + " to end");
+        driver.WaitForFlows();
+        Assert.Equal(1, stopped);
+        Assert.Equal(CutscenePlaybackState.Completed, cutscene.PlaybackState);
+        Assert.False(parts.Camera.ActiveSelf);
+        Assert.True(driver.Players.IsActivePlayer());
+        Assert.True(driver.Players.Player!.playerCameras[0].SceneObject.ActiveInHierarchy);
+        Assert.False(driver.Fade.IsBlackScreen());
+        Assert.All(actors, actor => Assert.False(actor.ActiveInHierarchy, actor.Name + " is left behind"));
+
+        // Every line was on screen, in words rather than as its term, and every sound was asked for.
+        var lines = parts.Captions.Captions.Select(c => Localization.Default.Get(c.Term)).ToList();
+        Assert.Equal(lines, shown);
+        Assert.DoesNotContain(shown, text => text.StartsWith("Cutscene/", StringComparison.Ordinal));
+        var cues = parts.Timeline.Tracks.OfType<AudioTrack>().SelectMany(t => t.Cues).ToList();
+        Assert.NotEmpty(cues);
+        Assert.All(cues, cue => Assert.True(SoundLibrary.Contains(cue.ClipId!), cue.ClipId + " is no sound of the library"));
+        Assert.Equal(cues.Count, driver.Game.audioManager.PlayRequests - soundsBefore);
+        Assert.Empty(driver.ErrorLines);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBasementBalloonsEndAtTheHallAndOfficeSpotsPlayedOrSkipped(bool skip)
+    {
+        using var driver = Started();
+        var parts = Stage(driver, HouseCutscenes.BalloonsFlyCutscene);
+        var hall = Child(parts, HouseCutscenes.HallBalloon);
+        var office = Child(parts, HouseCutscenes.OfficeBalloon);
+        var start = hall.Transform.Position;
+
+        PlayToEnd(driver, parts, skip);
+
+        Assert.True(Vector3.Distance(start, ChapterOneCutscenes.HallBalloonSpot) > 3, "the balloons should come from the basement, not from their spots");
+        AssertNear(ChapterOneCutscenes.HallBalloonSpot, hall.Transform.Position);
+        AssertNear(ChapterOneCutscenes.OfficeBalloonSpot, office.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheClownsBalloonsEndOneOnEachFakeBalloonSpotPlayedOrSkipped(bool skip)
+    {
+        using var driver = Started();
+        var parts = Stage(driver, HouseCutscenes.ClownSpawnBalloonsCutscene);
+        var spots = ChapterOneCutscenes.FakeBalloonSpots;
+        var balloons = Enumerable.Range(0, spots.Length).Select(i => Child(parts, HouseCutscenes.SpawnedBalloon(i))).ToList();
+        Assert.Null(parts.Cutscene.Transform.Find(HouseCutscenes.SpawnedBalloon(spots.Length)));
+
+        PlayToEnd(driver, parts, skip);
+
+        for (int i = 0; i < spots.Length; i++)
+        {
+            AssertNear(spots[i], balloons[i].Transform.Position);
+        }
+    }
+
+    [Fact]
+    public void TheWakeUpPlaysOnANewGameUnlocksTheFirstAchievementAndNotAgainAfterASaveAndLoad()
+    {
+        using var driver = Started();
+        var parts = Stage(driver, PrologueCutscenes.WakeUpCutscene);
+        var eyelids = parts.Timeline.Tracks.OfType<EyelidTrack>().Single();
+        driver.RunFrames(2);
+        Assert.True(parts.Cutscene.playableDirector!.IsPlaying);
+        Assert.Equal(0f, eyelids.Openness); // it begins in the dark
+        driver.WaitUntil(() => parts.Cutscene.PlaybackState == CutscenePlaybackState.Completed, 20, "the wake-up to end");
+        Assert.Equal(1f, eyelids.Openness);
+        Assert.False(ProfileManager.Default.IsAchievementUnlocked(WakeUpAction.Achievement));
+        driver.RunSeconds(1.2);
+        Assert.True(ProfileManager.Default.IsAchievementUnlocked(WakeUpAction.Achievement));
+        driver.WaitForFlows();
+
+        StateManager.Default.Save(StateManager.SaveKey);
+        driver.Game.LoadGame(StateManager.SaveKey);
+        driver.WaitForFlows();
+        var loaded = Stage(driver, PrologueCutscenes.WakeUpCutscene);
+        Assert.NotSame(parts.Cutscene, loaded.Cutscene);
+        driver.RunSeconds(2);
+        Assert.Equal(CutscenePlaybackState.Completed, loaded.Cutscene.PlaybackState);
+        Assert.False(loaded.Cutscene.playableDirector!.IsPlaying);
+        Assert.True(driver.Players.IsActivePlayer());
+
+        // A new game forgets it was seen.
+        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
+        driver.WaitForFlows();
+        var fresh = Stage(driver, PrologueCutscenes.WakeUpCutscene);
+        driver.WaitUntil(() => fresh.Cutscene.playableDirector!.IsPlaying, 5, "the wake-up of the new game");
+    }
+
+    private static void PlayToEnd(GameDriver driver, CutsceneParts parts, bool skip)
+    {
+        var cutscene = parts.Cutscene;
+        cutscene.Play();
+        driver.WaitUntil(() => cutscene.playableDirector!.IsPlaying && !driver.Fade.IsFadeProcessing(), 5, "the cutscene to show");
+        if (skip)
+        {
+            driver.RunSeconds(2);
+            cutscene.skipButton!.OnClick.Invoke();
+        }
+
+        driver.WaitUntil(() => cutscene.PlaybackState == CutscenePlaybackState.Completed, parts.Timeline.Duration + 5, "the cutscene to end");
+        Assert.Equal(skip, cutscene.Skipped);
+    }
+
+    /// <summary>The figures and balloons the cutscene moves about.</summary>
+    private static List<SceneObject> Actors(CutsceneParts parts)
+    {
+        var actors = new List<SceneObject>();
+        foreach (var track in parts.Timeline.Tracks.OfType<ActivationTrack>())
+        {
+            if (!ReferenceEquals(track.Target, parts.Camera))
+            {
+                actors.Add(track.Target);
+            }
+        }
+
+        return actors;
+    }
+
+    private static SceneObject Child(CutsceneParts parts, string name) =>
+        parts.Cutscene.Transform.Find(name)?.SceneObject ?? throw new InvalidOperationException("no " + name + " in " + parts.Cutscene.Name);
+
+    private static void AssertNear(Vector3 expected, Vector3 actual) =>
+        Assert.True(Vector3.Distance(expected, actual) < 0.01f, $"expected {expected}, got {actual}");
+
+    private static CutsceneParts Stage(GameDriver driver, string name) => CutsceneStage.Load(driver, name);
+
+    private static GameDriver Started() => CutsceneStage.StartedGame();
+}
