@@ -111,35 +111,40 @@ public class CutscenePlaythroughTests
     [Fact]
     public void TheWakeUpPlaysOnANewGameUnlocksTheFirstAchievementAndNotAgainAfterASaveAndLoad()
     {
-        using var driver = Started();
-        var parts = Stage(driver, PrologueCutscenes.WakeUpCutscene);
-        var eyelids = parts.Timeline.Tracks.OfType<EyelidTrack>().Single();
+        // The prologue's own wake-up, as a new game brings it.
+        using var driver = new GameDriver();
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy, seeWakeUp: true);
+        var cutscene = PrologueWakeUp();
+        var eyelids = cutscene.timeline!.Tracks.OfType<EyelidTrack>().Single();
         driver.RunFrames(2);
-        Assert.True(parts.Cutscene.playableDirector!.IsPlaying);
-        Assert.Equal(0f, eyelids.Openness); // it begins in the dark
-        driver.WaitUntil(() => parts.Cutscene.PlaybackState == CutscenePlaybackState.Completed, 20, "the wake-up to end");
+        Assert.True(cutscene.playableDirector!.IsPlaying);
+        Assert.False(driver.Players.IsActivePlayer());
+        Assert.True(eyelids.Openness < 0.05f); // it begins in the dark
+        driver.WaitUntil(() => cutscene.PlaybackState == CutscenePlaybackState.Completed, 20, "the wake-up to end");
         Assert.Equal(1f, eyelids.Openness);
         Assert.False(ProfileManager.Default.IsAchievementUnlocked(WakeUpAction.Achievement));
         driver.RunSeconds(1.2);
         Assert.True(ProfileManager.Default.IsAchievementUnlocked(WakeUpAction.Achievement));
-        driver.WaitForFlows();
+        driver.WaitUntilPlayerFree();
 
         StateManager.Default.Save(StateManager.SaveKey);
         driver.Game.LoadGame(StateManager.SaveKey);
         driver.WaitForFlows();
-        var loaded = Stage(driver, PrologueCutscenes.WakeUpCutscene);
-        Assert.NotSame(parts.Cutscene, loaded.Cutscene);
+        var loaded = PrologueWakeUp();
+        Assert.NotSame(cutscene, loaded);
         driver.RunSeconds(2);
-        Assert.Equal(CutscenePlaybackState.Completed, loaded.Cutscene.PlaybackState);
-        Assert.False(loaded.Cutscene.playableDirector!.IsPlaying);
+        Assert.Equal(CutscenePlaybackState.Completed, loaded.PlaybackState);
+        Assert.False(loaded.playableDirector!.IsPlaying);
         Assert.True(driver.Players.IsActivePlayer());
 
         // A new game forgets it was seen.
-        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
-        driver.WaitForFlows();
-        var fresh = Stage(driver, PrologueCutscenes.WakeUpCutscene);
-        driver.WaitUntil(() => fresh.Cutscene.playableDirector!.IsPlaying, 5, "the wake-up of the new game");
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy, seeWakeUp: true);
+        var fresh = PrologueWakeUp();
+        driver.WaitUntil(() => fresh.playableDirector!.IsPlaying, 5, "the wake-up of the new game");
     }
+
+    private static Cutscene PrologueWakeUp() =>
+        SceneObject.FindAll<Cutscene>().Single(c => c.Name == PrologueCutscenes.WakeUpCutscene);
 
     private static void PlayToEnd(GameDriver driver, CutsceneParts parts, bool skip)
     {

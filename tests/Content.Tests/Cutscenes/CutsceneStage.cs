@@ -1,5 +1,6 @@
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Cutscenes;
+using Vennarok.Skelvane.Cutscenes;
 using Vennarok.Skelvane.Puzzles;
 using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Testing;
@@ -29,7 +30,7 @@ public sealed class CutsceneStage : SceneDefinition
     public static GameDriver StartedGame()
     {
         var driver = new GameDriver();
-        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         return driver;
     }
@@ -37,6 +38,8 @@ public sealed class CutsceneStage : SceneDefinition
     /// <summary>Loads a stage with the chapter's cutscene <paramref name="name"/> beside the game's location.</summary>
     public static CutsceneParts Load(GameDriver driver, string name)
     {
+        // The prologue's own copy of a scene shares its saved record (by name); the stage's copy is to be seen anew.
+        StateManager.Default.GetCutsceneState(name).state = CutscenePlaybackState.NeedPlay.ToString();
         var stage = new CutsceneStage("Cutscene Stage " + Interlocked.Increment(ref stages), b => ChapterOneCutscenes.Build(name, b));
         driver.Host.Context.SceneRegistry.Register(stage);
         var load = SceneManager.LoadSceneAsync(stage.Name, LoadSceneMode.Additive);

@@ -21,7 +21,7 @@ public class MusicFlowTests
         AssertPlaying(driver, "music.menu");
         Assert.Equal(MusicLibrary.LengthOf("music.menu"), driver.Music.MainSource!.Clip!.Length, 2);
 
-        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         AssertPlaying(driver, "music.prologue");
 
@@ -148,7 +148,7 @@ public class MusicFlowTests
     private static GameDriver Started()
     {
         var driver = new GameDriver();
-        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         return driver;
     }

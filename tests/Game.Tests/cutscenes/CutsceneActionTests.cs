@@ -121,7 +121,7 @@ public class CutsceneActionTests
     private static GameDriver Started()
     {
         var driver = new GameDriver();
-        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         return driver;
     }

@@ -173,7 +173,7 @@ public class CutsceneFlowTests
     private static GameDriver Started()
     {
         var driver = new GameDriver().WithoutStorePrompts();
-        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         return driver;
     }

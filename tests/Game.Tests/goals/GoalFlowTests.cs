@@ -231,7 +231,7 @@ public class GoalFlowTests
     {
         var driver = new GameDriver();
         TrackGoalShows(driver);
-        driver.Game.StartNewGame(Difficulty.Normal, puzzles);
+        driver.StartNewGame(Difficulty.Normal, puzzles);
         driver.WaitForFlows();
         return driver;
     }

@@ -82,7 +82,7 @@ public class EndingsScreenTests
     private static GameDriver Finished(Difficulty difficulty, PuzzleDifficulty puzzles, params GoalName[] done)
     {
         var driver = new GameDriver();
-        driver.Game.StartNewGame(difficulty, puzzles);
+        driver.StartNewGame(difficulty, puzzles);
         driver.WaitForFlows();
         foreach (var goal in done)
         {

@@ -56,7 +56,7 @@ public class GoalPanelTests
         using var driver = LevelChangeFlowTests.StartedGame();
         driver.Game.LoadMenu();
         driver.WaitForFlows();
-        driver.Game.StartNewGame(Vennarok.Skelvane.State.Difficulty.Normal, Vennarok.Skelvane.Puzzles.PuzzleDifficulty.Easy);
+        driver.StartNewGame(Vennarok.Skelvane.State.Difficulty.Normal, Vennarok.Skelvane.Puzzles.PuzzleDifficulty.Easy);
         driver.WaitForFlows();
 
         var panel = SceneObject.FindFirst<GoalMovePanel>()!;

@@ -29,7 +29,7 @@ public class StartNoticeTests
         Assert.False(driver.IsShown("HeadphonesIcon"));
         Assert.True(SessionManager.IsStarted);
 
-        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         driver.Game.LoadMenu();
         driver.WaitForFlows();

@@ -18,7 +18,7 @@ public sealed class PrologueWalkTests
     {
         using var driver = new GameDriver().WithoutStorePrompts();
         driver.CaptureFaults();
-        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         driver.WaitUntil(() => driver.CurrentScene == SceneType.Prologue && driver.Players.IsActivePlayer(), 30, "the prologue with its player");
         var players = driver.Players;

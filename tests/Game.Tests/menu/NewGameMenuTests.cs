@@ -34,7 +34,7 @@ public class NewGameMenuTests
         driver.WaitForFlows();
 
         Assert.Equal(Levels.SceneType.Prologue, driver.CurrentScene);
-        Assert.True(driver.Players.IsActivePlayer());
+        driver.WaitUntilPlayerFree(); // the brother wakes up first
         Assert.Equal(Enum.Parse<Difficulty>(difficulty), WorldStateManager.Default.Difficulty);
         Assert.Equal(Enum.Parse<PuzzleDifficulty>(puzzles), WorldStateManager.Default.PuzzleDifficulty);
         Assert.Null(driver.CurrentRoute);

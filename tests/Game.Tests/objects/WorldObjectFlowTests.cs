@@ -22,7 +22,7 @@ public sealed class WorldObjectFlowTests
     {
         var driver = new GameDriver();
         driver.CaptureFaults();
-        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         driver.WaitUntil(() => driver.CurrentScene == SceneType.Prologue && driver.Players.IsActivePlayer(), 30, "the prologue with its player");
         return driver;
@@ -156,7 +156,7 @@ public sealed class WorldObjectFlowTests
         Assert.NotSame(first, afterLoad);
         Assert.False(afterLoad.policeCar!.ActiveSelf);
 
-        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         var newGame = PlaceScare();
         newGame.StartScreamer();

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Items;
+using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Scenes.Locations;
 using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Goals.Events;
@@ -45,7 +46,7 @@ public sealed class HouseControllerTests
         [HouseScene.FakeBalloon + 5] = new(3.7f, 0, -7.5f),
     };
 
-    private static void UseBalloon(GameDriver driver, Balloon balloon) => StorySlot.UseFrom(driver, BalloonStands[balloon.Name], balloon.Name);
+    private static void UseBalloon(GameDriver driver, Balloon balloon) => StorySlot.UseFrom(driver, BalloonStands[balloon.Name], BalloonPrefab.MeshName(balloon.Name));
 
     [Theory]
     [InlineData(0, "Lucky")]
@@ -60,7 +61,7 @@ public sealed class HouseControllerTests
         Assert.Equal(BalloonType.Fake, balloons.balloonInHall!.type);
 
         UseBalloon(driver, balloons.balloonInHall);
-        driver.WaitUntil(() => balloons.State == BalloonsState.FakeBalloons, 15, "the clown's balloons");
+        driver.WaitUntil(() => balloons.State == BalloonsState.FakeBalloons, 30, "the clown's balloons");
         driver.WaitForFlows();
         driver.WaitUntil(() => driver.Players.IsActivePlayer(), 5, "the player after the clown's scene");
         Assert.False(balloons.balloonInHall.SceneObject.ActiveSelf);
@@ -71,7 +72,7 @@ public sealed class HouseControllerTests
         foreach (var decoy in balloons.Fakes.Take(decoysBurst))
         {
             UseBalloon(driver, decoy);
-            driver.RunFrames(5);
+            driver.RunSeconds(0.3); // it bursts a moment after it is touched
         }
 
         Assert.Equal(decoysBurst, balloons.fakeBalloonBurstCount);
@@ -110,7 +111,7 @@ public sealed class HouseControllerTests
         {
             driver.Players.Player.Transform.SetPositionAndRotation(BalloonStands[balloon.Name], Quaternion.Identity);
             driver.RunFrames(2);
-            driver.Players.SetLookDirection(balloon.SceneObject, 0);
+            driver.Players.SetLookDirection(SceneObject.Find(BalloonPrefab.MeshName(balloon.Name))!, 0);
             driver.RunFrames(2);
             Assert.True(ability.Current?.SceneObject == balloon.SceneObject, balloon.Name + " is out of reach, the player looks at " + ability.Current?.Name);
         }

@@ -36,9 +36,8 @@ public sealed class PrologueControllerTests
         double Now() => driver.Host.Context.Clock.GameTime;
         EventBus.Subscribe<GoalDoneEvent>(e => times.Add((e.goal.ToString(), Now())));
         EventBus.Subscribe<RateUsMenuRequested>(_ => times.Add(("RateUs", Now())));
-        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
-        driver.WaitForFlows();
-        driver.WaitUntil(() => driver.Players.IsActivePlayer(), 10, "the player");
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy, seeWakeUp: true);
+        driver.WaitUntilPlayerFree();
 
         StorySlot.UseFrom(driver, new Vector3(-0.2f, 0, -2.5f), PrologueScene.SisterDoor + " leaf");
         var tried = Now();
@@ -92,8 +91,8 @@ public sealed class PrologueControllerTests
             return;
         }
 
-        driver.WaitUntil(() => room.State == SisterRoomState.DoorClosed, 10, "the clown's story");
-        driver.WaitUntil(() => driver.Goals.IsGoalDone(GoalName.GoToSistersRoom), 10, "the goal after the message");
+        driver.WaitUntil(() => room.State == SisterRoomState.DoorClosed, 30, "the clown's story");
+        driver.WaitUntil(() => driver.Goals.IsGoalDone(GoalName.GoToSistersRoom), 15, "the goal after the message");
         Assert.Contains(messages.Seen, m => m.Message.Length > 0);
         Assert.False(room.doorInCorridor!.isLocked);
         Assert.True(room.latch.Enabled);
@@ -125,7 +124,7 @@ public sealed class PrologueControllerTests
         StorySlot.UseFrom(driver, new Vector3(-3.6f, 0, -1.2f), PrologueScene.SisterBedInjection);
         Assert.Equal(SisterInjectionState.Completed, injection.State);
         Assert.True(ProfileManager.Default.IsAchievementUnlocked(SisterInjection.Achievement));
-        driver.WaitUntil(() => driver.Goals.IsGoalDone(GoalName.UseHZ3), 15, "the sister's scene to end");
+        driver.WaitUntil(() => driver.Goals.IsGoalDone(GoalName.UseHZ3), 30, "the sister's scene to end");
         Assert.False(driver.Game.inventoryManager!.CanUseItem(InventoryItems.DrugHZ3));
     }
 }

@@ -6,6 +6,8 @@ using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Storage;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Content;
+using Vennarok.Skelvane.Content.Cutscenes;
+using Vennarok.Skelvane.Cutscenes;
 using Vennarok.Skelvane.Audio.Music;
 using Vennarok.Skelvane.FadeScreen;
 using Vennarok.Skelvane.Goals;
@@ -16,6 +18,7 @@ using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Puzzles;
+using Vennarok.Skelvane.State;
 
 namespace Vennarok.Skelvane.Testing;
 
@@ -123,6 +126,40 @@ public sealed class GameDriver : IDisposable
         Vennarok.Skelvane.Settings.SettingsManager.Default.RateUsActive = false;
         Vennarok.Skelvane.Settings.SettingsManager.Default.FollowUsActive = false;
         return this;
+    }
+
+    /// <summary>
+    /// Starts a new game and runs until its flow has ended. Unless <paramref name="seeWakeUp"/>, the brother's
+    /// waking up is taken as seen (its record marked done before the prologue comes up), so the player is
+    /// free at once, as he is when the scene is skipped: tests of other things need not sit through it.
+    /// </summary>
+    public void StartNewGame(Difficulty difficulty, PuzzleDifficulty puzzleDifficulty, bool seeWakeUp = false)
+    {
+        Game.StartNewGame(difficulty, puzzleDifficulty);
+        if (!seeWakeUp)
+        {
+            TakeWakeUpAsSeen();
+        }
+
+        WaitForFlows();
+    }
+
+    /// <summary>
+    /// Called right after a new game was asked for (its flow has cleared the slot by then, and the prologue
+    /// loads on a later frame): the wake-up of that game is taken as seen and does not play.
+    /// </summary>
+    public void TakeWakeUpAsSeen() =>
+        StateManager.Default.GetCutsceneState(PrologueCutscenes.WakeUpCutscene).state = CutscenePlaybackState.Completed.ToString();
+
+    /// <summary>Runs until no cutscene plays, no flow runs and the player can move (after the wake-up, a story moment).</summary>
+    public int WaitUntilPlayerFree(double timeoutSeconds = 30)
+    {
+        RunFrames(1);
+        return WaitUntil(
+            () => !Game.IsFlowRunning && !Fade.IsFadeProcessing() && Players.IsActivePlayer()
+                && !SceneObject.FindAll<Cutscene>().Exists(c => c.PlaybackState == CutscenePlaybackState.Playing),
+            timeoutSeconds,
+            "the player to be free");
     }
 
     /// <summary>From now on faults inside the game are logged and collected instead of failing the frame.</summary>

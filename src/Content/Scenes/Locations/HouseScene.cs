@@ -3,6 +3,7 @@ using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Audio;
+using Vennarok.Skelvane.Content.Cutscenes;
 using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Prefabs.Furniture;
@@ -58,8 +59,10 @@ public sealed class HouseScene : LocationScene
     public const string OfficeBalloon = "House office balloon";
     public const string FakeBalloon = "House fake balloon ";
     public const string OfficeArrivalHint = "House office arrival";
-    public const string BalloonFlyCutscene = "House Balloon Fly Cutscene";
-    public const string ClownSpawnBalloonsCutscene = "House Clown Spawns Balloons Cutscene";
+    public const string BalloonFlyCutscene = HouseCutscenes.BalloonsFlyCutscene;
+    public const string ClownSpawnBalloonsCutscene = HouseCutscenes.ClownSpawnBalloonsCutscene;
+    public const string SaveTerminal = "House save terminal";
+    public const string SuicideScreamer = "House neighbours screamer";
     public const string MainDoorController = "House main door story";
     public const string EnterBasementController = "House basement story";
     public const string LatticeController = "House lattice story";
@@ -71,6 +74,11 @@ public sealed class HouseScene : LocationScene
     public const float DuctWidth = 1f;
     public const float DuctHeight = 1.15f;
     public const int FakeBalloonCount = 5;
+
+    private static readonly Vector3 hallBalloonSpot = new(-1f, BalloonPrefab.CentreHeight, -6f);
+    private static readonly Vector3 officeBalloonSpot = new(-5.5f, BalloonPrefab.CentreHeight, -6f);
+    private static readonly Vector3[] fakeBalloonSpots =
+        [new(-2f, BalloonPrefab.CentreHeight, -1.5f), new(1f, BalloonPrefab.CentreHeight, -7.5f), new(-5f, BalloonPrefab.CentreHeight, -2.5f), new(-1.5f, BalloonPrefab.CentreHeight, -8f), new(4f, BalloonPrefab.CentreHeight, -8f)];
 
     // What the floor plan hands the story, filled anew by every build.
     private SceneObject? shellRoot;
@@ -107,14 +115,14 @@ public sealed class HouseScene : LocationScene
         mainDoor.switchInteractable = doors[3].SceneObject.GetComponent<SwitchInteractable>();
         mainDoor.key = InventoryItems.HouseKey;
         mainDoor.interactable = HouseStory.ItemSlot(realProps, FrontDoorLock, new Vector3(0.62f, 1.05f, -8.88f), new Vector3(0.1f, 0.16f, 0.08f), FurnitureLook.Metal, InventoryItems.HouseKey);
-        mainDoor.changeLevel = HouseStory.Exit(realProps, FrontDoorExit, new Vector3(0, 1.05f, -8.75f), new Vector3(1f, 2.1f, 0.3f), SceneType.Town1);
+        mainDoor.changeLevel = builder.Instantiate(new LevelExitPrefab(FrontDoorExit, SceneType.Town1), new Vector3(0, 0, -8.75f), Quaternion.Identity, realProps.Transform).GetComponent<ChangeLevel>();
         mainDoor.screamBehindDoor = builder.Create(ScreamBehindDoorSpot, new Vector3(0, 1.5f, -10.5f), root.Transform);
 
         var basement = builder.Create(EnterBasementController).AddComponent<EnterBasement>();
         basement.doorInBasement = doors[2];
         basement.flashlight = InventoryItems.Flashlight;
         basement.blockingCollider = blocker;
-        var balloonFly = HouseStory.Moment(builder, BalloonFlyCutscene, 5, new Vector3(0.5f, 1.7f, -1f), new Vector3(-1f, 1.4f, -6f));
+        var balloonFly = HouseCutscenes.BalloonsFly(builder, new Vector3(4.65f, 0, -5.75f), new Vector3(3, 0, -5.8f), hallBalloonSpot, new Vector3(-3, 0, -6.8f), officeBalloonSpot).Cutscene;
         basement.cutsceneBalloonFly = balloonFly;
         HouseStory.Item(root, Flashlight, new Vector3(-2.55f, TablePrefab.Height + 0.04f, -4.3f), new Vector3(0.08f, 0.08f, 0.26f), FurnitureLook.Metal, InventoryItems.Flashlight);
         HouseStory.Item(root, HexWrench, new Vector3(4.7f, 0.04f, -5.2f), new Vector3(0.2f, 0.04f, 0.08f), FurnitureLook.Metal, InventoryItems.HexWrench);
@@ -130,13 +138,13 @@ public sealed class HouseScene : LocationScene
         // Two balloons fly in once the basement door is tried: one into the hall, one into the Real
         // office (out of reach there: the Dream house is the way in).
         var balloons = builder.Create(BalloonsController).AddComponent<Balloons>();
-        balloons.balloonInHall = HouseStory.Balloon(root, HallBalloon, new Vector3(-1f, 1.4f, -6f), SceneType.House);
-        balloons.balloonInFathersOffice = HouseStory.Balloon(realProps, OfficeBalloon, new Vector3(-5.5f, 1.4f, -6f), SceneType.House);
+        balloons.balloonInHall = Balloon(builder, root, HallBalloon, hallBalloonSpot);
+        balloons.balloonInFathersOffice = Balloon(builder, realProps, OfficeBalloon, officeBalloonSpot);
         balloons.fakeBalloons = fakeGroup;
         balloons.fatherSafe = fatherSafe;
         balloons.doorForClown = doors[4];
         balloons.cutsceneBalloonFly = balloonFly;
-        balloons.cutsceneClownSpawnBalloons = HouseStory.Moment(builder, ClownSpawnBalloonsCutscene, 5, new Vector3(0, 1.7f, -2f), new Vector3(3f, 1.2f, -8f));
+        balloons.cutsceneClownSpawnBalloons = HouseCutscenes.ClownSpawnBalloons(builder, new Vector3(3, 0, -8f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2), fakeBalloonSpots).Cutscene;
 
         var puzzle = builder.Create(MosaicController).AddComponent<MosaicPuzzle>();
         puzzle.picture = mosaic;
@@ -156,8 +164,17 @@ public sealed class HouseScene : LocationScene
         hint.finishGoal = true;
 
         // Upstairs is reached in the Real house only: in the Dream one the stairs are blocked.
-        HouseStory.Exit(realProps, StairsExit, new Vector3(2.3f, 1f, -3.6f), new Vector3(1.2f, 2f, 0.4f), SceneType.Prologue);
+        builder.Instantiate(new LevelExitPrefab(StairsExit, SceneType.Prologue, new Vector3(1.2f, 2f, 0.4f)), new Vector3(2.3f, 0, -3.6f), Quaternion.Identity, realProps.Transform);
+
+        // The recorder on the hall table, facing into the hall; from the hall window the neighbours' house across the street.
+        builder.Instantiate(new SaveTerminalPrefab(SaveTerminal), new Vector3(-2.55f, TablePrefab.Height, -4.75f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2), root.Transform);
+        builder.Instantiate(new SuicideScreamerPrefab(SuicideScreamer, windowSize: new Vector2(0.8f, 1.2f)), new Vector3(-2f, 1.5f, -8.9f), Quaternion.Identity, realProps.Transform);
     }
+
+    /// <summary>A balloon hanging with its middle at <paramref name="middle"/>: its string is tied to the floor below.</summary>
+    private static Balloon Balloon(SceneBuilder builder, SceneObject parent, string name, Vector3 middle) =>
+        builder.Instantiate(new BalloonPrefab(name, BalloonType.ChangeWorld, SceneType.House), new Vector3(middle.X, middle.Y - BalloonPrefab.CentreHeight, middle.Z), Quaternion.Identity, parent.Transform)
+            .GetComponent<Balloon>()!;
 
     protected override IReadOnlyList<Switch> BuildRooms(SceneBuilder builder, SceneObject realProps, SceneObject dreamProps)
     {
@@ -228,7 +245,7 @@ public sealed class HouseScene : LocationScene
         shell.Put(new ShelvesPrefab(), new Vector3(-1.5f, 0, -0.25f));
         shell.Put(new PictureFramePrefab(new Vector2(0.7f, 0.5f)), new Vector3(-2.9f, 1.6f, -4.5f), -90f);
         shell.Put(new PictureFramePrefab(new Vector2(0.5f, 0.7f)), new Vector3(0.2f, 1.6f, -0.1f));
-        shell.Spot(HallBalloonSpot, new Vector3(-1f, 1.4f, -6f));
+        shell.Spot(HallBalloonSpot, hallBalloonSpot);
     }
 
     private void FathersRoom(HouseShell shell)
@@ -272,7 +289,7 @@ public sealed class HouseScene : LocationScene
         var safe = builder.Instantiate(new CodeSafePrefab(FatherSafe, LockKind.Digital), new Vector3(-7.55f, 0.5f, -6.2f), facingEast, shell.Root.Transform);
         fatherSafe = safe.GetComponent<SafeWithCode>();
         mosaic = builder.Instantiate(new MosaicPrefab(Mosaic, fatherSafe), new Vector3(-7.86f, 1.55f, -7.5f), facingEast, shell.Root.Transform).GetComponent<MosaicPicture>();
-        shell.Spot(OfficeBalloonSpot, new Vector3(-5.5f, 1.4f, -6f));
+        shell.Spot(OfficeBalloonSpot, officeBalloonSpot);
 
         // In the Real house the office end of the duct is blocked by the father's filing cabinet.
         FurnitureLook.Part(realProps, "House real office filing cabinet", new Vector3(DuctX, 0.65f, -4.85f), new Vector3(1.3f, 1.3f, 0.55f), FurnitureLook.DarkWood, solid: true);
@@ -288,11 +305,10 @@ public sealed class HouseScene : LocationScene
 
         // The clown's crowd of balloons, all decoys but one; hidden until the clown lets them out.
         fakeGroup = shell.Spot(FakeBalloons, Vector3.Zero);
-        Vector3[] places = [new(-2f, 1.4f, -1.5f), new(1f, 1.4f, -7.5f), new(-5f, 1.4f, -2.5f), new(-1.5f, 1.4f, -8f), new(4f, 1.4f, -8f)];
-        for (var i = 0; i < places.Length; i++)
+        for (var i = 0; i < fakeBalloonSpots.Length; i++)
         {
-            shell.Spot("House fake balloon spot " + (i + 1), places[i], fakeGroup);
-            HouseStory.Balloon(fakeGroup, FakeBalloon + (i + 1), places[i], SceneType.House);
+            shell.Spot("House fake balloon spot " + (i + 1), fakeBalloonSpots[i], fakeGroup);
+            Balloon(shell.Builder, fakeGroup, FakeBalloon + (i + 1), fakeBalloonSpots[i]);
         }
 
         fakeGroup.SetActive(false);

@@ -5,6 +5,7 @@ using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Cutscenes;
 using Vennarok.Skelvane.Content.Items;
+using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Prefabs.Furniture;
 using Vennarok.Skelvane.Content.Puzzles;
 using Vennarok.Skelvane.Content.Scenes.Locations.House;
@@ -48,8 +49,7 @@ public sealed class PrologueScene : LocationScene
     public const string SafeNote = "Prologue bedroom safe note";
     public const string SisterBed = "Prologue sister bed";
     public const string SisterBedInjection = "Prologue sister bed injection";
-    public const string ClownStoryCutscene = "Prologue Clown Story Cutscene";
-    public const string SisterIsClownCutscene = "Prologue Sister Is Clown Cutscene";
+    public const string SaveTerminal = "Prologue save terminal";
     public const string SisterRoomController = "Prologue sister room story";
     public const string FirstBalloonController = "Prologue first balloon story";
     public const string BedroomSafeController = "Prologue bedroom safe story";
@@ -70,6 +70,9 @@ public sealed class PrologueScene : LocationScene
     public static readonly Vector3 Landing = new(0, -StairsDrop, -16f);
 
     private static readonly Vector3 bedroomCentre = new(3.5f, 0, -4f);
+    private static readonly Vector3 startPoint = new(0, 0, -1.2f);
+    private static readonly Vector3 sisterBed = new(-4.85f, 0, -1.2f);
+    private static readonly Quaternion sisterBedTurn = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
 
     // What the floor plan hands the story, filled anew by every build.
     private SceneObject? shellRoot;
@@ -101,7 +104,8 @@ public sealed class PrologueScene : LocationScene
         sisterRoom.latch = latch;
         var scream = builder.Create(SisterScream, new Vector3(0, 1.2f, CorridorDoorZ - 1.5f), dreamProps.Transform);
         sisterRoom.sisterScream = scream;
-        sisterRoom.cutsceneClownStory = HouseStory.Moment(builder, ClownStoryCutscene, 4, new Vector3(0, 1.6f, -5f), new Vector3(0, 1.2f, CorridorDoorZ));
+        var towardsCorridor = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+        sisterRoom.cutsceneClownStory = PrologueCutscenes.ClownStory(builder, new Vector3(0, 0, CorridorDoorZ), towardsCorridor).Cutscene;
         sisterRoom.messageAfterCutscene = new MessageComponent { text = "Messages/SisterAfterClownStory", delay = 3f, priority = MessagePriority.Medium };
 
         // The first balloon rises in the parents' bedroom once the revolver is out of the safe.
@@ -109,7 +113,7 @@ public sealed class PrologueScene : LocationScene
         var firstBalloon = builder.Create(FirstBalloonController).AddComponent<FirstBalloon>();
         firstBalloon.cutsceneBalloon = balloonScene.Cutscene;
         firstBalloon.revolver = RevolverInfo;
-        firstBalloon.balloon = HouseStory.Balloon(root, FirstBalloon, bedroomCentre + new Vector3(0, 1.5f, -1f), SceneType.Prologue);
+        firstBalloon.balloon = builder.Instantiate(new BalloonPrefab(FirstBalloon, BalloonType.ChangeWorld, SceneType.Prologue), bedroomCentre + new Vector3(0, 0, -1f), Quaternion.Identity, root.Transform).GetComponent<Balloon>();
 
         var safe = bedroomSafe!;
         safe.SetCode(BedroomSafeCode);
@@ -122,14 +126,20 @@ public sealed class PrologueScene : LocationScene
         injection.drugHZ3 = InventoryItems.DrugHZ3;
         injection.interactable = bedInjection;
         injection.interactWithoutDrug = bed;
-        injection.cutsceneSisterIsClown = HouseStory.Moment(builder, SisterIsClownCutscene, 4, new Vector3(-3f, 1.6f, -3.5f), new Vector3(-4.85f, 0.6f, -1.2f));
+        injection.cutsceneSisterIsClown = PrologueCutscenes.SisterIsClown(builder, sisterBed, sisterBedTurn).Cutscene;
+
+        // He wakes on the corridor floor where the new game puts him.
+        PrologueCutscenes.WakeUp(builder, startPoint, Quaternion.Identity);
+        var nightstand = builder.Instantiate(new TablePrefab(new Vector2(0.45f, 0.4f)), new Vector3(5.65f, 0, -1.9f), Quaternion.Identity, root.Transform);
+        nightstand.Name = "Prologue bedroom nightstand";
+        var facingWest = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
+        builder.Instantiate(new SaveTerminalPrefab(SaveTerminal), new Vector3(5.65f, TablePrefab.Height, -1.9f), facingWest, root.Transform);
 
         Hint(builder, "Prologue bedroom hint", bedroomCentre + new Vector3(0, 1, 0), new Vector3(4f, 2f, 6f), GoalName.CheckMother, HintName.OpenDoorBedroomPrologue);
         builder.Create("Prologue flashlight").AddComponent<HeldFlashlight>().flashlight = InventoryItems.Flashlight;
 
         // Downstairs is reached in the Real house only: in the Dream one the stairs are blocked.
-        var exit = builder.Create(StairsExit, Landing, realProps.Transform);
-        HouseStory.Exit(exit, StairsExit + " down", new Vector3(0, 1f, -0.6f), new Vector3(1.8f, 2f, 0.4f), SceneType.House);
+        builder.Instantiate(new LevelExitPrefab(StairsExit, SceneType.House, new Vector3(1.8f, 2f, 0.4f)), Landing + new Vector3(0, 0, -0.6f), Quaternion.Identity, realProps.Transform);
     }
 
     private static void Hint(SceneBuilder builder, string name, Vector3 position, Vector3 size, GoalName goal, HintName hint)
@@ -188,7 +198,7 @@ public sealed class PrologueScene : LocationScene
 
         carried = [.. doors];
         Corridor(shell);
-        SisterRoom(shell);
+        SisterRoom(builder, shell);
         ParentsBedroom(builder, shell);
         Dream(shell, dreamProps);
         return doors;
@@ -197,7 +207,7 @@ public sealed class PrologueScene : LocationScene
     protected override (Vector3 Position, Quaternion Rotation) RespawnPlace(PlayerRespawnType kind, SceneType from, int index) => kind switch
     {
         // He wakes at the north end of the corridor, facing down it towards the stairs.
-        PlayerRespawnType.StartGame => (new Vector3(0, 0, -1.2f), Quaternion.Identity),
+        PlayerRespawnType.StartGame => (startPoint, Quaternion.Identity),
         // Up the stairs from the ground floor, facing along the corridor.
         PlayerRespawnType.ChangeLevel => (new Vector3(0, 0, StairsTop + 1.5f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI)),
         // The developer start stands in the doorway of the parents' bedroom, looking down the corridor.
@@ -213,7 +223,7 @@ public sealed class PrologueScene : LocationScene
         shell.Put(new PictureFramePrefab(new Vector2(0.45f, 0.6f)), new Vector3(0.9f, 1.6f, -6.5f), 90f);
     }
 
-    private void SisterRoom(HouseShell shell)
+    private void SisterRoom(SceneBuilder builder, HouseShell shell)
     {
         // The latch is on the corridor side, where the sister cannot reach it. Nobody can lift it until the
         // clown's story is told: the story arranges no other way to keep it shut before then.
@@ -223,7 +233,7 @@ public sealed class PrologueScene : LocationScene
         latchSwitch.duration = 0.3f;
         latch = latchObject.AddComponent<SwitchInteractable>();
         latch.Enabled = false;
-        shell.Put(new BedPrefab(0.9f), new Vector3(-4.85f, 0, -1.2f), -90f);
+        builder.Instantiate(new BedPrefab(0.9f), sisterBed, sisterBedTurn, shell.Root.Transform);
         var bedObject = HouseStory.Usable(shell.Root, SisterBed, new Vector3(-4.85f, 0.6f, -1.2f), new Vector3(0.95f, 0.5f, 1.9f), FurnitureLook.Blanket, trigger: true);
         var bedSwitch = bedObject.AddComponent<Switch>();
         bedSwitch.isLocked = true;

@@ -27,7 +27,7 @@ public class FlowFaultTests
         Assert.False(driver.Game.IsFlowRunning);
         Assert.Contains(driver.ErrorLines, l => l.Contains("LoadLevel ended before its last step"));
 
-        driver.Game.StartNewGame(Difficulty.Easy, Vennarok.Skelvane.Puzzles.PuzzleDifficulty.Easy);
+        driver.StartNewGame(Difficulty.Easy, Vennarok.Skelvane.Puzzles.PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         Assert.Equal("Prologue", driver.ActiveScene);
         Assert.Equal(0f, driver.Fade.Alpha);

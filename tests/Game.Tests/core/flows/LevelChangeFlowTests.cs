@@ -80,7 +80,7 @@ public class LevelChangeFlowTests
     internal static GameDriver StartedGame()
     {
         var driver = new GameDriver().WithoutStorePrompts();
-        driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
         return driver;
     }

@@ -15,7 +15,7 @@ public class NewGameFlowTests
         var operations = driver.SceneOperationMark;
         var events = driver.Events.Mark;
 
-        driver.Game.StartNewGame(Difficulty.Hard, PuzzleDifficulty.Easy);
+        driver.StartNewGame(Difficulty.Hard, PuzzleDifficulty.Easy);
         driver.WaitForFlows();
 
         Assert.Equal(

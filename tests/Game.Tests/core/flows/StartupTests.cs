@@ -90,6 +90,7 @@ public class StartupTests
     {
         using var driver = new GameDriver();
         driver.Game.StartNewGame(Vennarok.Skelvane.State.Difficulty.Easy, Vennarok.Skelvane.Puzzles.PuzzleDifficulty.Easy);
+        driver.TakeWakeUpAsSeen();
         driver.WaitUntil(() => SceneManager.GetSceneByName("Prologue") is not null, what: "the prologue to load");
         var hint = SceneObject.FindFirst<Vennarok.Skelvane.Menu.LoadingController>()!.ScreenHint;
         var first = Seconds(driver, () => SceneManager.GetSceneByName("Loading") is null);

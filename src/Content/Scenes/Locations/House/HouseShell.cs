@@ -34,6 +34,8 @@ public sealed class HouseShell
 
     public SceneObject Root { get; }
 
+    public SceneBuilder Builder => builder;
+
     /// <summary>A room's floor (solid) and ceiling between two corners, floor top at <paramref name="level"/>.</summary>
     /// <param name="withCeiling">False under a stairwell, whose ceiling is the upper floor's.</param>
     public SceneObject Room(string name, Vector2 min, Vector2 max, float level = 0f, bool withCeiling = true)
