@@ -12,6 +12,7 @@ using Vennarok.Skelvane.Objects.Controllers.House;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.Profile;
+using Vennarok.Skelvane.Puzzles;
 using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Testing;
 using Vennarok.Skelvane.Tests.Support;
@@ -42,7 +43,7 @@ public sealed class HouseControllerTests
         [HouseScene.FakeBalloon + 1] = new(-2f, 0, -2.6f),
         [HouseScene.FakeBalloon + 2] = new(1f, 0, -6.3f),
         [HouseScene.FakeBalloon + 3] = new(-5.6f, 0, -3.3f),
-        [HouseScene.FakeBalloon + 4] = new(-1.5f, 0, -6.8f),
+        [HouseScene.FakeBalloon + 4] = new(-0.9f, 0, -7.3f),
         [HouseScene.FakeBalloon + 5] = new(3.7f, 0, -7.5f),
     };
 
@@ -105,15 +106,15 @@ public sealed class HouseControllerTests
         Assert.Single(group, b => b.type == BalloonType.ChangeWorld);
         Assert.False(balloons.doorForClown!.isLocked);
 
-        // Whichever balloon is dealt the real one, the player can get at it.
-        var ability = driver.Players.Player!.SceneObject.GetComponentInChildren<Vennarok.Engine.Character.InteractAbility>(includeInactive: true)!;
+        // Whichever balloon is dealt the real one, the player can walk to it from the hall and get at it.
+        var route = new ChapterOneRoute(driver, PuzzleDifficulty.Easy);
+        driver.WalkTo(ChapterOneRoute.HallHub);
         foreach (var balloon in group)
         {
-            driver.Players.Player.Transform.SetPositionAndRotation(BalloonStands[balloon.Name], Quaternion.Identity);
-            driver.RunFrames(2);
-            driver.Players.SetLookDirection(SceneObject.Find(BalloonPrefab.MeshName(balloon.Name))!, 0);
-            driver.RunFrames(2);
-            Assert.True(ability.Current?.SceneObject == balloon.SceneObject, balloon.Name + " is out of reach, the player looks at " + ability.Current?.Name);
+            route.ToBalloon(balloon.Name);
+            var found = driver.LookAt(BalloonPrefab.MeshName(balloon.Name));
+            Assert.True(found?.SceneObject == balloon.SceneObject, balloon.Name + " is out of reach, the player looks at " + found?.Name);
+            route.FromBalloon(balloon.Name);
         }
     }
 

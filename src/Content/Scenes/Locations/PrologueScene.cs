@@ -50,6 +50,9 @@ public sealed class PrologueScene : LocationScene
     public const string SisterBed = "Prologue sister bed";
     public const string SisterBedInjection = "Prologue sister bed injection";
     public const string SaveTerminal = "Prologue save terminal";
+
+    /// <summary>Where the table with the save terminal stands, in the north-east corner of the corridor.</summary>
+    public static readonly Vector3 SaveTerminalTable = new(0.72f, 0, -0.45f);
     public const string SisterRoomController = "Prologue sister room story";
     public const string FirstBalloonController = "Prologue first balloon story";
     public const string BedroomSafeController = "Prologue bedroom safe story";
@@ -130,10 +133,11 @@ public sealed class PrologueScene : LocationScene
 
         // He wakes on the corridor floor where the new game puts him.
         PrologueCutscenes.WakeUp(builder, startPoint, Quaternion.Identity);
-        var nightstand = builder.Instantiate(new TablePrefab(new Vector2(0.45f, 0.4f)), new Vector3(5.65f, 0, -1.9f), Quaternion.Identity, root.Transform);
-        nightstand.Name = "Prologue bedroom nightstand";
+        // The old recorder stands on a small table under the corridor window, beside where he wakes.
+        var recorderTable = builder.Instantiate(new TablePrefab(new Vector2(0.4f, 0.4f)), SaveTerminalTable, Quaternion.Identity, root.Transform);
+        recorderTable.Name = "Prologue recorder table";
         var facingWest = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.PI / 2);
-        builder.Instantiate(new SaveTerminalPrefab(SaveTerminal), new Vector3(5.65f, TablePrefab.Height, -1.9f), facingWest, root.Transform);
+        builder.Instantiate(new SaveTerminalPrefab(SaveTerminal), SaveTerminalTable + new Vector3(0, TablePrefab.Height, 0), facingWest, root.Transform);
 
         Hint(builder, "Prologue bedroom hint", bedroomCentre + new Vector3(0, 1, 0), new Vector3(4f, 2f, 6f), GoalName.CheckMother, HintName.OpenDoorBedroomPrologue);
         builder.Create("Prologue flashlight").AddComponent<HeldFlashlight>().flashlight = InventoryItems.Flashlight;
@@ -263,7 +267,7 @@ public sealed class PrologueScene : LocationScene
         // The safe with the father's revolver stands by the window on a low chest.
         FurnitureLook.Part(shell.Root, "Prologue bedroom safe chest", new Vector3(5.4f, 0.25f, -7.4f), new Vector3(0.8f, 0.5f, 0.6f), FurnitureLook.DarkWood, solid: true);
         bedroomSafe = builder.Instantiate(new CodeSafePrefab(BedroomSafe, LockKind.Wheels), new Vector3(5.4f, 0.5f, -7.4f), Quaternion.Identity, shell.Root.Transform).GetComponent<SafeWithCode>();
-        BuildSafeNote(builder, shell.Root, new Vector3(5.95f, 1.4f, -6.6f));
+        BuildSafeNote(builder, shell.Root, new Vector3(5.88f, 1.4f, -6.6f));
         shell.Spot(FirstBalloonSpot, bedroomCentre + new Vector3(0, 0.3f, -1f));
     }
 
