@@ -30,6 +30,7 @@ public static class HudLayout
         BuildGoalPanel(hud);
         BuildMessagePanel(hud);
         BuildAutoSaveIcon(hud);
+        BuildAmmoPanel(hud);
         BuildDeathScreen();
         BuildTrainings();
     }
@@ -120,6 +121,28 @@ public static class HudLayout
         image.Color = new Color(0.9f, 0.85f, 0.8f);
         image.Enabled = false;
         return rect.SceneObject.AddComponent<AutoSaveIcon>();
+    }
+
+    /// <summary>The rounds of the weapon in hand, bottom right above the autosave icon, where the fire button sits on a phone.</summary>
+    public static AmmoPanel BuildAmmoPanel(RectTransform hud)
+    {
+        var rect = RectTransform.Create("AmmoPanel", hud).Place(Vector2.One, Vector2.One, new Vector2(-40, -130), new Vector2(280, 90));
+        var text = UiFactory.Label(rect, "AmmoText", null, new Vector2(280, 90));
+        text.SceneObject.GetComponent<RectTransform>()!.Stretch();
+        text.FontSize = 56;
+        text.HorizontalAlignment = HorizontalAlignment.Right;
+        text.VerticalAlignment = VerticalAlignment.Middle;
+        var infinity = UiFactory.Label(rect, "AmmoInfinity", null, new Vector2(280, 90));
+        infinity.SceneObject.GetComponent<RectTransform>()!.Stretch();
+        infinity.Text = "\u221E";
+        infinity.FontSize = 72;
+        infinity.HorizontalAlignment = HorizontalAlignment.Right;
+        infinity.VerticalAlignment = VerticalAlignment.Middle;
+        infinity.SceneObject.SetActive(false);
+        var panel = rect.SceneObject.AddComponent<AmmoPanel>();
+        panel.bulletsText = text;
+        panel.infinityImage = infinity.SceneObject;
+        return panel;
     }
 
     public static DeathScreen BuildDeathScreen()

@@ -90,6 +90,14 @@ public sealed partial class WeaponManager
             case WeaponType.MDR when amount == 0:
                 EventBus.Dispatch(new HapticVibration(HapticType.Success, ShotHapticDelay));
                 EventBus.Dispatch(new MdrShot());
+                // The rifle comes without spare rounds, and its endless reserve only refills when a round
+                // leaves it: an empty reserve gets its first round here, and the refill carries on from it.
+                var rounds = FindBullet(BulletType.MDR);
+                if (Bullets.GetValueOrDefault(rounds) + GoldenBullets.GetValueOrDefault(rounds) == 0)
+                {
+                    AddBullets(rounds, 1);
+                }
+
                 break;
         }
     }
