@@ -167,4 +167,43 @@ public sealed class ArmedPlayerTests : IDisposable
         Assert.Equal(cap, Kit.GetAmount(WeaponItems.MdrRounds));
         AssertBooksAgree(WeaponItems.MDR);
     }
+    [Fact]
+    public void AnAmmunitionBoxTakesItsShareFromTheRecordAndIsGoneOnceTaken()
+    {
+        static BulletItem Box(string name, Vector3 at)
+        {
+            // Built asleep and then woken, as a level's boxes are, so the box knows its ammunition when it wakes.
+            var box = PlayerWorld.Box(name, at, new Vector3(0.4f));
+            box.SetActive(false);
+            box.AddComponent<Interactable>();
+            var item = box.AddComponent<BulletItem>();
+            item.info = WeaponItems.RevolverBullets;
+            box.SetActive(true);
+            return item;
+        }
+
+        Ledger.State.bulletItems.Add(new BulletItemState(BulletType.Revolver, "Box on the shelf", 9));
+        Ledger.State.bulletItems.Add(new BulletItemState(BulletType.Revolver, "Box taken", 4) { pickedUp = true });
+        Vennarok.Skelvane.Content.Localisation.GameTerms.EnsureInstalled(Vennarok.Engine.Localisation.Localization.Default);
+        var messages = new Recorder<Vennarok.Skelvane.Messages.Events.MessageShowEvent>();
+        var shelf = Box("Box on the shelf", new Vector3(0, 1.65f, -1.2f));
+        var taken = Box("Box taken", new Vector3(3, 0.5f, 0));
+        var unknown = Box("Box not shared out", new Vector3(-3, 0.5f, 0));
+        unknown.amount = 2;
+        Spawn();
+
+        Assert.Equal(9, shelf.amount);
+        Assert.False(taken.SceneObject.ActiveSelf);
+        Assert.True(unknown.SceneObject.ActiveSelf); // no entry yet: the level's share decides, not the box
+        Assert.Equal(2, unknown.amount);
+
+        world.Input.Tap(InputNames.Interact);
+        world.Host.RunSeconds(0.1);
+
+        Assert.False(shelf.SceneObject.ActiveSelf);
+        Assert.True(Ledger.GetBulletItemState(WeaponItems.RevolverBullets, "Box on the shelf")!.pickedUp);
+        Assert.Equal(9, Ledger.Bullets[WeaponItems.RevolverBullets]);
+        Assert.Equal(9, Kit.GetAmount(WeaponItems.RevolverRounds));
+        Assert.Equal("Revolver rounds: 9", Assert.Single(messages.Seen).Message);
+    }
 }
