@@ -18,7 +18,7 @@ public static class FirstPersonWeapons
 
     private static readonly Gun[] guns =
     [
-        new(WeaponItems.Revolver, 40f, 60f, "gun.revolver.shot", "gun.revolver.reload", new Vector3(0.16f, -0.15f, -0.34f)),
+        new(WeaponItems.Revolver, 40f, 60f, "gun.revolver.shot", "gun.revolver.reload", new Vector3(0.15f, -0.13f, -0.42f)),
         new(WeaponItems.DoubleBarrelShotgun, 70f, 20f, "gun.shotgun.shot", "gun.shotgun.reload", new Vector3(0.14f, -0.17f, -0.3f)),
         new(WeaponItems.MP5, 15f, 50f, "gun.mp5.shot", "gun.rifle.reload", new Vector3(0.15f, -0.16f, -0.3f)),
         new(WeaponItems.MDR, 30f, 80f, "gun.mdr.shot", "gun.rifle.reload", new Vector3(0.15f, -0.17f, -0.28f)),
@@ -53,7 +53,7 @@ public static class FirstPersonWeapons
         action.Range = gun.Range;
         var model = new SceneObject("Model", holder.Transform);
         model.Transform.LocalPosition = gun.Pose;
-        model.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 4f * MathF.PI / 180f);
+        model.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 2f * MathF.PI / 180f);
         var muzzle = WeaponModels.Build(gun.Info.weaponType, model);
         var view = holder.AddComponent<WeaponView>();
         view.model = model.Transform;
