@@ -206,4 +206,27 @@ public sealed class ArmedPlayerTests : IDisposable
         Assert.Equal(9, Kit.GetAmount(WeaponItems.RevolverRounds));
         Assert.Equal("Revolver rounds: 9", Assert.Single(messages.Seen).Message);
     }
+    [Fact]
+    public void TheGoldenWeaponPerkMakesEveryWeaponHitHarderOnceWhetherOwnedAtTheStartOrBoughtLater()
+    {
+        Ledger.AddWeapon(WeaponItems.Revolver, null);
+        Ledger.AddWeapon(WeaponItems.BaseballBat, null);
+        Ledger.CurrentWeapon = WeaponItems.Revolver;
+        Spawn();
+        var bat = Kit.GetItem(WeaponItems.BatItem)!.GetAction<MeleeWeaponAction>()!;
+        var revolverDamage = Gun(WeaponItems.Revolver).Damage;
+        var batDamage = bat.Damage;
+
+        ProfileManager.Default.AddPerk(Vennarok.Skelvane.Player.Perk.GoldWeapon);
+        world.Host.RunFrames(1);
+        Assert.Equal(revolverDamage * 1.5f, Gun(WeaponItems.Revolver).Damage);
+
+        // The bat was put away when the perk came: it hits harder too, and taking it up does not apply it twice.
+        world.Input.Tap(InputNames.EquipNextItem);
+        world.Host.RunFrames(3);
+        Assert.Equal(batDamage * 1.5f, bat.Damage);
+        world.Input.Tap(InputNames.EquipNextItem);
+        world.Host.RunFrames(3);
+        Assert.Equal(revolverDamage * 1.5f, Gun(WeaponItems.Revolver).Damage);
+    }
 }

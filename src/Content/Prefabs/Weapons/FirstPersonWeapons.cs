@@ -28,6 +28,9 @@ public static class FirstPersonWeapons
     public const float BatDamage = 30f;
     public const float BatReach = 1.9f;
 
+    /// <summary>How much harder every weapon hits with the golden-weapon perk.</summary>
+    public const float GoldenDamageCoeff = 1.5f;
+
     /// <summary>Builds every weapon under <paramref name="head"/>; returns them by kind.</summary>
     public static Dictionary<WeaponType, CharacterItem> Build(SceneObject head)
     {
@@ -51,6 +54,7 @@ public static class FirstPersonWeapons
         action.ClipSize = gun.Info.clipSize;
         action.Damage = gun.Damage;
         action.Range = gun.Range;
+        holder.AddComponent<GoldenWeaponDamage>().damageCoeff = GoldenDamageCoeff;
         var model = new SceneObject("Model", holder.Transform);
         model.Transform.LocalPosition = gun.Pose;
         model.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, 2f * MathF.PI / 180f);
@@ -73,6 +77,9 @@ public static class FirstPersonWeapons
         var action = holder.AddComponent<MeleeWeaponAction>();
         action.Damage = BatDamage;
         action.Reach = BatReach;
+        var golden = holder.AddComponent<GoldenWeaponDamage>();
+        golden.damageCoeff = GoldenDamageCoeff;
+        golden.shootableWeapon = false;
         var model = new SceneObject("Model", holder.Transform);
         model.Transform.LocalPosition = new Vector3(0.26f, -0.34f, -0.42f);
         // Resting on the shoulder: leaning back and out to the right.
