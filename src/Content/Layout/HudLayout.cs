@@ -138,11 +138,30 @@ public static class HudLayout
         infinity.FontSize = 72;
         infinity.HorizontalAlignment = HorizontalAlignment.Right;
         infinity.VerticalAlignment = VerticalAlignment.Middle;
+        BuildRifleReload(infinity.SceneObject.GetComponent<RectTransform>()!);
         infinity.SceneObject.SetActive(false);
         var panel = rect.SceneObject.AddComponent<AmmoPanel>();
         panel.bulletsText = text;
         panel.infinityImage = infinity.SceneObject;
         return panel;
+    }
+
+    /// <summary>The rifle's reload bar, under its infinity sign (so it shows only while the rifle is in hand).</summary>
+    public static ReloadMDR BuildRifleReload(RectTransform infinity)
+    {
+        var bar = RectTransform.Create("MdrReload", infinity).Place(new Vector2(1, 1), new Vector2(1, 0), new Vector2(0, 4), new Vector2(200, 12));
+        bar.SceneObject.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.5f);
+        var fill = RectTransform.Create("MdrReloadFill", bar).Stretch();
+        var fillImage = fill.SceneObject.AddComponent<Image>();
+        var source = bar.SceneObject.AddComponent<Vennarok.Engine.Audio.AudioSource>();
+        source.SpatialBlend = 0f;
+        var reload = bar.SceneObject.AddComponent<ReloadMDR>();
+        reload.reloadImage = fillImage;
+        reload.reloadFill = fill;
+        reload.reloadSource = source;
+        reload.reloadProcessingClip = "gun.mdr.reloading.loop";
+        reload.reloadCompletedClip = "gun.mdr.ready";
+        return reload;
     }
 
     public static DeathScreen BuildDeathScreen()

@@ -66,4 +66,30 @@ public sealed class AmmoPanelTests : IDisposable
         ledger.CurrentWeapon = dreamOnly;
         Assert.Equal((false, false), (Read().Text, Read().Infinity));
     }
+    [Fact]
+    public void TheRiflesReloadBarFillsWithItsLoopingSoundAfterTheMagazineRunsOutThenRings()
+    {
+        var audio = Vennarok.Engine.Scenes.SceneObject.FindFirst<Vennarok.Skelvane.Audio.AudioManager>()!;
+        audio.clips = new Vennarok.Skelvane.Content.Audio.GeneratedAudioClips(() => new Vennarok.Skelvane.Content.Audio.AudioCache());
+        world.Weapons.AddWeapon(WeaponItems.MDR, null);
+        world.Weapons.CurrentWeapon = WeaponItems.MDR;
+        world.Host.RunFrames(2);
+        var reload = panel.infinityImage!.GetComponentInChildren<ReloadMDR>()!;
+        var source = reload.reloadSource!;
+        Assert.Equal(1f, reload.Fill);
+        Assert.False(source.IsPlaying); // no reload behind it yet: full and quiet
+
+        Vennarok.Skelvane.Events.EventBus.Dispatch(new MdrShot());
+        world.Host.RunSeconds(reload.reloadTime / 2);
+        Assert.InRange(reload.Fill, 0.4f, 0.6f);
+        Assert.Equal(reload.reloadProcessing, reload.reloadImage!.Color);
+        Assert.True(source.IsPlaying && source.Loop);
+        Assert.Equal("gun.mdr.reloading.loop", source.Clip!.Name);
+
+        world.Host.RunSeconds(reload.reloadTime / 2 + 0.1);
+        Assert.Equal(1f, reload.Fill);
+        Assert.Equal(reload.reloadCompleted, reload.reloadImage.Color);
+        Assert.Equal("gun.mdr.ready", source.Clip!.Name);
+        Assert.False(source.Loop);
+    }
 }
