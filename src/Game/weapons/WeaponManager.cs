@@ -53,6 +53,9 @@ public sealed partial class WeaponManager : Component
         set
         {
             state = value ?? throw new ArgumentNullException(nameof(value));
+            // A new record always comes with a new player; until it is created, what the old one's
+            // hands report (the golden weapons given to it, say) must not be written into this record.
+            UnbindCharacter(null);
             Weapons.Clear();
             foreach (var entry in state.bulletInWeapon)
             {
