@@ -81,10 +81,10 @@ public static class FirstPersonWeapons
         golden.damageCoeff = GoldenDamageCoeff;
         golden.shootableWeapon = false;
         var model = new SceneObject("Model", holder.Transform);
-        model.Transform.LocalPosition = new Vector3(0.26f, -0.34f, -0.42f);
-        // Resting on the shoulder: leaning back and out to the right.
-        model.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -20f * MathF.PI / 180f)
-            * Quaternion.CreateFromAxisAngle(Vector3.UnitX, 25f * MathF.PI / 180f);
+        model.Transform.LocalPosition = new Vector3(0.25f, -0.5f, -0.6f);
+        // Held ready in the right hand: the handle low out of sight, the thick end rising into the corner of the view.
+        model.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -30f * MathF.PI / 180f)
+            * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -15f * MathF.PI / 180f);
         WeaponModels.Bat(model);
         var view = holder.AddComponent<WeaponView>();
         view.model = model.Transform;
