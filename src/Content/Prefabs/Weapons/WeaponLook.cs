@@ -1,3 +1,4 @@
+using Vennarok.Skelvane.Content.Prefabs;
 using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
@@ -10,9 +11,6 @@ namespace Vennarok.Skelvane.Content.Prefabs.Weapons;
 /// </summary>
 public static class WeaponLook
 {
-    [ThreadStatic]
-    private static Dictionary<string, Material>? materials;
-
     [ThreadStatic]
     private static Mesh? box;
 
@@ -48,16 +46,7 @@ public static class WeaponLook
         }
     }
 
-    public static Material Get(string name, Color color)
-    {
-        materials ??= new Dictionary<string, Material>(StringComparer.Ordinal);
-        if (!materials.TryGetValue(name, out var material))
-        {
-            materials[name] = material = new Material(name, color);
-        }
-
-        return material;
-    }
+    public static Material Get(string name, Color color) => SharedMaterials.Get(name, color);
 
     /// <summary>A box part: centre and size in the parent's space.</summary>
     public static SceneObject Box(SceneObject parent, string name, Vector3 centre, Vector3 size, Material material, float pitchDegrees = 0f) =>
