@@ -12,7 +12,7 @@ public sealed class CommandLineOptions
     /// <summary>Every option, as printed with an error.</summary>
     public const string ValidOptions =
         "--data-dir DIR, --headless, --frames N, --seconds S, --width W, --height H, --fullscreen, "
-        + "--screenshot PATH, --after SECONDS, --new-game, --difficulty D, --puzzle-difficulty P, "
+        + "--screenshot PATH, --after SECONDS, --new-game, --continue, --difficulty D, --puzzle-difficulty P, "
         + "--scene NAME, --respawn KIND, --level-from NAME, --route PATH, --seed N, --export-audio DIR";
 
     public string? DataDirectory { get; private set; }
@@ -34,6 +34,9 @@ public sealed class CommandLineOptions
     public double? AfterSeconds { get; private set; }
 
     public bool NewGame { get; private set; }
+
+    /// <summary>Go on from the newest save without the menus.</summary>
+    public bool Continue { get; private set; }
 
     public string? Difficulty { get; private set; }
 
@@ -71,6 +74,7 @@ public sealed class CommandLineOptions
                 "--headless" => SetFlag(() => options.Headless = true),
                 "--fullscreen" => SetFlag(() => options.Fullscreen = true),
                 "--new-game" => SetFlag(() => options.NewGame = true),
+                "--continue" => SetFlag(() => options.Continue = true),
                 "--data-dir" => TakeText(args, ref i, v => options.DataDirectory = v),
                 "--screenshot" => TakeText(args, ref i, v => options.ScreenshotPath = v),
                 "--difficulty" => TakeText(args, ref i, v => options.Difficulty = v),

@@ -26,6 +26,11 @@ public static class GameBoot
                 game.WhenGameManagerReady(() => game.StartNewGame(start.Difficulty, start.PuzzleDifficulty), 0);
             }
 
+            if (start.Continue)
+            {
+                game.WhenGameManagerReady(() => Continue(game), 0);
+            }
+
             if (start.Route is { } route)
             {
                 game.WhenGameManagerReady(() => game.StartRoutine(RouteOpener.Open(route, start.IsGameRoute)), 0);
@@ -34,5 +39,17 @@ public static class GameBoot
 
         SceneManager.SceneLoaded += Configure;
         SceneManager.LoadSceneAsync(FirstScene, LoadSceneMode.Single);
+    }
+
+    /// <summary>The newest readable save, as the menu's continue picks it; without one the menus stay.</summary>
+    private static void Continue(GameManager game)
+    {
+        if (Vennarok.Skelvane.State.StateManager.GetAvailableStateInfos().Length == 0)
+        {
+            Console.Error.WriteLine("skelvane: --continue: there is no save to go on from; opening the menus");
+            return;
+        }
+
+        game.LoadLastSave();
     }
 }

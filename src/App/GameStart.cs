@@ -20,6 +20,9 @@ public sealed class GameStart
 
     public bool NewGame { get; private init; }
 
+    /// <summary>Go on from the newest save (the menus open when there is none).</summary>
+    public bool Continue { get; private init; }
+
     public Difficulty Difficulty { get; private init; } = Difficulty.Normal;
 
     public PuzzleDifficulty PuzzleDifficulty { get; private init; } = PuzzleDifficulty.Easy;
@@ -49,6 +52,11 @@ public sealed class GameStart
         if (options.NewGame && developer)
         {
             return Fail(out error, "give --new-game or --scene, not both");
+        }
+
+        if (options.Continue && (options.NewGame || developer || options.Route is not null))
+        {
+            return Fail(out error, "--continue goes alone: not with --new-game, --scene or --route");
         }
 
         if (!developer && (options.Respawn is not null || options.LevelFrom is not null))
@@ -127,6 +135,7 @@ public sealed class GameStart
             Route = options.Route,
             IsGameRoute = gameRoute,
             NewGame = options.NewGame,
+            Continue = options.Continue,
             Difficulty = difficulty,
             PuzzleDifficulty = puzzleDifficulty,
             Scene = scene,

@@ -70,6 +70,27 @@ public class ExecutableTests
         Assert.Contains("unknown scene 'Atlantis'; valid names: Prologue, House, Town1, Town2", line);
     }
 
+    [Fact]
+    public void ContinueWithoutASaveSaysSoAndStaysInTheMenus()
+    {
+        string dataDir = Path.Combine(Path.GetTempPath(), $"skelvane-test-{Guid.NewGuid():N}");
+        try
+        {
+            var (exitCode, output, errors) = Run("--continue", "--headless", "--seconds", "3", "--data-dir", dataDir);
+
+            Assert.True(exitCode == 0, $"exit code {exitCode}; stderr: {errors}");
+            Assert.Contains("--continue: there is no save to go on from; opening the menus", errors);
+            Assert.Contains("in Menu", output);
+        }
+        finally
+        {
+            if (Directory.Exists(dataDir))
+            {
+                Directory.Delete(dataDir, recursive: true);
+            }
+        }
+    }
+
     private static (int ExitCode, string Output, string Errors) Run(params string[] args)
     {
         string dll = Path.Combine(AppContext.BaseDirectory, "skelvane.dll");

@@ -1,3 +1,4 @@
+using Vennarok.Skelvane.Content.Prefabs;
 using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
@@ -16,9 +17,6 @@ public static class CutsceneProps
 
     [ThreadStatic]
     private static Mesh? box;
-
-    [ThreadStatic]
-    private static Dictionary<string, Material>? materials;
 
     public static Material BalloonRed => Look("Cutscene Balloon Red", new Color(0.78f, 0.04f, 0.05f), new Color(0.12f, 0.0f, 0.0f));
 
@@ -65,18 +63,5 @@ public static class CutsceneProps
 
     private static Mesh Box => box ??= Primitives.Box(Vector3.One, "Cutscene Box");
 
-    private static Material Look(string name, Color color, Color? emission = null)
-    {
-        materials ??= new Dictionary<string, Material>(StringComparer.Ordinal);
-        if (!materials.TryGetValue(name, out var material))
-        {
-            materials[name] = material = new Material(name, color);
-            if (emission is { } glow)
-            {
-                material.Emission = glow;
-            }
-        }
-
-        return material;
-    }
+    private static Material Look(string name, Color color, Color? emission = null) => SharedMaterials.Get(name, color, emission);
 }

@@ -30,6 +30,7 @@ public static class HudLayout
         BuildGoalPanel(hud);
         BuildMessagePanel(hud);
         BuildAutoSaveIcon(hud);
+        BuildAmmoPanel(hud);
         BuildDeathScreen();
         BuildTrainings();
     }
@@ -120,6 +121,47 @@ public static class HudLayout
         image.Color = new Color(0.9f, 0.85f, 0.8f);
         image.Enabled = false;
         return rect.SceneObject.AddComponent<AutoSaveIcon>();
+    }
+
+    /// <summary>The rounds of the weapon in hand, bottom right above the autosave icon, where the fire button sits on a phone.</summary>
+    public static AmmoPanel BuildAmmoPanel(RectTransform hud)
+    {
+        var rect = RectTransform.Create("AmmoPanel", hud).Place(Vector2.One, Vector2.One, new Vector2(-40, -130), new Vector2(280, 90));
+        var text = UiFactory.Label(rect, "AmmoText", null, new Vector2(280, 90));
+        text.SceneObject.GetComponent<RectTransform>()!.Stretch();
+        text.FontSize = 56;
+        text.HorizontalAlignment = HorizontalAlignment.Right;
+        text.VerticalAlignment = VerticalAlignment.Middle;
+        var infinity = UiFactory.Label(rect, "AmmoInfinity", null, new Vector2(280, 90));
+        infinity.SceneObject.GetComponent<RectTransform>()!.Stretch();
+        infinity.Text = "\u221E";
+        infinity.FontSize = 72;
+        infinity.HorizontalAlignment = HorizontalAlignment.Right;
+        infinity.VerticalAlignment = VerticalAlignment.Middle;
+        BuildRifleReload(infinity.SceneObject.GetComponent<RectTransform>()!);
+        infinity.SceneObject.SetActive(false);
+        var panel = rect.SceneObject.AddComponent<AmmoPanel>();
+        panel.bulletsText = text;
+        panel.infinityImage = infinity.SceneObject;
+        return panel;
+    }
+
+    /// <summary>The rifle's reload bar, under its infinity sign (so it shows only while the rifle is in hand).</summary>
+    public static ReloadMDR BuildRifleReload(RectTransform infinity)
+    {
+        var bar = RectTransform.Create("MdrReload", infinity).Place(new Vector2(1, 1), new Vector2(1, 0), new Vector2(0, 4), new Vector2(200, 12));
+        bar.SceneObject.AddComponent<Image>().Color = new Color(0f, 0f, 0f, 0.5f);
+        var fill = RectTransform.Create("MdrReloadFill", bar).Stretch();
+        var fillImage = fill.SceneObject.AddComponent<Image>();
+        var source = bar.SceneObject.AddComponent<Vennarok.Engine.Audio.AudioSource>();
+        source.SpatialBlend = 0f;
+        var reload = bar.SceneObject.AddComponent<ReloadMDR>();
+        reload.reloadImage = fillImage;
+        reload.reloadFill = fill;
+        reload.reloadSource = source;
+        reload.reloadProcessingClip = "gun.mdr.reloading.loop";
+        reload.reloadCompletedClip = "gun.mdr.ready";
+        return reload;
     }
 
     public static DeathScreen BuildDeathScreen()

@@ -125,5 +125,10 @@ public static class EnglishTerms
         { "Weapons/MP5", "MP5 submachine gun" },
         { "Weapons/MDR", "MDR rifle" },
         { "Weapons/Grenade", "Grenade" },
+        { "Bullets/RevolverPickUp", "Revolver rounds:" },
+        { "Bullets/ShotgunPickUp", "Shotgun shells:" },
+        { "Bullets/MachinegunPickUp", "Submachine gun rounds:" },
+        { "Bullets/MDRPickUp", "Rifle rounds:" },
+        { "Bullets/GrenadePickUp", "Grenades:" },
     };
 }

@@ -125,5 +125,10 @@ public static class RussianTerms
         { "Weapons/MP5", "Пистолет-пулемёт MP5" },
         { "Weapons/MDR", "Винтовка MDR" },
         { "Weapons/Grenade", "Граната" },
+        { "Bullets/RevolverPickUp", "Патроны для револьвера:" },
+        { "Bullets/ShotgunPickUp", "Патроны для двустволки:" },
+        { "Bullets/MachinegunPickUp", "Патроны для пистолета-пулемёта:" },
+        { "Bullets/MDRPickUp", "Патроны для винтовки:" },
+        { "Bullets/GrenadePickUp", "Гранаты:" },
     };
 }

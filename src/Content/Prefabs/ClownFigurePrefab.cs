@@ -35,9 +35,6 @@ public sealed class ClownFigurePrefab : Prefab
     [ThreadStatic]
     private static Mesh? box;
 
-    [ThreadStatic]
-    private static Dictionary<string, Material>? materials;
-
     private readonly float phase;
 
     /// <param name="phase">Where in his sway this clown starts (0..1), so a crowd of them does not rock as one.</param>
@@ -145,18 +142,5 @@ public sealed class ClownFigurePrefab : Prefab
 
     private static Mesh Box => box ??= Primitives.Box(Vector3.One, "Clown Box");
 
-    private static Material Look(string name, Color color, Color? emission = null)
-    {
-        materials ??= new Dictionary<string, Material>(StringComparer.Ordinal);
-        if (!materials.TryGetValue(name, out var material))
-        {
-            materials[name] = material = new Material(name, color);
-            if (emission is { } glow)
-            {
-                material.Emission = glow;
-            }
-        }
-
-        return material;
-    }
+    private static Material Look(string name, Color color, Color? emission = null) => SharedMaterials.Get(name, color, emission);
 }

@@ -4,6 +4,7 @@ using Vennarok.Engine.Character;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content.Prefabs.Weapons;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Player;
 
@@ -54,6 +55,8 @@ public sealed class PlayerPrefab : Prefab
         playerCamera.isMain = true;
         playerCamera.hasAudioListener = true;
 
+        FirstPersonWeapons.Build(head);
+
         var flashlight = new SceneObject("Flashlight", head.Transform);
         var light = flashlight.AddComponent<Light>();
         light.Type = LightType.Spot;
@@ -72,6 +75,8 @@ public sealed class PlayerPrefab : Prefab
         info.playerCameras = [playerCamera];
         info.menuCamera = menuCamera;
         info.ui = [hud];
+
+        root.AddComponent<PlayerWeaponHandler>();
 
         var settings = root.AddComponent<PlayerSettingsHandler>();
         settings.flashlight = flashlight;

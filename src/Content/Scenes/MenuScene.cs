@@ -87,6 +87,10 @@ public sealed class MenuScene : SceneDefinition
         game.levelManager = Child<LevelManager>(builder, root, "LevelManager");
         game.levelManager.changeLevelSound = new SoundInfo { clip = "world.change", spatialBlend = 0f };
         game.weaponManager = Child<WeaponManager>(builder, root, "WeaponManager");
+        game.weaponManager.weaponsInfo = WeaponItems.All;
+        game.weaponManager.bulletsInfo = WeaponItems.AllBullets;
+        game.weaponManager.pickUpWeaponSound = new SoundInfo { clip = "pickup.weapon", spatialBlend = 0f };
+        game.weaponManager.pickUpAmmoSound = new SoundInfo { clip = "pickup.ammo", spatialBlend = 0f };
         game.mapManager = Child<MapManager>(builder, root, "MapManager");
         game.aidKitManager = Child<AidKitManager>(builder, root, "AidKitManager");
         game.aidKitManager.pickUpMessage = InventoryItems.AidKitPickUpMessage;

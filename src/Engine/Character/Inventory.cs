@@ -37,6 +37,12 @@ public sealed class Inventory : Component
     /// <summary>An action spent ammunition: the item, the ammunition type, the loaded amount left.</summary>
     public event Action<CharacterItem, ItemType, int>? AmmoUsed;
 
+    /// <summary>
+    /// A reload moved rounds from the reserve into an item's clip: the item, the ammunition type, the
+    /// loaded amount now. The reserve's own change comes first, through <see cref="AmountChanged"/>.
+    /// </summary>
+    public event Action<CharacterItem, ItemType, int>? AmmoLoaded;
+
     public PlayerInput? PlayerInput =>
         playerInput ??= (SceneObject.GetComponentInParent<CharacterLocomotion>(includeInactive: true)?.SceneObject ?? SceneObject)
             .GetComponentInChildren<PlayerInput>(includeInactive: true);
@@ -128,6 +134,8 @@ public sealed class Inventory : Component
     public bool EquipPrevious() => EquipBy(-1);
 
     public void NotifyAmmoUsed(CharacterItem item, ItemType ammoType, int loadedLeft) => AmmoUsed?.Invoke(item, ammoType, loadedLeft);
+
+    public void NotifyAmmoLoaded(CharacterItem item, ItemType ammoType, int loaded) => AmmoLoaded?.Invoke(item, ammoType, loaded);
 
     protected override void Update()
     {

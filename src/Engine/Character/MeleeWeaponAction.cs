@@ -16,6 +16,9 @@ public sealed class MeleeWeaponAction : ItemAction
 
     public int HitMask { get; set; } = PhysicsLayers.DefaultRaycastLayers & ~(1 << PhysicsLayers.SubCharacter);
 
+    /// <summary>A swing: the health it hurt, or none when it met air, a wall or something not alive.</summary>
+    public event Action<Health?>? Swung;
+
     public override bool Use()
     {
         var eye = Inventory?.CameraController?.Transform ?? Transform;
@@ -28,10 +31,12 @@ public sealed class MeleeWeaponAction : ItemAction
                 continue;
             if (own != null && collider.SceneObject.GetComponentInParent<CharacterLocomotion>(includeInactive: true) == own)
                 continue;
-            collider.SceneObject.GetComponentInParent<Health>()
-                ?.Damage(Damage, hits[i].Point, eye.Forward * ImpactForce, own?.SceneObject ?? SceneObject, collider);
+            var health = collider.SceneObject.GetComponentInParent<Health>();
+            var hurt = health != null && health.Damage(Damage, hits[i].Point, eye.Forward * ImpactForce, own?.SceneObject ?? SceneObject, collider);
+            Swung?.Invoke(hurt ? health : null);
             return true;
         }
+        Swung?.Invoke(null);
         return true;
     }
 }

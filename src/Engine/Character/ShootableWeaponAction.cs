@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Input;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Scenes;
 
@@ -6,10 +7,11 @@ namespace Vennarok.Engine.Character;
 
 /// <summary>
 /// A gun: fires a ray from the camera on "Fire1", one round from the clip per shot, hurting the
-/// first health it hits; reloads from the inventory's reserve when the clip is empty.
+/// first health it hits; reloads from the inventory's reserve on "Reload" or when fired empty.
 /// </summary>
 public sealed class ShootableWeaponAction : ItemAction
 {
+    private readonly RaycastHit[] hits = new RaycastHit[8];
     private int loaded;
 
     public ItemType? Ammo { get; set; }
@@ -26,6 +28,17 @@ public sealed class ShootableWeaponAction : ItemAction
 
     public int HitMask { get; set; } = PhysicsLayers.DefaultRaycastLayers & ~(1 << PhysicsLayers.SubCharacter);
 
+    public string ReloadInputName { get; set; } = InputNames.Reload;
+
+    /// <summary>A round left the barrel; the health it hurt, or none when the shot met nothing alive.</summary>
+    public event Action<Health?>? Fired;
+
+    /// <summary>The trigger was pulled with an empty clip and nothing in reserve.</summary>
+    public event Action? DryFired;
+
+    /// <summary>Rounds went from the reserve into the clip: how many.</summary>
+    public event Action<int>? Reloaded;
+
     /// <summary>Rounds in the clip, kept within 0..<see cref="ClipSize"/>. Writing does not touch the reserve.</summary>
     public override int LoadedAmount
     {
@@ -33,7 +46,11 @@ public sealed class ShootableWeaponAction : ItemAction
         set => loaded = Math.Clamp(value, 0, ClipSize);
     }
 
-    /// <summary>Fills the clip to <paramref name="amount"/> with rounds taken from the reserve (as many as there are).</summary>
+    /// <summary>
+    /// Fills the clip to <paramref name="amount"/> with rounds taken from the reserve (as many as
+    /// there are). The inventory hears of the reserve's drop and then of the new loaded amount, so a
+    /// listener keeping its own books never sees rounds vanish between the two.
+    /// </summary>
     public int LoadFromReserve(int amount)
     {
         var inventory = Inventory;
@@ -41,7 +58,12 @@ public sealed class ShootableWeaponAction : ItemAction
         if (wanted <= 0 || inventory == null || Ammo == null)
             return 0;
         var taken = inventory.Remove(Ammo, wanted);
+        if (taken == 0)
+            return 0;
         loaded += taken;
+        if (Item is { } item)
+            inventory.NotifyAmmoLoaded(item, Ammo, loaded);
+        Reloaded?.Invoke(taken);
         return taken;
     }
 
@@ -51,23 +73,34 @@ public sealed class ShootableWeaponAction : ItemAction
     {
         if (loaded <= 0)
         {
-            Reload();
+            if (Reload() == 0)
+                DryFired?.Invoke();
             return false;
         }
         loaded--;
         var camera = Inventory?.CameraController;
         var eye = camera?.Transform ?? Transform;
         var own = SceneObject.GetComponentInParent<CharacterLocomotion>(includeInactive: true);
-        HitFirst(eye.Position, eye.Forward, own);
+        var hurt = HitFirst(eye.Position, eye.Forward, own);
         var item = Item;
         if (item != null && Ammo != null)
             Inventory?.NotifyAmmoUsed(item, Ammo, loaded);
+        Fired?.Invoke(hurt);
         return true;
     }
 
-    private readonly RaycastHit[] hits = new RaycastHit[8];
+    protected override void Update()
+    {
+        base.Update();
+        var equipped = Item;
+        if (equipped == null || !equipped.Equipped)
+            return;
+        var player = Inventory?.PlayerInput;
+        if (player != null && player.ActiveInput.GetButtonDown(ReloadInputName))
+            Reload();
+    }
 
-    private void HitFirst(Vector3 origin, Vector3 direction, CharacterLocomotion? own)
+    private Health? HitFirst(Vector3 origin, Vector3 direction, CharacterLocomotion? own)
     {
         var count = PhysicsQueries.RaycastAll(origin, direction, hits, Range, HitMask);
         for (var i = 0; i < count; i++)
@@ -78,8 +111,8 @@ public sealed class ShootableWeaponAction : ItemAction
             if (own != null && collider.SceneObject.GetComponentInParent<CharacterLocomotion>(includeInactive: true) == own)
                 continue;
             var health = collider.SceneObject.GetComponentInParent<Health>();
-            health?.Damage(Damage, hits[i].Point, direction * ImpactForce, own?.SceneObject ?? SceneObject, collider);
-            return;
+            return health != null && health.Damage(Damage, hits[i].Point, direction * ImpactForce, own?.SceneObject ?? SceneObject, collider) ? health : null;
         }
+        return null;
     }
 }

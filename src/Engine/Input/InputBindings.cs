@@ -17,6 +17,7 @@ public sealed class InputBindings
     {
         var b = new InputBindings();
         b.Button(InputNames.Fire1, Binding.Of(MouseButton.Left), Binding.Of(GamepadButton.RightTrigger));
+        b.Button(InputNames.Reload, Binding.Of(Key.R), Binding.Of(GamepadButton.DpadLeft));
         b.Button(InputNames.Interact, Binding.Of(Key.E), Binding.Of(GamepadButton.X));
         b.Button(InputNames.Sprint, Binding.Of(Key.LeftShift), Binding.Of(Key.RightShift), Binding.Of(GamepadButton.LeftStick));
         b.Button(InputNames.Crouch, Binding.Of(Key.C), Binding.Of(Key.LeftControl), Binding.Of(Key.RightControl), Binding.Of(GamepadButton.B));

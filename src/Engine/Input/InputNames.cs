@@ -10,6 +10,7 @@ public static class InputNames
     public const string ScrollWheel = "Mouse ScrollWheel";
 
     public const string Fire1 = "Fire1";
+    public const string Reload = "Reload";
     public const string Interact = "Interact";
     public const string Sprint = "Sprint";
     public const string Crouch = "Crouch";

@@ -62,13 +62,15 @@ public sealed class InventoryMenu : TabMenu
             return;
         }
 
-        var state = ManagerLookup.Find(g => g.weaponManager)?.State;
+        // Every round the player has for each weapon: loaded, ordinary and golden reserve.
+        var ammo = ManagerLookup.Find(g => g.weaponManager)?.AvailableAmmo;
         weaponViews.Clear();
         weaponContent.SceneObject.GetComponentsInChildren(weaponViews, includeInactive: true);
         bool anyShown = false;
         foreach (var view in weaponViews)
         {
-            bool carried = state is not null && state.weaponItems.Exists(w => w.Type == view.type);
+            int rounds = 0;
+            bool carried = ammo is not null && ammo.TryGetValue(view.type, out rounds);
             view.SceneObject.SetActive(carried);
             if (!carried)
             {
@@ -78,8 +80,7 @@ public sealed class InventoryMenu : TabMenu
             anyShown = true;
             if (view.ammoQuantityText is not null)
             {
-                var loaded = state!.bulletInWeapon.Find(b => b.weaponType == view.type.ToString())?.amount ?? 0;
-                view.ammoQuantityText.Text = loaded.ToString(CultureInfo.InvariantCulture);
+                view.ammoQuantityText.Text = rounds.ToString(CultureInfo.InvariantCulture);
             }
         }
 

@@ -109,4 +109,64 @@ public sealed class InventoryTests : IDisposable
         Assert.Equal([("Bat", 0), ("Revolver", 1), ("Bat", 0)], equipped);
         Assert.True(batObject.ActiveSelf);
     }
+    [Fact]
+    public void ReloadingOnItsButtonReportsTheReserveDropBeforeTheNewLoadAndAnEmptyGunClicks()
+    {
+        var gun = AddRevolver();
+        var heard = new List<string>();
+        rig.Inventory.AmountChanged += (_, amount) => heard.Add("reserve " + amount);
+        rig.Inventory.AmmoLoaded += (_, _, loaded) => heard.Add("loaded " + loaded);
+        gun.Reloaded += taken => heard.Add("reloaded " + taken);
+        gun.DryFired += () => heard.Add("click");
+        gun.Fired += hurt => heard.Add(hurt == null ? "shot at nothing" : "shot");
+        rig.Inventory.PickUp(revolver, 1);
+        rig.Inventory.PickUp(revolverRounds, 8);
+        host.RunFrames(1);
+
+        rig.Input.Tap(InputNames.Reload);
+        host.RunFrames(2);
+        for (var i = 0; i < 7; i++)
+        {
+            rig.Input.Tap(InputNames.Fire1);
+            host.RunFrames(2);
+        }
+
+        // The seventh pull finds the clip empty and reloads the last two rounds instead of firing.
+        Assert.Equal(["reserve 8", "reserve 2", "loaded 6", "reloaded 6"], heard.GetRange(0, 4));
+        Assert.Equal(Enumerable.Repeat("shot at nothing", 6), heard.GetRange(4, 6));
+        Assert.Equal(["reserve 0", "loaded 2", "reloaded 2"], heard.GetRange(10, 3));
+        Assert.Equal(13, heard.Count);
+
+        for (var i = 0; i < 3; i++)
+        {
+            rig.Input.Tap(InputNames.Fire1);
+            host.RunFrames(2);
+        }
+
+        Assert.Equal(["shot at nothing", "shot at nothing", "click"], heard.GetRange(13, 3));
+        Assert.Equal(0, gun.LoadedAmount);
+    }
+
+    [Fact]
+    public void ASwingTellsWhetherItHurtSomething()
+    {
+        var batObject = new SceneObject("Bat", rig.Camera.Transform);
+        batObject.AddComponent<CharacterItem>().Type = bat;
+        var swing = batObject.AddComponent<MeleeWeaponAction>();
+        batObject.SetActive(false);
+        var hurt = new List<Health?>();
+        swing.Swung += h => hurt.Add(h);
+        rig.Inventory.PickUp(bat, 1);
+        host.RunFrames(1);
+
+        rig.Input.Tap(InputNames.Fire1);
+        host.RunFrames(2);
+        var target = new CharacterRig(new Vector3(0, 0, -1.2f), yawDegrees: 180f);
+        host.RunFrames(1);
+        rig.Input.Tap(InputNames.Fire1);
+        host.RunFrames(2);
+
+        Assert.Equal([null, target.Health], hurt);
+        Assert.Equal(75f, target.Health.Value);
+    }
 }

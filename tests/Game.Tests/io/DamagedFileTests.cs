@@ -222,9 +222,9 @@ public sealed class DamagedFileTests : IDisposable
         "settings" => Load(() => SettingsManager.Default.Load()) && SettingsManager.Default.Quality == Skelvane.Settings.Quality.Quality.Medium,
         "profile" => Load(() => ProfileManager.Default.Load())
             && ProfileManager.Default.GetClownSkin() == Enemies.Clown.ClownSkin.Default
-            && ProfileManager.Default.GetGoldenWeapons().SequenceEqual([Weapons.WeaponType.BaseballBat]),
+            && ProfileManager.Default.GetGoldenWeapons().SequenceEqual([Skelvane.Weapons.WeaponType.BaseballBat]),
         _ => Load(() => StateManager.Default.Load(key))
-            && StateManager.Default.State.weapons.weaponItems[0].Type == Weapons.WeaponType.BaseballBat
+            && StateManager.Default.State.weapons.weaponItems[0].Type == Skelvane.Weapons.WeaponType.BaseballBat
             && StateManager.GetAvailableStateInfos().All(info => info.key != key),
     };
 

@@ -23,7 +23,15 @@ public class InventoryMenuTests
         Assert.True(driver.IsShown("InventoryEmpty"));
         Assert.False(driver.IsShown("Item"));
         driver.Click("WeaponsTab");
-        Assert.True(driver.IsShown("WeaponEmpty"));
+        // Every installation owns the four golden firearms, so a new game starts with them, each loaded.
+        Assert.False(driver.IsShown("WeaponEmpty"));
+        Assert.False(driver.IsShown("Weapon BaseballBat"));
+        Assert.False(driver.IsShown("Weapon Grenade"));
+        foreach (var (weapon, rounds) in new[] { ("Revolver", "6"), ("DoubleBarrelShotgun", "2"), ("MP5", "30"), ("MDR", "30") })
+        {
+            Assert.True(driver.IsShown("Weapon " + weapon), weapon);
+            Assert.Equal(rounds, driver.FindWidget("Weapon " + weapon)!.SceneObject.GetComponent<Vennarok.Skelvane.Menu.Components.WeaponItemView>()!.ammoQuantityText!.Text);
+        }
 
         driver.Click("Back");
         driver.WaitForRoute(RouteTables.Pause);

@@ -4,6 +4,7 @@ using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.AidKit;
+using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Events;
@@ -12,12 +13,13 @@ using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Tests.Support;
 using Vennarok.Skelvane.Vibration.Events;
+using Vennarok.Skelvane.Weapons;
 
 namespace Vennarok.Skelvane.Tests.Player;
 
 /// <summary>
 /// A room with a floor and the player's managers but no game manager: the player template, the
-/// inventory, the aid kits and the message line, one fixed step per frame at 60 fps.
+/// inventory, the aid kits, the weapons and the message line, one fixed step per frame at 60 fps.
 /// </summary>
 internal sealed class PlayerWorld : IDisposable
 {
@@ -34,6 +36,9 @@ internal sealed class PlayerWorld : IDisposable
         AidKits = managers.AddComponent<AidKitManager>();
         Messages = managers.AddComponent<MessageManager>();
         managers.AddComponent<AudioManager>();
+        Weapons = managers.AddComponent<WeaponManager>();
+        Weapons.weaponsInfo = WeaponItems.All;
+        Weapons.bulletsInfo = WeaponItems.AllBullets;
         EventBus.Subscribe<HapticVibration>(e => Haptics.Add((e.hapticType.ToString(), e.delay)));
     }
 
@@ -46,6 +51,11 @@ internal sealed class PlayerWorld : IDisposable
     public AidKitManager AidKits { get; }
 
     public MessageManager Messages { get; }
+
+    public WeaponManager Weapons { get; }
+
+    /// <summary>The log lines of this world's run.</summary>
+    public GameTestContext Log => context;
 
     public List<(string Type, float Delay)> Haptics { get; } = [];
 

@@ -52,6 +52,28 @@ internal static class WeaponSounds
             Click(b, 1.3, 1900, 0.9f);
             return b;
         });
+        yield return new SoundRecipe("gun.mdr.reloading.loop", -8, r =>
+        {
+            // The rifle's feed winding the next magazine up: a soft ratchet over a low motor hum.
+            const double loop = 1.2;
+            var b = Synth.Buffer(loop + 1.5);
+            Synth.Tone(b, 0, loop + 1.4, 110, 110, Waveform.Saw, 0.05f, 0.05, 0.05);
+            for (double at = 0; at < loop + 1.3; at += 0.12)
+            {
+                Click(b, at, 2200, 0.35f);
+            }
+
+            Synth.LowPass(b, 4000);
+            return b;
+        }, 1.2);
+        yield return new SoundRecipe("gun.mdr.ready", -5, _ =>
+        {
+            // Ready again: the bolt snapping home and a short bright tick.
+            var b = Synth.Buffer(0.4);
+            Click(b, 0, 1300, 1f);
+            Click(b, 0.09, 3100, 0.6f);
+            return b;
+        });
         yield return new SoundRecipe("bat.swing", -4, r =>
         {
             var b = Synth.Buffer(0.5);

@@ -1,3 +1,4 @@
+using Vennarok.Skelvane.Content.Prefabs;
 using System.Numerics;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
@@ -11,9 +12,6 @@ namespace Vennarok.Skelvane.Content.Prefabs.Furniture;
 /// </summary>
 public static class FurnitureLook
 {
-    [ThreadStatic]
-    private static Dictionary<string, Material>? materials;
-
     public static Material Wood => Get("Furniture Wood", new Color(0.42f, 0.28f, 0.17f));
 
     public static Material DarkWood => Get("Furniture Dark Wood", new Color(0.24f, 0.15f, 0.09f));
@@ -51,16 +49,7 @@ public static class FurnitureLook
         }
     }
 
-    public static Material Get(string name, Color color)
-    {
-        materials ??= new Dictionary<string, Material>(StringComparer.Ordinal);
-        if (!materials.TryGetValue(name, out var material))
-        {
-            materials[name] = material = new Material(name, color);
-        }
-
-        return material;
-    }
+    public static Material Get(string name, Color color) => SharedMaterials.Get(name, color);
 
     /// <summary>A static box child of <paramref name="parent"/>: centre and size in the parent's space.</summary>
     public static SceneObject Part(SceneObject parent, string name, Vector3 centre, Vector3 size, Material material, bool solid = false)

@@ -23,7 +23,7 @@ internal static class FontLoader
         "C:\\Windows\\Fonts\\arial.ttf",
     };
 
-    /// <summary>ASCII, the Russian alphabet with Ё/ё, and the punctuation of the texts (« » — – … №).</summary>
+    /// <summary>ASCII, the Russian alphabet with Ё/ё, the punctuation of the texts (« » — – … №) and the infinity sign of the ammunition read-out.</summary>
     public static int[] Codepoints()
     {
         var cps = new List<int>();
@@ -35,7 +35,7 @@ internal static class FontLoader
         {
             cps.Add(c);
         }
-        cps.AddRange(new[] { 0xAB, 0xBB, 0x2014, 0x2013, 0x2026, 0x2116 });
+        cps.AddRange(new[] { 0xAB, 0xBB, 0x2014, 0x2013, 0x2026, 0x2116, 0x221E });
         return cps.ToArray();
     }
 

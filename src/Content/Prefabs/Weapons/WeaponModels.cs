@@ -1,0 +1,97 @@
+using System.Numerics;
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Weapons;
+
+namespace Vennarok.Skelvane.Content.Prefabs.Weapons;
+
+/// <summary>
+/// The look of each weapon, the same in the hand and lying in the world: built around its own origin
+/// (the grip), the muzzle towards -Z. Each builder returns where the muzzle is.
+/// </summary>
+public static class WeaponModels
+{
+    public static Vector3 Build(WeaponType type, SceneObject root) => type switch
+    {
+        WeaponType.BaseballBat => Bat(root),
+        WeaponType.Revolver => Revolver(root),
+        WeaponType.DoubleBarrelShotgun => Shotgun(root),
+        WeaponType.MP5 => Mp5(root),
+        WeaponType.MDR => Mdr(root),
+        WeaponType.Grenade => Grenade(root),
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "no look for this weapon"),
+    };
+
+    /// <summary>A six-shot revolver: a long barrel over the ejector rod, the fluted cylinder, the frame, the hammer and a walnut grip raked back.</summary>
+    public static Vector3 Revolver(SceneObject root)
+    {
+        WeaponLook.Tube(root, "Barrel", new Vector3(0, 0.03f, -0.11f), 0.018f, 0.15f, WeaponLook.Gunmetal);
+        WeaponLook.Box(root, "Barrel rib", new Vector3(0, 0.041f, -0.11f), new Vector3(0.008f, 0.006f, 0.15f), WeaponLook.Gunmetal);
+        WeaponLook.Tube(root, "Ejector rod", new Vector3(0, 0.014f, -0.085f), 0.008f, 0.09f, WeaponLook.Steel);
+        WeaponLook.Box(root, "Front sight", new Vector3(0, 0.047f, -0.18f), new Vector3(0.004f, 0.01f, 0.008f), WeaponLook.Gunmetal);
+        WeaponLook.Tube(root, "Cylinder", new Vector3(0, 0.024f, -0.012f), 0.042f, 0.045f, WeaponLook.Steel);
+        for (var i = 0; i < 6; i++)
+        {
+            var angle = i * MathF.Tau / 6f;
+            WeaponLook.Tube(root, "Chamber", new Vector3(MathF.Cos(angle) * 0.013f, 0.024f + MathF.Sin(angle) * 0.013f, -0.035f), 0.008f, 0.002f, WeaponLook.Gunmetal);
+        }
+
+        WeaponLook.Box(root, "Frame", new Vector3(0, 0.022f, 0.022f), new Vector3(0.024f, 0.05f, 0.03f), WeaponLook.Gunmetal);
+        WeaponLook.Box(root, "Top strap", new Vector3(0, 0.049f, -0.012f), new Vector3(0.016f, 0.006f, 0.05f), WeaponLook.Gunmetal);
+        WeaponLook.Box(root, "Hammer", new Vector3(0, 0.05f, 0.04f), new Vector3(0.008f, 0.018f, 0.01f), WeaponLook.Steel, -25f);
+        WeaponLook.Box(root, "Trigger guard", new Vector3(0, -0.012f, 0.002f), new Vector3(0.006f, 0.004f, 0.036f), WeaponLook.Gunmetal);
+        WeaponLook.Box(root, "Trigger", new Vector3(0, -0.002f, 0.006f), new Vector3(0.004f, 0.016f, 0.004f), WeaponLook.Steel, 15f);
+        WeaponLook.Box(root, "Grip", new Vector3(0, -0.035f, 0.048f), new Vector3(0.026f, 0.085f, 0.034f), WeaponLook.Walnut, 18f);
+        WeaponLook.Box(root, "Butt cap", new Vector3(0, -0.075f, 0.062f), new Vector3(0.027f, 0.008f, 0.036f), WeaponLook.Gunmetal, 18f);
+        return new Vector3(0, 0.03f, -0.19f);
+    }
+
+    /// <summary>An ash bat held upright: the taped handle in the hand, the knob below, the thick end over the shoulder.</summary>
+    public static Vector3 Bat(SceneObject root)
+    {
+        WeaponLook.Post(root, "Knob", new Vector3(0, -0.1f, 0), 0.045f, 0.015f, WeaponLook.Ash);
+        WeaponLook.Post(root, "Handle", new Vector3(0, 0.04f, 0), 0.03f, 0.28f, WeaponLook.Tape);
+        WeaponLook.Post(root, "Taper", new Vector3(0, 0.26f, 0), 0.045f, 0.18f, WeaponLook.Ash);
+        WeaponLook.Post(root, "Barrel", new Vector3(0, 0.5f, 0), 0.066f, 0.32f, WeaponLook.Ash);
+        WeaponLook.Ball(root, "End", new Vector3(0, 0.66f, 0), 0.066f, WeaponLook.Ash);
+        return new Vector3(0, 0.66f, 0);
+    }
+
+    public static Vector3 Shotgun(SceneObject root)
+    {
+        WeaponLook.Tube(root, "Left barrel", new Vector3(-0.011f, 0.03f, -0.3f), 0.022f, 0.5f, WeaponLook.Gunmetal);
+        WeaponLook.Tube(root, "Right barrel", new Vector3(0.011f, 0.03f, -0.3f), 0.022f, 0.5f, WeaponLook.Gunmetal);
+        WeaponLook.Box(root, "Fore-end", new Vector3(0, 0.012f, -0.16f), new Vector3(0.04f, 0.025f, 0.14f), WeaponLook.Walnut);
+        WeaponLook.Box(root, "Action", new Vector3(0, 0.02f, -0.02f), new Vector3(0.045f, 0.05f, 0.08f), WeaponLook.Steel);
+        WeaponLook.Box(root, "Stock", new Vector3(0, -0.01f, 0.14f), new Vector3(0.04f, 0.06f, 0.26f), WeaponLook.Walnut, 8f);
+        return new Vector3(0, 0.03f, -0.56f);
+    }
+
+    public static Vector3 Mp5(SceneObject root)
+    {
+        WeaponLook.Box(root, "Receiver", new Vector3(0, 0.03f, -0.08f), new Vector3(0.04f, 0.05f, 0.26f), WeaponLook.Gunmetal);
+        WeaponLook.Tube(root, "Barrel", new Vector3(0, 0.03f, -0.25f), 0.016f, 0.08f, WeaponLook.Gunmetal);
+        WeaponLook.Box(root, "Handguard", new Vector3(0, 0.015f, -0.17f), new Vector3(0.045f, 0.04f, 0.1f), WeaponLook.Polymer);
+        WeaponLook.Box(root, "Magazine", new Vector3(0, -0.04f, -0.1f), new Vector3(0.02f, 0.1f, 0.03f), WeaponLook.Gunmetal, -12f);
+        WeaponLook.Box(root, "Grip", new Vector3(0, -0.03f, 0.02f), new Vector3(0.03f, 0.08f, 0.03f), WeaponLook.Polymer, 15f);
+        WeaponLook.Box(root, "Stock", new Vector3(0, 0.02f, 0.13f), new Vector3(0.035f, 0.05f, 0.16f), WeaponLook.Polymer);
+        return new Vector3(0, 0.03f, -0.3f);
+    }
+
+    public static Vector3 Mdr(SceneObject root)
+    {
+        WeaponLook.Box(root, "Body", new Vector3(0, 0.02f, 0.02f), new Vector3(0.05f, 0.09f, 0.42f), WeaponLook.Olive);
+        WeaponLook.Tube(root, "Barrel", new Vector3(0, 0.04f, -0.26f), 0.018f, 0.14f, WeaponLook.Gunmetal);
+        WeaponLook.Box(root, "Rail", new Vector3(0, 0.072f, -0.05f), new Vector3(0.02f, 0.014f, 0.2f), WeaponLook.Gunmetal);
+        WeaponLook.Box(root, "Magazine", new Vector3(0, -0.06f, 0.09f), new Vector3(0.024f, 0.1f, 0.04f), WeaponLook.Gunmetal, -10f);
+        WeaponLook.Box(root, "Grip", new Vector3(0, -0.05f, -0.04f), new Vector3(0.03f, 0.08f, 0.03f), WeaponLook.Polymer, 15f);
+        return new Vector3(0, 0.04f, -0.34f);
+    }
+
+    public static Vector3 Grenade(SceneObject root)
+    {
+        WeaponLook.Ball(root, "Body", Vector3.Zero, 0.06f, WeaponLook.Olive);
+        WeaponLook.Post(root, "Fuse", new Vector3(0, 0.036f, 0), 0.018f, 0.02f, WeaponLook.Steel);
+        WeaponLook.Box(root, "Lever", new Vector3(0.012f, 0.02f, 0), new Vector3(0.008f, 0.05f, 0.012f), WeaponLook.Steel);
+        return new Vector3(0, 0.05f, 0);
+    }
+}
