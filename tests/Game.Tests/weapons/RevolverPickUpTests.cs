@@ -47,7 +47,7 @@ public sealed class RevolverPickUpTests
     [Fact]
     public void TheRevolverIsTakenFiredReloadedAndStaysTakenAfterALoad()
     {
-        using var driver = new GameDriver();
+        using var driver = new GameDriver().WithoutStorePrompts();
         driver.CaptureFaults();
         var picked = new Recorder<WeaponPickedUp>();
         driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
@@ -83,6 +83,8 @@ public sealed class RevolverPickUpTests
         Assert.Equal(WeaponItems.RevolverItem, Kit(driver).EquippedItem!.Type);
         Assert.Equal("5/6", driver.Widget<Label>("AmmoText").Text);
 
+        // Taking the father's revolver in the prologue lets the first balloon rise: its scene plays first.
+        driver.WaitUntilPlayerFree();
         input.InjectTap(InputNames.Reload);
         driver.RunFrames(3);
         Assert.Equal(6, Revolver(driver).LoadedAmount);

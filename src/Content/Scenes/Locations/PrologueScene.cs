@@ -6,6 +6,7 @@ using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Cutscenes;
 using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Prefabs;
+using Vennarok.Skelvane.Content.Prefabs.Weapons;
 using Vennarok.Skelvane.Content.Prefabs.Furniture;
 using Vennarok.Skelvane.Content.Puzzles;
 using Vennarok.Skelvane.Content.Scenes.Locations.House;
@@ -61,9 +62,6 @@ public sealed class PrologueScene : LocationScene
     /// <summary>The bedroom safe's wheels open on this; the father wrote it on a note in the bedroom.</summary>
     public const string BedroomSafeCode = "1506";
 
-    /// <summary>The revolver until the armoury's own descriptions come into the house.</summary>
-    public static readonly WeaponItemInfo RevolverInfo = new("Revolver", WeaponType.Revolver, new ItemType("Revolver"));
-
     /// <summary>The corridor door stands across the corridor here; the stairs start at <see cref="StairsTop"/>.</summary>
     public const float CorridorDoorZ = -8f;
     public const float StairsTop = -12f;
@@ -115,14 +113,13 @@ public sealed class PrologueScene : LocationScene
         var balloonScene = PrologueCutscenes.Balloon(builder, bedroomCentre);
         var firstBalloon = builder.Create(FirstBalloonController).AddComponent<FirstBalloon>();
         firstBalloon.cutsceneBalloon = balloonScene.Cutscene;
-        firstBalloon.revolver = RevolverInfo;
+        firstBalloon.revolver = WeaponItems.Revolver;
         firstBalloon.balloon = builder.Instantiate(new BalloonPrefab(FirstBalloon, BalloonType.ChangeWorld, SceneType.Prologue), bedroomCentre + new Vector3(0, 0, -1f), Quaternion.Identity, root.Transform).GetComponent<Balloon>();
 
         var safe = bedroomSafe!;
         safe.SetCode(BedroomSafeCode);
         builder.Create(BedroomSafeController).AddComponent<BedroomSafe>().bedroomSafe = safe;
-        var revolver = HouseStory.Usable(safe.SceneObject, Revolver, new Vector3(-0.13f, 0.32f, 0.258f), new Vector3(0.2f, 0.1f, 0.012f), FurnitureLook.Metal);
-        revolver.AddComponent<StandInWeaponPickUp>().info = RevolverInfo;
+        FathersRevolver(safe.SceneObject);
 
         // Much later the brother comes back with the drug for his sister.
         var injection = builder.Create(SisterInjectionController).AddComponent<SisterInjection>();
@@ -144,6 +141,24 @@ public sealed class PrologueScene : LocationScene
 
         // Downstairs is reached in the Real house only: in the Dream one the stairs are blocked.
         builder.Instantiate(new LevelExitPrefab(StairsExit, SceneType.House, new Vector3(1.8f, 2f, 0.4f)), Landing + new Vector3(0, 0, -0.6f), Quaternion.Identity, realProps.Transform);
+    }
+
+    /// <summary>
+    /// The father's revolver stands on its grip inside the safe door, its flat side to the front, so the
+    /// closed door hides it and is what the look finds first; open, the revolver is there to take.
+    /// </summary>
+    private static void FathersRevolver(SceneObject safe)
+    {
+        var revolver = new SceneObject(Revolver, safe.Transform);
+        revolver.Transform.LocalPosition = new Vector3(-0.13f, 0.22f, 0.256f);
+        var box = revolver.AddComponent<BoxCollider>();
+        box.Size = new Vector3(0.3f, 0.2f, 0.012f);
+        box.Center = new Vector3(0, 0.08f, 0);
+        revolver.AddComponent<Interactable>();
+        revolver.AddComponent<WeaponItem>().info = WeaponItems.Revolver;
+        var model = new SceneObject(Revolver + " model", revolver.Transform);
+        model.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        WeaponModels.Build(WeaponType.Revolver, model);
     }
 
     private static void Hint(SceneBuilder builder, string name, Vector3 position, Vector3 size, GoalName goal, HintName hint)
