@@ -215,4 +215,73 @@ public sealed class HouseControllerTests
         Assert.False(basement.blockingCollider.ActiveSelf);
         Assert.True(torch.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("Solved")]
+    [InlineData("Completed")]
+    public void AWholeMosaicStaysWholeAfterALoadAndItsCloseUpNoLongerOpens(string saved)
+    {
+        using var driver = new GameDriver().WithoutStorePrompts();
+        new StorySlot()
+            .At(SceneType.House, WorldType.Dream, new Vector3(-6.6f, 0, -7.3f))
+            .Step(HouseScene.MosaicController, saved)
+            .Step(HouseScene.BalloonsController, "TwoBalloons")
+            .GoalsDoneBefore("OpenFathersSafe")
+            .Load(driver);
+        var mosaic = Controller<MosaicPuzzle>(HouseScene.MosaicController);
+        var picture = mosaic.picture!;
+
+        Assert.All(Enumerable.Range(0, picture.Items.Count), i => Assert.Equal(0, picture.Board.QuartersFromUpright(i)));
+        Assert.Null(driver.LookAt(HouseScene.Mosaic));
+        Assert.False(mosaic.lookMosaic!.IsActive);
+        var safeOpen = mosaic.fatherSafe!.door!.state == SwitchState.OPENED;
+        Assert.Equal(saved == "Completed", safeOpen);
+    }
+
+    [Fact]
+    public void TheNeighboursWindowShowsTheHangedNeighbourOnceTheViewIsLeft()
+    {
+        using var driver = new GameDriver().WithoutStorePrompts();
+        new StorySlot()
+            .At(SceneType.House, WorldType.Real, new Vector3(-2f, 0, -7.9f))
+            .GoalsDoneBefore("GoToFathersOffice")
+            .Load(driver);
+        var figure = SceneObject.Find(SuicideScreamerPrefab.HouseName(HouseScene.SuicideScreamer))!.Transform
+            .Find(SuicideScreamerPrefab.FigureName(HouseScene.SuicideScreamer))!.SceneObject;
+
+        driver.Use(SuicideScreamerPrefab.ViewName(HouseScene.SuicideScreamer));
+        var view = SceneObject.Find(HouseScene.SuicideScreamer)!.GetComponentInChildren<Vennarok.Skelvane.Systems.LookSystem.LookSystem>()!;
+        Assert.True(view.IsActive);
+        Assert.False(figure.ActiveSelf);
+        driver.Host.Context.InputSystem.InjectTap(Vennarok.Engine.Input.InputNames.Interact);
+        driver.RunFrames(3);
+
+        Assert.False(view.IsActive);
+        Assert.True(figure.ActiveSelf);
+        Assert.False(ProfileManager.Default.IsAchievementUnlocked(Vennarok.Skelvane.Achievements.AchievementManager.TheHouseIsOnSale));
+        driver.RunSeconds(4.1);
+        Assert.True(ProfileManager.Default.IsAchievementUnlocked(Vennarok.Skelvane.Achievements.AchievementManager.TheHouseIsOnSale));
+    }
+
+    [Fact]
+    public void TheStairsUpLeadToTheUpperFloorWhereTheBrotherStandsAtTheirTop()
+    {
+        using var driver = new GameDriver().WithoutStorePrompts();
+        new StorySlot()
+            .At(SceneType.House, WorldType.Real, hallSideOfTheStairs)
+            .GoalsDoneBefore("GoToTown1")
+            .Load(driver);
+
+        driver.WalkTo(new Vector3(2.3f, 0, -4.6f));
+        driver.Use(HouseScene.StairsExit);
+        driver.WaitUntil(() => driver.CurrentScene == SceneType.Prologue, 20, "the upper floor");
+        driver.WaitUntilPlayerFree();
+
+        var at = driver.Players.PlayerPosition;
+        Assert.InRange(at.Y, -0.05f, 0.05f);
+        Assert.InRange(at.Z, PrologueScene.StairsTop, PrologueScene.CorridorDoorZ);
+        Assert.Equal("Prologue", driver.ReadFile<Vennarok.Skelvane.State.State>(StateManager.AutosaveKey)!.player.scene);
+    }
+
+    private static readonly Vector3 hallSideOfTheStairs = new(1f, 0, -5.5f);
 }
