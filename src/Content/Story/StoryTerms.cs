@@ -129,6 +129,12 @@ public static class StoryTerms
         ("Hints/WaterTankHard", "Fill the right basin partly first and mind the drain", "Сначала частично наполни правый бассейн, следи за стоком"),
         ("Hints/ArmyBaseDoorHard", "The weekday of the date on the computer picks the code", "День недели даты на компьютере выбирает код"),
 
+        ("Messages/OfficeLocked", "Dad's office. Locked, as always.", "Отцовский кабинет. Заперт, как всегда."),
+        ("Messages/FrontDoorLocked", "The front door is locked. Dad has the key.", "Входная дверь заперта. Ключ у папы."),
+        ("Messages/StoreroomStuck", "The storeroom door is stuck.", "Дверь кладовки не поддаётся."),
+        ("Messages/StairsDoorStuck", "The door to the stairs won't give.", "Дверь к лестнице не поддаётся."),
+        ("Messages/SisterDoorLatched", "The door is latched from this side. The latch is stuck.", "Дверь заперта на защёлку с этой стороны. Защёлку заело."),
+        ("Messages/SisterBedCold", "Her bed is cold. She has not slept here tonight.", "Её кровать холодная. Она не спала здесь этой ночью."),
         ("Messages/SisterAfterClownStory", "She is in her room... The latch! I have to lift the latch.", "Она в своей комнате... Защёлка! Надо поднять защёлку."),
         ("Messages/MosaicSolved", "The picture is whole again. There are digits in it.", "Картина снова целая. На ней видны цифры."),
         ("Messages/BedroomSafeCode", "Dad's handwriting: the safe, in case I forget.", "Почерк папы: сейф, на случай если забуду."),

@@ -59,6 +59,7 @@ public sealed class ChapterOnePlaythroughTests
         Assert.Equal(puzzles == PuzzleDifficulty.Easy, ProfileManager.Default.IsAchievementUnlocked(Balloons.LuckyAchievement));
         Assert.True(ProfileManager.Default.IsAchievementUnlocked(MosaicPuzzle.Achievement));
         Assert.Empty(driver.Faults);
+        Assert.Empty(driver.ErrorLines);
     }
 
     [Fact]
@@ -93,6 +94,7 @@ public sealed class ChapterOnePlaythroughTests
 
         Assert.Equal(SceneType.Town1, driver.CurrentScene);
         Assert.Empty(driver.Faults);
+        Assert.Empty(driver.ErrorLines);
     }
 
     /// <summary>The completed main goals are the first ones of the list, with the step's own among them.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
@@ -104,10 +105,10 @@ public sealed class HouseScene : LocationScene
         base.Build(builder);
         var (root, realProps, dreamProps, doors) = (shellRoot!, realWorld!, dreamWorld!, carried!);
         doors[1].isLocked = true;
-        doors[1].lockedMessage = "Dad's office. Locked, as always.";
+        doors[1].lockedMessage = Localization.Default.Get("Messages/OfficeLocked");
         doors[3].isLocked = true;
-        doors[3].lockedMessage = "The front door is locked. Dad has the key.";
-        doors[4].lockedMessage = "The storeroom door is stuck.";
+        doors[3].lockedMessage = Localization.Default.Get("Messages/FrontDoorLocked");
+        doors[4].lockedMessage = Localization.Default.Get("Messages/StoreroomStuck");
 
         // The front door: tried first, then opened with the key from the father's safe. In the Dream house
         // it is boarded up, and its lock is only on the Real one.
@@ -117,6 +118,9 @@ public sealed class HouseScene : LocationScene
         mainDoor.interactable = HouseStory.ItemSlot(realProps, FrontDoorLock, new Vector3(0.62f, 1.05f, -8.88f), new Vector3(0.1f, 0.16f, 0.08f), FurnitureLook.Metal, InventoryItems.HouseKey);
         mainDoor.changeLevel = builder.Instantiate(new LevelExitPrefab(FrontDoorExit, SceneType.Town1), new Vector3(0, 0, -8.75f), Quaternion.Identity, realProps.Transform).GetComponent<ChangeLevel>();
         mainDoor.screamBehindDoor = builder.Create(ScreamBehindDoorSpot, new Vector3(0, 1.5f, -10.5f), root.Transform);
+        mainDoor.screamBehindDoor.AddComponent<SoundOnEnable>().sound = new SoundInfo { name = "Scream behind the door", clip = "scream.far" };
+        var locked = new SoundInfo { name = "Door locked", clip = "door.locked" };
+        doors[1].lockedSound = doors[3].lockedSound = doors[4].lockedSound = locked;
 
         var basement = builder.Create(EnterBasementController).AddComponent<EnterBasement>();
         basement.doorInBasement = doors[2];

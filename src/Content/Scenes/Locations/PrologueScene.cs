@@ -1,8 +1,10 @@
 using System.Numerics;
 using Vennarok.Engine.Character;
+using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Content.Cutscenes;
 using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Prefabs;
@@ -100,11 +102,13 @@ public sealed class PrologueScene : LocationScene
         var sisterRoom = builder.Create(SisterRoomController).AddComponent<SisterRoom>();
         sisterRoom.doorInCorridor = doors[0];
         sisterRoom.doorWithLatch = doors[2];
-        doors[0].lockedMessage = "The door to the stairs won't give.";
-        doors[2].lockedMessage = "The door is latched from this side. The latch is stuck.";
+        doors[0].lockedMessage = Localization.Default.Get("Messages/StairsDoorStuck");
+        doors[2].lockedMessage = Localization.Default.Get("Messages/SisterDoorLatched");
         sisterRoom.latch = latch;
         var scream = builder.Create(SisterScream, new Vector3(0, 1.2f, CorridorDoorZ - 1.5f), dreamProps.Transform);
+        scream.AddComponent<SoundOnEnable>().sound = new SoundInfo { name = "Sister scream", clip = "scream.woman", volume = 0.8f };
         sisterRoom.sisterScream = scream;
+        doors[0].lockedSound = doors[2].lockedSound = LockedSound;
         var towardsCorridor = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         sisterRoom.cutsceneClownStory = PrologueCutscenes.ClownStory(builder, new Vector3(0, 0, CorridorDoorZ), towardsCorridor).Cutscene;
         sisterRoom.messageAfterCutscene = new MessageComponent { text = "Messages/SisterAfterClownStory", delay = 3f, priority = MessagePriority.Medium };
@@ -160,6 +164,8 @@ public sealed class PrologueScene : LocationScene
         model.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
         WeaponModels.Build(WeaponType.Revolver, model);
     }
+
+    private static SoundInfo LockedSound => new() { name = "Door locked", clip = "door.locked" };
 
     private static void Hint(SceneBuilder builder, string name, Vector3 position, Vector3 size, GoalName goal, HintName hint)
     {
@@ -256,7 +262,7 @@ public sealed class PrologueScene : LocationScene
         var bedObject = HouseStory.Usable(shell.Root, SisterBed, new Vector3(-4.85f, 0.6f, -1.2f), new Vector3(0.95f, 0.5f, 1.9f), FurnitureLook.Blanket, trigger: true);
         var bedSwitch = bedObject.AddComponent<Switch>();
         bedSwitch.isLocked = true;
-        bedSwitch.lockedMessage = "Her bed is cold. She has not slept here tonight.";
+        bedSwitch.lockedMessage = Localization.Default.Get("Messages/SisterBedCold");
         bed = bedObject.AddComponent<SwitchInteractable>();
         bedInjection = HouseStory.ItemSlot(shell.Root, SisterBedInjection, new Vector3(-4.85f, 0.6f, -1.2f), new Vector3(0.9f, 0.45f, 1.85f), FurnitureLook.Blanket, InventoryItems.DrugHZ3);
         shell.Put(new WardrobePrefab(), new Vector3(-3.5f, 0, -0.4f));
