@@ -131,9 +131,10 @@ public sealed class WindowSmokeTests : IDisposable
     {
         string xdotool = WindowTestEnvironment.Xdotool!;
         string shot = Path.Combine(folder, "after f12.png");
-        string script = $"\"$@\" & game=$!; {xdotool} search --sync --name '^Skelvane$' >/dev/null; sleep 1; "
-                        + $"{xdotool} keydown F12; sleep 0.2; {xdotool} keyup F12; wait $game";
-        var run = RunGame(new[] { "/bin/sh", "-c", script, "sh" }, "--screenshot", shot, "--after", "3");
+        string script = $"\"$@\" & game=$!; {xdotool} search --sync --name '^Skelvane$' >/dev/null; sleep 1.5; "
+                        + $"{xdotool} keydown F12; sleep 0.5; {xdotool} keyup F12; wait $game";
+        // The key is held for half a second: a press and release between two frames of a loaded machine is no press.
+        var run = RunGame(new[] { "/bin/sh", "-c", script, "sh" }, "--screenshot", shot, "--after", "4");
 
         Assert.True(run.ExitCode == 0, run.Describe());
         string shots = Path.Combine(folder, "data", "screenshots");
