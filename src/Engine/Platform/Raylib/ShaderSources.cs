@@ -30,11 +30,13 @@ internal static class ShaderSources
     // lightPosType = position and 1 (directional: the direction towards the light and 0), lightDirRange =
     // direction and 1/range² (0 for directional), lightCone = cosines (outer, inner). Spot lights fill the
     // first SPOT_LIGHTS slots and only they pay for the cone; the rest are points and directionals.
-    // Attenuation (1 - d²/r²)² reaches zero at the range. Unused slots hold black lights.
+    // Attenuation (1 - d²/r²)² reaches zero at the range. Unused slots hold black lights. Software GL fetches
+    // a texel even from the 1x1 white texture, so surfaces without a texture get programs that read none.
     public const string LitFragment = """
         #version 330
         #define MAX_LIGHTS 8
         #define SPOT_LIGHTS 8
+        #define TEXTURED 1
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
@@ -67,7 +69,11 @@ internal static class ShaderSources
         }
         void main()
         {
+        #if TEXTURED
             vec4 albedo = texture(texture0, fragTexCoord * tiling) * colDiffuse;
+        #else
+            vec4 albedo = colDiffuse;
+        #endif
             if (unlit != 0) { finalColor = vec4(treat(albedo.rgb), albedo.a); return; }
             vec3 n = normalize(fragNormal);
             vec3 light = ambient;
