@@ -95,6 +95,7 @@ internal static class HouseFrameBenchmark
         var times = new List<double>[worlds.Length * views.Length * 2];
         var drawCalls = new int[times.Length];
         var lights = new int[times.Length];
+        var cpu = new double[times.Length];
         double bytes = 0;
         for (int round = 0; round < Rounds; round++)
         {
@@ -110,7 +111,8 @@ internal static class HouseFrameBenchmark
                     for (int on = 0; on < 2; on++)
                     {
                         int k = (w * views.Length + v) * 2 + on;
-                        var measured = MeasureView(host, engine, frame, views[v].Feet, views[v].Towards, on == 1, out drawCalls[k], out lights[k], out double b);
+                        var measured = MeasureView(host, engine, frame, views[v].Feet, views[v].Towards, on == 1, out drawCalls[k], out lights[k], out double b, out double c);
+                        cpu[k] += c / Rounds;
                         bytes = Math.Max(bytes, b);
                         (times[k] ??= new List<double>()).AddRange(measured);
                         if (round == 0)
@@ -129,7 +131,7 @@ internal static class HouseFrameBenchmark
             var stats = FrameStats.From(times[k]);
             var (view, _, _) = views[k / 2 % views.Length];
             string label = $"{worlds[k / 2 / views.Length],-5} {view,-22} flashlight {(k % 2 == 1 ? "on " : "off")}";
-            Console.WriteLine($"  {label}  median {stats.Median,6:F2} ms   p95 {stats.P95,6:F2} ms   ({stats.Frames} frames, {drawCalls[k]} draw calls, {lights[k]} lights)");
+            Console.WriteLine($"  {label}  median {stats.Median,6:F2} ms   p95 {stats.P95,6:F2} ms   cpu {cpu[k],6:F1} ms   ({stats.Frames} frames, {drawCalls[k]} draw calls, {lights[k]} lights)");
             if (stats.Median > worst.Median)
             {
                 worst = stats;
@@ -137,6 +139,7 @@ internal static class HouseFrameBenchmark
             }
         }
 
+        Console.WriteLine("  cpu: processor time of all the process's threads per frame (the work, whatever else the machine runs)");
         Console.WriteLine($"  at most {bytes:F0} bytes allocated per frame; shaders ok {host.ShaderValid}, TTF font {host.FontLoaded}");
         bool met = worst.Median <= TargetMs;
         Console.WriteLine($"  heaviest: {heaviest.Trim()}: median {worst.Median:F2} ms, p95 {worst.P95:F2} ms");
@@ -146,7 +149,7 @@ internal static class HouseFrameBenchmark
 
     /// <summary>The player made afresh at the view (as a world change does), the flashlight switched as asked, then timed.</summary>
     private static List<double> MeasureView(RaylibWindowHost host, EngineContext engine, Action<double> frame, Vector3 feet, Vector2 towards,
-        bool flashlight, out int drawCalls, out int lights, out double bytesPerFrame)
+        bool flashlight, out int drawCalls, out int lights, out double bytesPerFrame, out double cpuMsPerFrame)
     {
         var players = GameManager.Instance.playerManager!;
         // The player faces -Z unturned; a turn of a about Y faces (-sin a, -cos a).
@@ -154,7 +157,7 @@ internal static class HouseFrameBenchmark
         players.CreatePlayer(feet, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw));
         host.RunFrame(frame);
         EventBus.Dispatch(new FlashlightActiveChanged(flashlight));
-        var times = WindowFrameTimer.Measure(host, frame, Warmup, Frames, out bytesPerFrame);
+        var times = WindowFrameTimer.Measure(host, frame, Warmup, Frames, out bytesPerFrame, out cpuMsPerFrame);
         drawCalls = host.LastDrawCalls;
         lights = 0;
         foreach (var l in engine.RenderWorld.Lights)

@@ -14,6 +14,7 @@ internal static class RenderFrameBenchmark
 {
     public const string Name = "render-frame";
     private static double lastBytesPerFrame;
+    private static double lastCpuMs;
     private const int Width = 1280, Height = 720, Warmup = 40, Frames = 200, Rounds = 5;
 
     public static int Run()
@@ -40,6 +41,7 @@ internal static class RenderFrameBenchmark
         Console.WriteLine($"{Name}: Test scene at {Width}x{Height}: {statics} static boxes, {lights} lights, fog, post-processing, HUD text");
         Console.WriteLine($"  cores {Environment.ProcessorCount}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(all)"}, shaders ok {shaderOk}, TTF font {fontOk}");
         Console.WriteLine($"  engine frame  median {lit.Median,6:F2} ms   p95 {lit.P95,6:F2} ms   ({lit.Frames} frames, {drawCalls} draw calls, {lastBytesPerFrame:F0} bytes allocated per frame)");
+        Console.WriteLine($"  engine processor time {lastCpuMs:F1} ms per frame over all threads (the work, whatever else the machine runs)");
         Console.WriteLine($"  bare raylib   median {bare.Median,6:F2} ms   p95 {bare.P95,6:F2} ms   ({bare.Frames} frames, {TestSceneLayout.Boxes.Count} draw calls, default shader)");
         Console.WriteLine($"  engine/bare {ratio:F2}x (target <= 1.5x), median target <= 8 ms: {(met ? "met" : "missed")}");
         return met ? 0 : 1;
@@ -58,7 +60,8 @@ internal static class RenderFrameBenchmark
             throw new InvalidOperationException(error);
         }
         Action<double> frame = engine.Loop.RunFrame;
-        var times = WindowFrameTimer.Measure(host, frame, Warmup, Frames, out lastBytesPerFrame);
+        var times = WindowFrameTimer.Measure(host, frame, Warmup, Frames, out lastBytesPerFrame, out double cpu);
+        lastCpuMs += cpu / Rounds;
         WindowFrameTimer.ShotIfAsked(host, frame);
         drawCalls = host.LastDrawCalls;
         statics = 0;

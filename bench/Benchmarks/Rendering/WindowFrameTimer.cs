@@ -7,8 +7,17 @@ namespace Vennarok.Benchmarks.Rendering;
 internal static class WindowFrameTimer
 {
     /// <summary>Runs <paramref name="warmup"/> frames unmeasured, then returns the milliseconds of <paramref name="frames"/> more.</summary>
-    public static List<double> Measure(RaylibWindowHost host, Action<double> frame, int warmup, int frames, out double bytesPerFrame)
+    public static List<double> Measure(RaylibWindowHost host, Action<double> frame, int warmup, int frames, out double bytesPerFrame) =>
+        Measure(host, frame, warmup, frames, out bytesPerFrame, out _);
+
+    /// <summary>
+    /// As above, and the processor time of the whole process (the game thread and the software rasteriser's
+    /// threads) per measured frame: the work done, which load from other processes on the machine leaves alone.
+    /// </summary>
+    public static List<double> Measure(RaylibWindowHost host, Action<double> frame, int warmup, int frames, out double bytesPerFrame, out double cpuMsPerFrame)
     {
+        using var self = Process.GetCurrentProcess();
+        TimeSpan cpuBefore = TimeSpan.Zero;
         var times = new List<double>(frames);
         var sw = new Stopwatch();
         long allocatedBefore = 0;
@@ -17,6 +26,8 @@ internal static class WindowFrameTimer
             if (f == warmup)
             {
                 allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
+                self.Refresh();
+                cpuBefore = self.TotalProcessorTime;
             }
             sw.Restart();
             host.RunFrame(frame);
@@ -26,6 +37,8 @@ internal static class WindowFrameTimer
             }
         }
         bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)frames;
+        self.Refresh();
+        cpuMsPerFrame = (self.TotalProcessorTime - cpuBefore).TotalMilliseconds / frames;
         return times;
     }
 
