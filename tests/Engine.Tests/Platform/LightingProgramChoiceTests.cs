@@ -13,13 +13,8 @@ public class LightingProgramChoiceTests
     [InlineData(12, 0, 8, 8)]  // more than the slots (the picker caps them): the last program
     public void EachDrawGetsTheSmallestProgramThatHoldsItsLights(int lights, int spots, int slots, int spotSlots)
     {
-        foreach (bool textured in new[] { true, false })
-        {
-            var set = SceneDrawer.BuildSet(textured);
+        var chosen = SceneDrawer.Choose(SceneDrawer.BuildSet(), lights, spots);
 
-            var chosen = SceneDrawer.Choose(set, lights, spots);
-
-            Assert.Equal((slots, spotSlots, textured), (chosen.Slots, chosen.SpotSlots, chosen.Textured));
-        }
+        Assert.Equal((slots, spotSlots), (chosen.Slots, chosen.SpotSlots));
     }
 }

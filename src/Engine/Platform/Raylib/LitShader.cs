@@ -24,10 +24,9 @@ internal sealed class LitShader : IDisposable
     private int heldCount = -1;
     private Vennarok.Engine.Rendering.Material? heldMaterial;
 
-    public LitShader(int slots, int spotSlots, bool textured = true)
+    public LitShader(int slots, int spotSlots)
     {
         Slots = slots;
-        Textured = textured;
         SpotSlots = Math.Min(spotSlots, slots);
         posType = new Vector4[slots];
         dirRange = new Vector4[slots];
@@ -39,9 +38,6 @@ internal sealed class LitShader : IDisposable
 
     public int Slots { get; }
 
-    /// <summary>False for the programs of surfaces without a texture: they read no texel at all.</summary>
-    public bool Textured { get; }
-
     /// <summary>Leading slots that weigh the cone; spot lights must sit in them.</summary>
     public int SpotSlots { get; }
     public Shader Shader { get; private set; }
@@ -52,13 +48,12 @@ internal sealed class LitShader : IDisposable
     {
         string fragment = ShaderSources.LitFragment
             .Replace("#define MAX_LIGHTS 8", "#define MAX_LIGHTS " + Slots, StringComparison.Ordinal)
-            .Replace("#define SPOT_LIGHTS 8", "#define SPOT_LIGHTS " + SpotSlots, StringComparison.Ordinal)
-            .Replace("#define TEXTURED 1", "#define TEXTURED " + (Textured ? 1 : 0), StringComparison.Ordinal);
+            .Replace("#define SPOT_LIGHTS 8", "#define SPOT_LIGHTS " + SpotSlots, StringComparison.Ordinal);
         Shader = Rl.LoadShaderFromMemory(ShaderSources.LitVertex, fragment);
         IsValid = Rl.IsShaderValid(Shader);
         if (!IsValid)
         {
-            PlatformLog.Warning($"Renderer: the lighting shader ({Slots} lights, {SpotSlots} spots, {(Textured ? "textured" : "untextured")}) did not compile; surfaces are drawn unlit.");
+            PlatformLog.Warning($"Renderer: the lighting shader ({Slots} lights, {SpotSlots} spots) did not compile; surfaces are drawn unlit.");
             return;
         }
         locEmission = Loc("emission");

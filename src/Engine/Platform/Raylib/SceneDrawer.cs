@@ -14,8 +14,6 @@ internal sealed unsafe class SceneDrawer
     // has a program without spots and one with a single spot, and one program weighs cones in every slot.
     private static readonly int[] VariantSpots = { 0, 1 };
     private readonly GpuResources gpu;
-    private readonly LitShader[] textured;
-    private readonly LitShader[] plain;
     private readonly LitShader[] variants;
     private readonly LightPicker picker = new();
     private Raylib_cs.Material material;
@@ -29,13 +27,11 @@ internal sealed unsafe class SceneDrawer
     {
         this.gpu = gpu;
         this.sky = sky;
-        textured = BuildSet(true);
-        plain = BuildSet(false);
-        variants = [.. textured, .. plain];
+        variants = BuildSet();
     }
 
-    /// <summary>The programs of one kind of surface, each light count without and with a spot, then one with cones in every slot.</summary>
-    internal static LitShader[] BuildSet(bool withTexture)
+    /// <summary>The programs: each light count without and with a spot, then one with cones in every slot.</summary>
+    internal static LitShader[] BuildSet()
     {
         var set = new LitShader[VariantSlots.Length * VariantSpots.Length + 1];
         int k = 0;
@@ -43,10 +39,10 @@ internal sealed unsafe class SceneDrawer
         {
             foreach (int slots in VariantSlots)
             {
-                set[k++] = new LitShader(slots, spots, withTexture);
+                set[k++] = new LitShader(slots, spots);
             }
         }
-        set[k] = new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights, withTexture);
+        set[k] = new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights);
         return set;
     }
 
@@ -190,7 +186,7 @@ internal sealed unsafe class SceneDrawer
         {
             spots += picker.Picked[i].Type == LightType.Spot ? 1 : 0;
         }
-        var lit = Choose(m.Texture is null ? plain : textured, count, spots);
+        var lit = Choose(variants, count, spots);
         if (lit.IsValid)
         {
             lit.Begin(pass);

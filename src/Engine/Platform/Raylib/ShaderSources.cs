@@ -31,13 +31,11 @@ internal static class ShaderSources
     // direction and 1/range² (0 for directional), lightCone = cosines (outer, inner). Spot lights fill the
     // first SPOT_LIGHTS slots and only they pay for the cone; the rest are points and directionals. Unlit
     // surfaces take their colour at the end, so the finish runs once a pixel, not on both sides of a branch.
-    // Attenuation (1 - d²/r²)² reaches zero at the range. Unused slots hold black lights. Software GL fetches
-    // a texel even from the 1x1 white texture, so surfaces without a texture get programs that read none.
+    // Attenuation (1 - d²/r²)² reaches zero at the range. Unused slots hold black lights.
     public const string LitFragment = """
         #version 330
         #define MAX_LIGHTS 8
         #define SPOT_LIGHTS 8
-        #define TEXTURED 1
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
@@ -71,11 +69,7 @@ internal static class ShaderSources
         }
         void main()
         {
-        #if TEXTURED
             vec4 albedo = texture(texture0, fragTexCoord * tiling) * colDiffuse;
-        #else
-            vec4 albedo = colDiffuse;
-        #endif
             vec3 n = normalize(fragNormal);
             vec3 light = ambient;
             vec3 d;
