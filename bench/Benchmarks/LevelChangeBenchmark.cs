@@ -1,8 +1,6 @@
 using System.Diagnostics;
-using Vennarok.Engine.Diagnostics;
 using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Scenes;
-using Vennarok.Engine.Storage;
 using Vennarok.Skelvane.Content;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
@@ -24,59 +22,45 @@ public static class LevelChangeBenchmark
 
     public static int Run()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "skelvane-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(folder);
-        AppDataFolder.Override(folder);
-        EngineLog.Enabled = false;
-        ProcessManagers.ResetForTests();
-        try
-        {
-            using var host = new HeadlessHost(new HostOptions { DataDirectory = folder });
-            ContentCatalog.Register(host.Context.SceneRegistry);
-            SceneManager.LoadSceneAsync("Menu", LoadSceneMode.Single);
-            host.RunUntil(() => GameManager.HasInstance && GameManager.Instance.IsReady, 10, "the game manager");
-            var game = GameManager.Instance;
-            var levels = game.levelManager!;
-            levels.firstLoadingTime = 0;
-            levels.loadingTime = 0;
-            game.fadeEffect!.fadeInTime = 1e-4f;
-            game.fadeEffect.fadeOutTime = 1e-4f;
-            game.StartNewGame(Vennarok.Skelvane.State.Difficulty.Normal, Vennarok.Skelvane.Puzzles.PuzzleDifficulty.Easy);
-            RunFlow(host, game);
+        using var folder = new BenchDataFolder();
+        using var host = new HeadlessHost(new HostOptions { DataDirectory = folder.Path });
+        ContentCatalog.Register(host.Context.SceneRegistry);
+        SceneManager.LoadSceneAsync("Menu", LoadSceneMode.Single);
+        host.RunUntil(() => GameManager.HasInstance && GameManager.Instance.IsReady, 10, "the game manager");
+        var game = GameManager.Instance;
+        var levels = game.levelManager!;
+        levels.firstLoadingTime = 0;
+        levels.loadingTime = 0;
+        game.fadeEffect!.fadeInTime = 1e-4f;
+        game.fadeEffect.fadeOutTime = 1e-4f;
+        game.StartNewGame(Vennarok.Skelvane.State.Difficulty.Normal, Vennarok.Skelvane.Puzzles.PuzzleDifficulty.Easy);
+        RunFlow(host, game);
 
-            var times = new List<double>(Runs);
-            var frames = 0;
-            for (var i = 0; i < Warmup + Runs; i++)
+        var times = new List<double>(Runs);
+        var frames = 0;
+        for (var i = 0; i < Warmup + Runs; i++)
+        {
+            // Come down from the upper floor each time, so every run is a full unload and load of the house.
+            levels.State.scene = EnteredFrom.ToString();
+            var clock = Stopwatch.StartNew();
+            game.ChangeLevelAsync(Largest);
+            frames = RunFlow(host, game);
+            clock.Stop();
+            if (i >= Warmup)
             {
-                // Come down from the upper floor each time, so every run is a full unload and load of the house.
-                levels.State.scene = EnteredFrom.ToString();
-                var clock = Stopwatch.StartNew();
-                game.ChangeLevelAsync(Largest);
-                frames = RunFlow(host, game);
-                clock.Stop();
-                if (i >= Warmup)
-                {
-                    times.Add(clock.Elapsed.TotalMilliseconds);
-                }
+                times.Add(clock.Elapsed.TotalMilliseconds);
             }
+        }
 
-            times.Sort();
-            var median = times[times.Count / 2];
-            var worst = times[^1];
-            var objects = SceneManager.GetSceneByName(Largest.GetSceneName())!.RootCount;
-            var met = median <= TargetMs;
-            Console.WriteLine(
-                $"level-change: into \"{Largest.GetSceneName()}\" ({objects} root objects), {frames} frames per change, "
-                + $"median {median:0.00} ms, worst {worst:0.00} ms over {Runs} runs; target <= {TargetMs} ms: {(met ? "met" : "MISSED")}");
-            return met ? 0 : 1;
-        }
-        finally
-        {
-            ProcessManagers.ResetForTests();
-            AppDataFolder.ClearOverride();
-            EngineLog.Enabled = true;
-            Directory.Delete(folder, recursive: true);
-        }
+        times.Sort();
+        var median = times[times.Count / 2];
+        var worst = times[^1];
+        var objects = SceneManager.GetSceneByName(Largest.GetSceneName())!.RootCount;
+        var met = median <= TargetMs;
+        Console.WriteLine(
+            $"level-change: into \"{Largest.GetSceneName()}\" ({objects} root objects), {frames} frames per change, "
+            + $"median {median:0.00} ms, worst {worst:0.00} ms over {Runs} runs; target <= {TargetMs} ms: {(met ? "met" : "MISSED")}");
+        return met ? 0 : 1;
     }
 
     private static int RunFlow(HeadlessHost host, GameManager game)

@@ -15,6 +15,7 @@ public static class Program
         ["save-load"] = SaveLoadBenchmark.Run,
         ["level-change"] = LevelChangeBenchmark.Run,
         [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
+        [Rendering.HouseFrameBenchmark.Name] = Rendering.HouseFrameBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,

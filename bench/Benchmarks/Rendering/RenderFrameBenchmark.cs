@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Platform.Raylib;
 using Vennarok.Engine.Scenes;
@@ -15,6 +14,7 @@ internal static class RenderFrameBenchmark
 {
     public const string Name = "render-frame";
     private static double lastBytesPerFrame;
+    private static double lastCpuMs;
     private const int Width = 1280, Height = 720, Warmup = 40, Frames = 200, Rounds = 5;
 
     public static int Run()
@@ -22,7 +22,7 @@ internal static class RenderFrameBenchmark
         string? missing = DisplayCheck.MissingDisplayMessage();
         if (missing is not null)
         {
-            return RelaunchUnderXvfb() ?? Fail(missing);
+            return XvfbRelaunch.Run(Name) ?? Fail(missing);
         }
         // Rounds alternate so that load from other processes falls on both sides alike.
         var engineTimes = new List<double>();
@@ -41,6 +41,7 @@ internal static class RenderFrameBenchmark
         Console.WriteLine($"{Name}: Test scene at {Width}x{Height}: {statics} static boxes, {lights} lights, fog, post-processing, HUD text");
         Console.WriteLine($"  cores {Environment.ProcessorCount}, LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(all)"}, shaders ok {shaderOk}, TTF font {fontOk}");
         Console.WriteLine($"  engine frame  median {lit.Median,6:F2} ms   p95 {lit.P95,6:F2} ms   ({lit.Frames} frames, {drawCalls} draw calls, {lastBytesPerFrame:F0} bytes allocated per frame)");
+        Console.WriteLine($"  engine processor time {lastCpuMs:F1} ms per frame over all threads (the work, whatever else the machine runs)");
         Console.WriteLine($"  bare raylib   median {bare.Median,6:F2} ms   p95 {bare.P95,6:F2} ms   ({bare.Frames} frames, {TestSceneLayout.Boxes.Count} draw calls, default shader)");
         Console.WriteLine($"  engine/bare {ratio:F2}x (target <= 1.5x), median target <= 8 ms: {(met ? "met" : "missed")}");
         return met ? 0 : 1;
@@ -58,29 +59,10 @@ internal static class RenderFrameBenchmark
         {
             throw new InvalidOperationException(error);
         }
-        var times = new List<double>(Frames);
-        var sw = new Stopwatch();
         Action<double> frame = engine.Loop.RunFrame;
-        long allocatedBefore = 0;
-        for (int f = 0; f < Warmup + Frames; f++)
-        {
-            if (f == Warmup)
-            {
-                allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
-            }
-            sw.Restart();
-            host.RunFrame(frame);
-            if (f >= Warmup)
-            {
-                times.Add(sw.Elapsed.TotalMilliseconds);
-            }
-        }
-        lastBytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)Frames;
-        if (Environment.GetEnvironmentVariable("SKELVANE_BENCH_SHOT") is { Length: > 0 } shot && !File.Exists(shot))
-        {
-            host.RequestScreenshot(shot);
-            host.RunFrame(frame);
-        }
+        var times = WindowFrameTimer.Measure(host, frame, Warmup, Frames, out lastBytesPerFrame, out double cpu);
+        lastCpuMs += cpu / Rounds;
+        WindowFrameTimer.ShotIfAsked(host, frame);
         drawCalls = host.LastDrawCalls;
         statics = 0;
         foreach (var o in engine.RenderWorld.Objects)
@@ -91,35 +73,6 @@ internal static class RenderFrameBenchmark
         shaderOk = host.ShaderValid;
         fontOk = host.FontLoaded;
         return times;
-    }
-
-    private static int? RelaunchUnderXvfb()
-    {
-        if (!File.Exists("/usr/bin/xvfb-run") || Environment.GetEnvironmentVariable("SKELVANE_BENCH_RELAUNCHED") == "1")
-        {
-            return null;
-        }
-        Console.WriteLine($"{Name}: no display; running under xvfb-run -a -s \"-screen 0 1280x720x24 -noreset\".");
-        // The rounds close and reopen windows; an X server resets when its last client leaves and refuses
-        // connections meanwhile, hence -noreset. A crash is still retried on another display; 0 and 1 are answers.
-        int code = 0;
-        for (int attempt = 0; attempt < 3; attempt++)
-        {
-            var psi = new ProcessStartInfo("xvfb-run") { UseShellExecute = false };
-            foreach (var a in new[] { "-a", "-n", Random.Shared.Next(100, 900).ToString(), "-s", "-screen 0 1280x720x24 -noreset", Environment.ProcessPath!, Name })
-            {
-                psi.ArgumentList.Add(a);
-            }
-            psi.Environment["SKELVANE_BENCH_RELAUNCHED"] = "1";
-            using var p = Process.Start(psi)!;
-            p.WaitForExit();
-            code = p.ExitCode;
-            if (code is 0 or 1)
-            {
-                break;
-            }
-        }
-        return code;
     }
 
     private static int Fail(string message)

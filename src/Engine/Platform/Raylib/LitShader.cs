@@ -18,6 +18,12 @@ internal sealed class LitShader : IDisposable
     private int locEmission, locTiling, locUnlit, locViewPos, locAmbient, locTint, locFogOn, locFogColor, locFogRange;
     private int locPosType, locDirRange, locColor, locCone;
 
+    // What the program holds now, so that draws in a row with the same lights or material upload nothing.
+    private int passId = -1;
+    private readonly RenderLight?[] heldLights;
+    private int heldCount = -1;
+    private Vennarok.Engine.Rendering.Material? heldMaterial;
+
     public LitShader(int slots, int spotSlots)
     {
         Slots = slots;
@@ -26,7 +32,9 @@ internal sealed class LitShader : IDisposable
         dirRange = new Vector4[slots];
         colors = new Vector3[slots];
         cones = new Vector2[slots];
+        heldLights = new RenderLight?[slots];
     }
+
 
     public int Slots { get; }
 
@@ -64,13 +72,22 @@ internal sealed class LitShader : IDisposable
         Treatment.Bind(Shader);
     }
 
-    /// <summary>Scene-wide values for one camera: fog, ambient, light-map tint and the eye.</summary>
-    public void SetFrame(RenderSettings s, Vector3 viewPos)
+    /// <summary>Takes the camera's values on the first draw of a pass; lights and material are uploaded afresh after it.</summary>
+    public void Begin(in LitPass pass)
     {
-        if (!IsValid)
+        if (!IsValid || pass.Id == passId)
         {
             return;
         }
+        passId = pass.Id;
+        heldCount = -1;
+        heldMaterial = null;
+        SetFrame(pass.Settings, pass.ViewPos);
+        Treatment.Set(pass.Effects, pass.Time, pass.Width, pass.Height);
+    }
+
+    private void SetFrame(RenderSettings s, Vector3 viewPos)
+    {
         Rl.SetShaderValue(Shader, locViewPos, viewPos, ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, locAmbient, s.AmbientColor.ToVector3(), ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, locTint, s.LightmapTint.ToVector3(), ShaderUniformDataType.Vec3);
@@ -90,6 +107,10 @@ internal sealed class LitShader : IDisposable
             return;
         }
         count = Math.Min(count, Slots);
+        if (Holds(lights, count))
+        {
+            return;
+        }
         int slot = 0;
         for (int i = 0; i < count; i++)
         {
@@ -116,6 +137,19 @@ internal sealed class LitShader : IDisposable
         Rl.SetShaderValueV(Shader, locDirRange, dirRange.AsSpan(), ShaderUniformDataType.Vec4, Slots);
         Rl.SetShaderValueV(Shader, locColor, colors.AsSpan(), ShaderUniformDataType.Vec3, Slots);
         Rl.SetShaderValueV(Shader, locCone, cones.AsSpan(), ShaderUniformDataType.Vec2, Slots);
+    }
+
+    // Within a pass a light does not change, so the same lights in the same order are the same uniforms.
+    private bool Holds(RenderLight[] lights, int count)
+    {
+        bool same = count == heldCount;
+        for (int i = 0; i < count; i++)
+        {
+            same &= ReferenceEquals(heldLights[i], lights[i]);
+            heldLights[i] = lights[i];
+        }
+        heldCount = count;
+        return same;
     }
 
     private void Fill(int i, RenderLight l)
@@ -146,10 +180,11 @@ internal sealed class LitShader : IDisposable
 
     public void SetMaterial(Vennarok.Engine.Rendering.Material m)
     {
-        if (!IsValid)
+        if (!IsValid || ReferenceEquals(m, heldMaterial))
         {
             return;
         }
+        heldMaterial = m;
         Rl.SetShaderValue(Shader, locEmission, m.Emission.ToVector3(), ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, locTiling, m.Tiling, ShaderUniformDataType.Vec2);
         Rl.SetShaderValue(Shader, locUnlit, m.Unlit ? 1 : 0, ShaderUniformDataType.Int);

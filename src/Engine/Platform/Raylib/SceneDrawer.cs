@@ -21,21 +21,42 @@ internal sealed unsafe class SceneDrawer
     private IReadOnlyList<StaticBatch>? lastBatches;
     private int[] order = Array.Empty<int>();
     private float[] keys = Array.Empty<float>();
+    private LitPass pass;
 
     public SceneDrawer(GpuResources gpu, SkyPass sky)
     {
         this.gpu = gpu;
         this.sky = sky;
-        variants = new LitShader[VariantSlots.Length * VariantSpots.Length + 1];
+        variants = BuildSet();
+    }
+
+    /// <summary>The programs: each light count without and with a spot, then one with cones in every slot.</summary>
+    internal static LitShader[] BuildSet()
+    {
+        var set = new LitShader[VariantSlots.Length * VariantSpots.Length + 1];
         int k = 0;
         foreach (int spots in VariantSpots)
         {
             foreach (int slots in VariantSlots)
             {
-                variants[k++] = new LitShader(slots, spots);
+                set[k++] = new LitShader(slots, spots);
             }
         }
-        variants[k] = new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights);
+        set[k] = new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights);
+        return set;
+    }
+
+    /// <summary>The first program of <paramref name="set"/> with room for the lights and their spots; the last one when none has.</summary>
+    internal static LitShader Choose(LitShader[] set, int count, int spots)
+    {
+        foreach (var v in set)
+        {
+            if (v.Slots >= count && v.SpotSlots >= spots)
+            {
+                return v;
+            }
+        }
+        return set[^1];
     }
 
     public bool IsValid { get; private set; }
@@ -69,14 +90,8 @@ internal sealed unsafe class SceneDrawer
             Projection = CameraProjection.Perspective,
         };
         Rl.BeginMode3D(rc);
-        foreach (var v in variants)
-        {
-            if (v.IsValid)
-            {
-                v.SetFrame(world.Settings, cam.Position);
-                v.Treatment.Set(effects, time, width, height);
-            }
-        }
+        // Programs get this camera's values when a draw first uses them: most of them draw nothing in a frame.
+        pass = new LitPass(pass.Id + 1, world.Settings, cam.Position, effects, time, width, height);
         picker.BeginFrame(world.Lights);
         var frustum = Frustum.ForCamera(cam, width / (float)Math.Max(1, height));
 
@@ -171,17 +186,10 @@ internal sealed unsafe class SceneDrawer
         {
             spots += picker.Picked[i].Type == LightType.Spot ? 1 : 0;
         }
-        var lit = variants[^1];
-        foreach (var v in variants)
-        {
-            if (v.Slots >= count && v.SpotSlots >= spots)
-            {
-                lit = v;
-                break;
-            }
-        }
+        var lit = Choose(variants, count, spots);
         if (lit.IsValid)
         {
+            lit.Begin(pass);
             lit.SetLights(picker.Picked, count);
             lit.SetMaterial(m);
             material.Shader = lit.Shader;

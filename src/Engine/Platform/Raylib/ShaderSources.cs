@@ -29,7 +29,8 @@ internal static class ShaderSources
     // per-pixel gathers, and it runs both sides of a branch, so every light takes the same branch-free path:
     // lightPosType = position and 1 (directional: the direction towards the light and 0), lightDirRange =
     // direction and 1/range² (0 for directional), lightCone = cosines (outer, inner). Spot lights fill the
-    // first SPOT_LIGHTS slots and only they pay for the cone; the rest are points and directionals.
+    // first SPOT_LIGHTS slots and only they pay for the cone; the rest are points and directionals. Unlit
+    // surfaces take their colour at the end, so the finish runs once a pixel, not on both sides of a branch.
     // Attenuation (1 - d²/r²)² reaches zero at the range. Unused slots hold black lights.
     public const string LitFragment = """
         #version 330
@@ -55,31 +56,32 @@ internal static class ShaderSources
         uniform vec2 lightCone[MAX_LIGHTS];
         out vec4 finalColor;
         """ + Treatment + """
-        // Facing times distance falloff of light i; l is the direction towards the light.
-        float reach(int i, vec3 n, out vec3 l)
+        // Facing times distance falloff of light i; d points towards the light and rs is 1/|d|, so neither
+        // this nor the cone needs the normalised direction.
+        float reach(int i, vec3 n, out vec3 d, out float rs)
         {
             vec4 pt = lightPosType[i];
-            vec3 d = pt.xyz - fragPosition * pt.w;
+            d = pt.xyz - fragPosition * pt.w;
             float d2 = max(dot(d, d), 0.000001);
-            l = d * inversesqrt(d2);
+            rs = inversesqrt(d2);
             float fall = clamp(1.0 - d2 * lightDirRange[i].w, 0.0, 1.0);
-            return max(dot(n, l), 0.0) * fall * fall;
+            return max(dot(n, d), 0.0) * rs * fall * fall;
         }
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord * tiling) * colDiffuse;
-            if (unlit != 0) { finalColor = vec4(treat(albedo.rgb), albedo.a); return; }
             vec3 n = normalize(fragNormal);
             vec3 light = ambient;
-            vec3 l;
+            vec3 d;
+            float rs;
             for (int i = 0; i < SPOT_LIGHTS; i++)
             {
-                float r = reach(i, n, l);
-                light += lightColor[i] * (r * smoothstep(lightCone[i].x, lightCone[i].y, dot(-l, lightDirRange[i].xyz)));
+                float r = reach(i, n, d, rs);
+                light += lightColor[i] * (r * smoothstep(lightCone[i].x, lightCone[i].y, -dot(d, lightDirRange[i].xyz) * rs));
             }
             for (int i = SPOT_LIGHTS; i < MAX_LIGHTS; i++)
             {
-                light += lightColor[i] * reach(i, n, l);
+                light += lightColor[i] * reach(i, n, d, rs);
             }
             vec3 color = albedo.rgb * light * lightmapTint + emission;
             if (fogEnabled != 0)
@@ -88,33 +90,35 @@ internal static class ShaderSources
                 float f = clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
                 color = mix(color, fogColor, f);
             }
+            // Unlit surfaces (screens, signs) keep their own colour and no fog.
+            color = unlit != 0 ? albedo.rgb : color;
             finalColor = vec4(treat(color), albedo.a);
         }
         """;
 
     // The picture's finish (grading, grey-scale, vignette, grain) runs at the end of every surface and sky
     // fragment instead of as a separate full-screen copy: on software GL that copy costs more than the scene.
+    // Contrast, saturation, the colour filter and grey-scale are all linear in the colour, so the program gets
+    // them folded into three rows (see TreatmentUniforms); what depends only on time or the screen's size comes
+    // worked out as well, leaving each pixel the least to do.
     public const string Treatment = """
         uniform vec2 resolution;
-        uniform float time;
+        uniform vec4 gradeR;
+        uniform vec4 gradeG;
+        uniform vec4 gradeB;
         uniform float vignette;
+        uniform vec2 vignetteScale;
+        uniform vec2 vignetteCentre;
         uniform float grain;
-        uniform float grainSize;
-        uniform float contrast;
-        uniform float saturation;
-        uniform vec3 colorFilter;
-        uniform float greyscale;
+        uniform float grainScale;
+        uniform vec2 grainOffset;
         float grainHash(vec2 p) { return fract(52.9829189 * fract(dot(p, vec2(0.06711056, 0.00583715)))); }
         vec3 treat(vec3 c)
         {
-            const vec3 lumaWeights = vec3(0.299, 0.587, 0.114);
-            c = (c - 0.5) * contrast + 0.5;
-            c = mix(vec3(dot(c, lumaWeights)), c, saturation) * colorFilter;
-            c = mix(c, vec3(dot(c, lumaWeights)), greyscale);
-            vec2 uv = gl_FragCoord.xy / resolution - 0.5;
-            c *= 1.0 - vignette * smoothstep(0.2, 0.75, length(uv * vec2(resolution.x / resolution.y, 1.0)) * 0.9);
-            vec2 cell = floor(gl_FragCoord.xy / max(grainSize, 1.0));
-            c += (grainHash(cell + floor(fract(time * 7.0) * 64.0) * vec2(5.588238, 3.17)) - 0.5) * grain;
+            vec4 c1 = vec4(c, 1.0);
+            c = vec3(dot(gradeR, c1), dot(gradeG, c1), dot(gradeB, c1));
+            c *= 1.0 - vignette * smoothstep(0.2, 0.75, length(gl_FragCoord.xy * vignetteScale - vignetteCentre));
+            c += (grainHash(floor(gl_FragCoord.xy * grainScale) + grainOffset) - 0.5) * grain;
             return clamp(c, 0.0, 1.0);
         }
         """;

@@ -1,0 +1,20 @@
+using Vennarok.Engine.Platform.Raylib;
+
+namespace Vennarok.Engine.Tests.Platform;
+
+public class LightingProgramChoiceTests
+{
+    [Theory]
+    [InlineData(0, 0, 1, 0)]   // no light: the smallest program
+    [InlineData(3, 0, 3, 0)]   // points only: exactly their count, no cone
+    [InlineData(5, 1, 5, 1)]   // the flashlight among lamps: one cone slot
+    [InlineData(8, 1, 8, 1)]
+    [InlineData(4, 2, 8, 8)]   // two spots: only the program with cones everywhere holds them
+    [InlineData(12, 0, 8, 8)]  // more than the slots (the picker caps them): the last program
+    public void EachDrawGetsTheSmallestProgramThatHoldsItsLights(int lights, int spots, int slots, int spotSlots)
+    {
+        var chosen = SceneDrawer.Choose(SceneDrawer.BuildSet(), lights, spots);
+
+        Assert.Equal((slots, spotSlots), (chosen.Slots, chosen.SpotSlots));
+    }
+}
