@@ -26,6 +26,7 @@ public static class WindowLauncher
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfter = options.AfterSeconds ?? 1.0,
             ScreenshotFolder = Vennarok.Engine.Storage.AppDataFolder.Combine("screenshots"),
+            NativeCaptureFolder = Vennarok.Engine.Storage.AppDataFolder.Combine(Path.Combine("cache", "native-captures")),
         };
         using var engine = new EngineContext(options.ToHostOptions());
         engine.MakeCurrent();

@@ -131,7 +131,9 @@ public sealed class WindowSmokeTests : IDisposable
     {
         string xdotool = WindowTestEnvironment.Xdotool!;
         string shot = Path.Combine(folder, "after f12.png");
-        string script = $"\"$@\" & game=$!; {xdotool} search --sync --name '^Skelvane$' >/dev/null; sleep 1.5; "
+        // Started from a folder of its own: nothing may land there, whatever the native library does with F12.
+        string startedIn = Directory.CreateDirectory(Path.Combine(folder, "started in")).FullName;
+        string script = $"cd '{startedIn}' && \"$@\" & game=$!; {xdotool} search --sync --name '^Skelvane$' >/dev/null; sleep 1.5; "
                         + $"{xdotool} keydown F12; sleep 0.5; {xdotool} keyup F12; wait $game";
         // The key is held for half a second: a press and release between two frames of a loaded machine is no press.
         var run = RunGame(new[] { "/bin/sh", "-c", script, "sh" }, "--screenshot", shot, "--after", "4");
@@ -143,6 +145,7 @@ public sealed class WindowSmokeTests : IDisposable
         var png = PngImage.Load(taken[0]);
         Assert.Equal((1280, 720), (png.Width, png.Height));
         Assert.True(Statistics(png, 0, 0, 1280, 720).Deviation > 10, "the F12 picture is flat");
+        Assert.Empty(Directory.GetFiles(startedIn));
     }
 
     [Fact]

@@ -59,7 +59,7 @@ public sealed class RaylibWindowHost : IDisposable
             flags |= ConfigFlags.HiddenWindow;
         }
         Rl.SetConfigFlags(flags);
-        Rl.InitWindow(options.Width, options.Height, options.Title);
+        InitWindowFrom(options.NativeCaptureFolder);
         if (!Rl.IsWindowReady())
         {
             error = "Skelvane: the window could not be opened (no OpenGL 3.3?).";
@@ -193,6 +193,63 @@ public sealed class RaylibWindowHost : IDisposable
         renderer.Dispose();
         Rl.CloseWindow();
         open = false;
+        if (options.NativeCaptureFolder is { } captures && Directory.Exists(captures))
+        {
+            try
+            {
+                ClearCaptures(captures);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                PlatformLog.Warning($"Window: cannot clear {captures}: {e.Message}");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The native library takes the folder it was started in as the home of its own captures, so the
+    /// window opens from the capture folder and the process goes back to its own folder at once.
+    /// </summary>
+    private void InitWindowFrom(string? captureFolder)
+    {
+        string? home = null;
+        if (captureFolder is not null)
+        {
+            try
+            {
+                Directory.CreateDirectory(captureFolder);
+                ClearCaptures(captureFolder);
+                home = Directory.GetCurrentDirectory();
+                Directory.SetCurrentDirectory(captureFolder);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                PlatformLog.Warning($"Window: cannot use {captureFolder} for the native captures: {e.Message}");
+                home = null;
+            }
+        }
+        try
+        {
+            Rl.InitWindow(options.Width, options.Height, options.Title);
+        }
+        finally
+        {
+            if (home is not null)
+            {
+                Directory.SetCurrentDirectory(home);
+            }
+        }
+    }
+
+    private static void ClearCaptures(string folder)
+    {
+        foreach (string pattern in (string[])["screenshot*.png", "screenrec*.gif"])
+        {
+            foreach (string file in Directory.EnumerateFiles(folder, pattern))
+            {
+                File.Delete(file);
+            }
+        }
     }
 
     /// <summary>F12 keeps a picture of the frame in the screenshot folder, named by the local time.</summary>

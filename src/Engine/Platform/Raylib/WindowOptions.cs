@@ -22,6 +22,13 @@ public sealed record WindowOptions
     /// <summary>Where the screenshot key (F12) writes its pictures; none turns the key off.</summary>
     public string? ScreenshotFolder { get; init; }
 
+    /// <summary>
+    /// Where the native library's own F12 capture lands: it is built in and cannot be switched off, and
+    /// it would otherwise write numbered pictures into whatever folder the game was started from,
+    /// over the ones of the last run. The folder is emptied when the window opens and closes.
+    /// </summary>
+    public string? NativeCaptureFolder { get; init; }
+
     /// <summary>Start with the window hidden (still needs a display); benchmarks and tests.</summary>
     public bool Hidden { get; init; }
 }
