@@ -26,6 +26,7 @@ public static class HudLayout
     public static void Build()
     {
         var hud = Canvas.Create("HUD Canvas", HudSortOrder).RectTransform;
+        hud.SceneObject.AddComponent<PlayerHud>();
         BuildHealthPanel(hud);
         BuildGoalPanel(hud);
         BuildMessagePanel(hud);

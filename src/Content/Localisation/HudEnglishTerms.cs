@@ -9,6 +9,11 @@ public static class HudEnglishTerms
     {
         { "Hud/AutoSave", "Saving..." },
         { "Hud/Heal", "Heal" },
+        { "Loading/FirstHint", "Headphones on, lights off. Something in this house is awake, and it knows your name." },
+        { "Loading/Hint1", "The aid kit button heals you when you are hurt and carry a kit." },
+        { "Loading/Hint2", "Close the doors behind you: not everything that follows you can open them." },
+        { "Loading/Hint3", "Stuck? The hint button in the pause menu tells you where to look." },
+        { "Loading/Hint4", "Your game is saved at every new place. Look for the terminals to save by hand." },
         { "Death/Title", "You died" },
         { "Death/Text", "The darkness took you. Back to the last save..." },
 

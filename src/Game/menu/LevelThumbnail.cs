@@ -1,3 +1,4 @@
+using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Levels;
 
 namespace Vennarok.Skelvane.Menu;
@@ -7,6 +8,17 @@ public sealed class LevelThumbnail
 {
     public LevelType level;
 
-    /// <summary>Stands for the grey-scale effect on the picture until the interface toolkit draws it.</summary>
+    /// <summary>The picture on the screen; the grey-scale effect is its grey drawing.</summary>
+    public Image? image;
+
     public bool grayscaleEffect;
+
+    public void SetGrayscale(bool grey)
+    {
+        grayscaleEffect = grey;
+        if (image is not null)
+        {
+            image.Greyscale = grey;
+        }
+    }
 }

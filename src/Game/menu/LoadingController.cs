@@ -1,6 +1,7 @@
 using System.Collections;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Timing;
+using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Utils;
@@ -12,8 +13,10 @@ namespace Vennarok.Skelvane.Menu;
 public sealed class LoadingController : Component
 {
     public LevelThumbnail[] levelThumbnails = [];
+    public Label? screenHint;
     public string firstHint = "";
     public string[] hints = [];
+    public RectTransform? loadingIndicator;
     public float loadingIndicatorMinWidth;
     public float loadingIndicatorMaxWidth = 1900f;
 
@@ -29,12 +32,16 @@ public sealed class LoadingController : Component
         LevelType? current = levels is not null && levels.CurrentScene.TryGetLevel(out var level) ? level : null;
         foreach (var thumbnail in levelThumbnails)
         {
-            thumbnail.grayscaleEffect = thumbnail.level != current;
+            thumbnail.SetGrayscale(thumbnail.level != current);
         }
 
         var loadingTime = levels?.LoadingTime ?? 1f;
         StartRoutine(GrowIndicator(loadingTime));
         ScreenHint = levels is null || levels.IsFirstLoading || hints.Length == 0 ? firstHint : hints.GetRandomValue();
+        if (screenHint is not null && ScreenHint.Length > 0)
+        {
+            screenHint.SetTerm(ScreenHint);
+        }
     }
 
     private IEnumerator GrowIndicator(float loadingTime)
@@ -46,6 +53,11 @@ public sealed class LoadingController : Component
         while (width < loadingIndicatorMaxWidth)
         {
             IndicatorWidth = width;
+            if (loadingIndicator is not null)
+            {
+                loadingIndicator.SizeDelta = loadingIndicator.SizeDelta with { X = width };
+            }
+
             width += step;
             yield return null;
         }

@@ -56,7 +56,8 @@ public sealed class PlayerManager : Component
             return false;
         }
 
-        foreach (var root in Player!.UI)
+        // Read every frame by the HUD: the array itself, not the read-only view, so the loop allocates nothing.
+        foreach (var root in Player!.ui)
         {
             if (!root.ActiveSelf)
             {

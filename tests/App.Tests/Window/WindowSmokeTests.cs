@@ -83,6 +83,49 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(Statistics(png, 640, 0, 640, 720).Deviation > 2, "no backdrop behind the main menu");
     }
 
+    [WindowFact]
+    public void ANewGameOpensOnTheLoadingScreenWithNoHudOverIt()
+    {
+        string shot = Path.Combine(folder, "loading.png");
+        // The first loading of a first launch stays up seven seconds; 3 s in it is well on screen.
+        var run = RunGame("--new-game", "--screenshot", shot, "--after", "3");
+
+        Assert.True(run.ExitCode == 0, run.Describe());
+        var png = PngImage.Load(shot);
+        var (mean, _) = Statistics(png, 0, 0, png.Width, png.Height);
+        Assert.True(mean > 8, $"mean luma {mean:F1}: the frame is near black");
+
+        // The progress bar along the bottom: red where it has grown, the dark track far to the right.
+        var (br, bg, bb) = MeanColor(png, 20, 671, 160, 6);
+        Assert.True(br > 120 && br > bg + 80 && br > bb + 80, $"bar colour ({br:F0}, {bg:F0}, {bb:F0}) is not the red bar");
+        var (track, _) = Statistics(png, 1150, 671, 100, 6);
+        Assert.True(track < 50, $"track luma {track:F1}: the bar is full already or missing");
+
+        // The prologue's picture, top left of the pictures, in colour (the warm dark bedroom); the town's, third
+        // in the row, in grey.
+        var (_, pictureDeviation) = Statistics(png, 90, 126, 250, 138);
+        var (pr, pg, pb) = MeanColor(png, 90, 126, 250, 138);
+        Assert.True(pictureDeviation > 6 && pr > 12, $"prologue picture: mean red {pr:F0}, deviation {pictureDeviation:F1}");
+        Assert.True(pr > pb + 4, $"prologue picture colour ({pr:F0}, {pg:F0}, {pb:F0}) is not the warm room");
+        var (tr, tg, tb) = MeanColor(png, 656, 126, 250, 138);
+        Assert.True(Math.Abs(tr - tg) < 2 && Math.Abs(tg - tb) < 2 && tr > 10, $"town picture colour ({tr:F0}, {tg:F0}, {tb:F0}) is not grey");
+
+        // Where the HUD's health panel sits: no red heart, no pale aid-kit box.
+        int heart = 0;
+        for (int y = 35; y < 85; y++)
+        {
+            for (int x = 30; x < 85; x++)
+            {
+                var p = png[x, y];
+                heart += p.R > 140 && p.G < 80 ? 1 : 0;
+            }
+        }
+
+        Assert.True(heart == 0, $"{heart} red heart pixels where the health panel would be");
+        int aidKit = CountBright(png, 180, 36, 72, 52, 150);
+        Assert.True(aidKit == 0, $"{aidKit} bright pixels where the aid-kit button would be");
+    }
+
     private static (double R, double G, double B) MeanColor(PngImage png, int x0, int y0, int w, int h)
     {
         double r = 0, g = 0, b = 0;

@@ -1,7 +1,9 @@
 using System.Collections;
 using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Timing;
+using Vennarok.Engine.UI;
 using Vennarok.Skelvane.FadeScreen;
 using Vennarok.Skelvane.Tests.Support;
 
@@ -91,6 +93,34 @@ public class FadeEffectTests
         host.RunUntil(() => !inside.IsRunning, 5);
         Assert.Equal(2, ran);
         Assert.Equal(0f, fade.Alpha);
+    }
+
+    [Fact]
+    public void TheBlackIsPaintedOverEveryCanvasHoweverHighItsOrder()
+    {
+        using var context = new GameTestContext();
+        using var host = new HeadlessHost();
+        // A HUD and a loading screen such as a location brings, created after the fade and sorted high.
+        foreach (var (name, order) in new[] { ("Test HUD", 10), ("Test loading", 100) })
+        {
+            var canvas = Canvas.Create(name, order).RectTransform;
+            RectTransform.Create(name + " panel", canvas).Stretch().SceneObject.AddComponent<Image>().Color = Color.White;
+        }
+
+        var fade = NewFade();
+        RunToEnd(host, fade, fade.FadeIn(0.2f));
+        host.RunFrames(1);
+
+        var commands = host.Context.RenderWorld.Ui.Commands;
+        Assert.Equal(3, commands.Count(c => c.Kind == UiCommandKind.Rectangle));
+        var last = commands[^1];
+        Assert.Equal(UiCommandKind.Rectangle, last.Kind);
+        Assert.Equal(new Color(0f, 0f, 0f, 1f), last.Color);
+        Assert.Equal(new UiRect(0, 0, host.Context.RenderWorld.Ui.ScreenWidth, host.Context.RenderWorld.Ui.ScreenHeight), last.Rect);
+
+        RunToEnd(host, fade, fade.FadeOut(0.2f));
+        host.RunFrames(1);
+        Assert.DoesNotContain(host.Context.RenderWorld.Ui.Commands, c => c.Color == new Color(0f, 0f, 0f, 1f));
     }
 
     private static FadeEffect NewFade()
