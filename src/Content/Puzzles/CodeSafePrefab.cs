@@ -71,6 +71,7 @@ public sealed class CodeSafePrefab : Prefab
         view.AddComponent<PuzzleRaycaster>().maxDistance = 2f;
         view.AddComponent<TestCloseUpControls>().system = look;
         look.lookInterface = view;
+        CloseUpLamp.Add(view);
 
         var lockBase = kind switch
         {

@@ -68,6 +68,7 @@ public sealed class MosaicPrefab : Prefab
         view.AddComponent<PuzzleRaycaster>().maxDistance = 3f;
         view.AddComponent<TestCloseUpControls>().system = look;
         look.lookInterface = view;
+        CloseUpLamp.Add(view);
 
         var initializer = new SceneObject(InitializerName(name), root.Transform).AddComponent<MosaicInitializer>();
         initializer.picture = picture;

@@ -83,6 +83,9 @@ public sealed class TestHallPuzzleTests
             play.Use(PuzzleProps.MosaicName);
             var mosaicView = picture.SceneObject.GetComponentInChildren<LookSystem>(includeInactive: true)!;
             Assert.True(mosaicView.IsActive);
+            // The close-up brings its own soft light, so the picture reads even in a dark room.
+            var lamp = mosaicView.lookInterface!.GetComponentInChildren<Vennarok.Engine.Rendering.Light>(includeInactive: true)!;
+            Assert.True(lamp.SceneObject.ActiveInHierarchy);
             Assert.False(driver.Players.IsActivePlayer());
             for (var i = 0; i < tiles; i++)
             {
@@ -96,6 +99,7 @@ public sealed class TestHallPuzzleTests
             Assert.True(picture.IsCompleted);
             mosaicView.Back();
             driver.RunFrames(2);
+            Assert.False(lamp.SceneObject.ActiveInHierarchy);
 
             var safe = SceneObject.Find(PuzzleProps.FatherSafeName)!.GetComponent<SafeWithCode>()!;
             Assert.Equal(MosaicVariants.Codes[variant], safe.lockBase!.code);
