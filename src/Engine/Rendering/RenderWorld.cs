@@ -14,6 +14,9 @@ public sealed class RenderWorld
     private bool staticDirty = true;
 
     public RenderSettings Settings { get; } = new();
+
+    /// <summary>The graphics driver's own name for its renderer, once a window is open; null without one.</summary>
+    public string? RendererName { get; set; }
     public UiDrawList Ui { get; } = new();
     public IReadOnlyList<RenderObject> Objects => objects;
     public IReadOnlyList<RenderLight> Lights => lights;

@@ -5,6 +5,8 @@ namespace Vennarok.Engine.Rendering;
 /// <summary>
 /// Merges static geometry per material and floor cell so a whole level costs a few dozen draw calls. A merged
 /// mesh holds at most <see cref="MaxVertices"/> vertices (the 16-bit index limit of the GPU path); bigger groups split.
+/// Faces are cut into triangles no longer than <see cref="MaxEdge"/> on a side, so that light worked out at
+/// the corners (the cheap shading) still falls off smoothly across a wall.
 /// </summary>
 public static class StaticBatcher
 {
@@ -12,6 +14,9 @@ public static class StaticBatcher
 
     /// <summary>Side of a floor cell in metres.</summary>
     public const float CellSize = 8f;
+
+    /// <summary>Longest triangle side in metres after merging.</summary>
+    public const float MaxEdge = 1f;
 
     private readonly record struct GroupKey(Material Material, int CellX, int CellZ, bool Large);
 
@@ -68,33 +73,28 @@ public static class StaticBatcher
         var normals = new List<Vector3>();
         var uvs = new List<Vector2>();
         var indices = new List<int>();
-        var remap = new Dictionary<int, int>();
+        var part = new Splitter();
         int sources = 0;
         foreach (var (obj, sub) in parts)
         {
-            var mesh = obj.Mesh;
-            var tris = mesh.GetIndices(sub);
-            if (positions.Count + Math.Min(tris.Length, mesh.VertexCount) > MaxVertices && positions.Count > 0)
+            part.Build(obj.Mesh, sub, obj.World);
+            if (part.Positions.Count > MaxVertices)
+            {
+                // A piece so large that its cut-up faces would not fit one mesh keeps its own triangles.
+                part.Build(obj.Mesh, sub, obj.World, split: false);
+            }
+            if (positions.Count + part.Positions.Count > MaxVertices && positions.Count > 0)
             {
                 Flush(material, large, positions, normals, uvs, indices, sources, batches);
                 sources = 0;
             }
-            var world = obj.World;
-            Matrix4x4.Invert(world, out var inverse);
-            var normalMatrix = Matrix4x4.Transpose(inverse);
-            remap.Clear();
-            foreach (int src in tris)
+            int offset = positions.Count;
+            positions.AddRange(part.Positions);
+            normals.AddRange(part.Normals);
+            uvs.AddRange(part.UVs);
+            foreach (int i in part.Indices)
             {
-                if (!remap.TryGetValue(src, out int dst))
-                {
-                    dst = positions.Count;
-                    remap.Add(src, dst);
-                    positions.Add(Vector3.Transform(mesh.Positions[src], world));
-                    var n = Vector3.TransformNormal(mesh.Normals[src], normalMatrix);
-                    normals.Add(n.LengthSquared() > 0f ? Vector3.Normalize(n) : Vector3.UnitY);
-                    uvs.Add(mesh.UVs[src]);
-                }
-                indices.Add(dst);
+                indices.Add(offset + i);
             }
             sources++;
         }

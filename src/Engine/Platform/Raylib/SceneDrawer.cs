@@ -15,6 +15,7 @@ internal sealed unsafe class SceneDrawer
     private static readonly int[] VariantSpots = { 0, 1 };
     private readonly GpuResources gpu;
     private readonly LitShader[] variants;
+    private readonly LitShader[] cheapVariants;
     private readonly LightPicker picker = new();
     private Raylib_cs.Material material;
     private readonly SkyPass sky;
@@ -22,13 +23,30 @@ internal sealed unsafe class SceneDrawer
     private int[] order = Array.Empty<int>();
     private float[] keys = Array.Empty<float>();
     private LitPass pass;
+    private LitShader[] programs;
 
     public SceneDrawer(GpuResources gpu, SkyPass sky)
     {
         this.gpu = gpu;
         this.sky = sky;
         variants = BuildSet();
+        cheapVariants = BuildCheapSet();
+        programs = variants;
     }
+
+    /// <summary>
+    /// The per-vertex programs: lamps cost a few vertices, not every pixel, so each holds all the slots; they
+    /// differ only in how many spot lights keep their per-pixel cone.
+    /// </summary>
+    internal static LitShader[] BuildCheapSet() =>
+    [
+        new LitShader(ShaderSources.MaxLights, 0, ShadingMode.PerVertex),
+        new LitShader(ShaderSources.MaxLights, 1, ShadingMode.PerVertex),
+        new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights, ShadingMode.PerVertex),
+    ];
+
+    /// <summary>The programs the settings' shading mode draws with.</summary>
+    internal LitShader[] SetFor(ShadingMode mode) => mode == ShadingMode.PerVertex ? cheapVariants : variants;
 
     /// <summary>The programs: each light count without and with a spot, then one with cones in every slot.</summary>
     internal static LitShader[] BuildSet()
@@ -73,6 +91,11 @@ internal sealed unsafe class SceneDrawer
             v.Load();
             IsValid &= v.IsValid;
         }
+        foreach (var v in cheapVariants)
+        {
+            v.Load();
+            IsValid &= v.IsValid;
+        }
     }
 
     /// <summary>Draws the camera's view; <paramref name="effects"/> null draws the picture untreated (texture cameras).</summary>
@@ -92,6 +115,7 @@ internal sealed unsafe class SceneDrawer
         Rl.BeginMode3D(rc);
         // Programs get this camera's values when a draw first uses them: most of them draw nothing in a frame.
         pass = new LitPass(pass.Id + 1, world.Settings, cam.Position, effects, time, width, height);
+        programs = SetFor(world.Settings.Shading);
         picker.BeginFrame(world.Lights);
         var frustum = Frustum.ForCamera(cam, width / (float)Math.Max(1, height));
 
@@ -176,6 +200,10 @@ internal sealed unsafe class SceneDrawer
         {
             v.Dispose();
         }
+        foreach (var v in cheapVariants)
+        {
+            v.Dispose();
+        }
     }
 
     private void DrawPart(Raylib_cs.Mesh mesh, Vennarok.Engine.Rendering.Material m, Matrix4x4 rlTransform, Bounds bounds)
@@ -186,7 +214,7 @@ internal sealed unsafe class SceneDrawer
         {
             spots += picker.Picked[i].Type == LightType.Spot ? 1 : 0;
         }
-        var lit = Choose(variants, count, spots);
+        var lit = Choose(programs, count, spots);
         if (lit.IsValid)
         {
             lit.Begin(pass);
