@@ -4,7 +4,7 @@ namespace Vennarok.Engine.Rendering;
 public static class GraphicsRenderer
 {
     // Mesa's processor renderers; everything they draw is shaded by the processor.
-    private static readonly string[] softwareNames = ["llvmpipe", "softpipe", "swrast"];
+    private static readonly string[] softwareNames = ["llvmpipe", "softpipe", "swrast", "software rasterizer"];
 
     /// <summary>True when <paramref name="rendererName"/> names a renderer without a graphics card behind it.</summary>
     public static bool IsSoftware(string? rendererName)
