@@ -12,6 +12,7 @@ using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Settings;
 using Vennarok.Skelvane.Settings.Quality;
 using Vennarok.Skelvane.Trainings;
+using Vennarok.Skelvane.Utils.Extensions;
 
 using QualityTier = Vennarok.Skelvane.Settings.Quality.Quality;
 
@@ -72,6 +73,12 @@ internal static class HouseFrameBenchmark
             game.levelManager.loadingTime = 0;
             game.fadeEffect!.fadeInTime = 1e-4f;
             game.fadeEffect.fadeOutTime = 1e-4f;
+            // Nor the rate-us prompt, which the house asks for as soon as the player stands in it.
+            game.WhenGameManagerReady(() =>
+            {
+                SettingsManager.Default.RateUsActive = false;
+                SettingsManager.Default.FollowUsActive = false;
+            }, 0);
         }
         SceneManager.SceneLoaded += Configure;
         SceneManager.LoadSceneAsync(SceneType.Menu.GetSceneName(), LoadSceneMode.Single);

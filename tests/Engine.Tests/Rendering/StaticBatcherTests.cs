@@ -22,8 +22,7 @@ public class StaticBatcherTests
         Assert.Equal(2, batches.Count);
         var woodBatch = Assert.Single(batches, b => b.Material == wood);
         Assert.Equal(2, woodBatch.SourceCount);
-        // 24 corners a box, and one more in the middle of each face: a face's diagonal is longer than the longest side kept.
-        Assert.Equal(60, woodBatch.Mesh.VertexCount);
+        Assert.Equal(48, woodBatch.Mesh.VertexCount);
         Assert.Equal(new Vector3(0.5f, -0.5f, 0.5f), woodBatch.Bounds.Min);
         Assert.Equal(new Vector3(3.5f, 0.5f, 2.5f), woodBatch.Bounds.Max);
     }
@@ -35,7 +34,7 @@ public class StaticBatcherTests
         var size = new Vector3(5f, 2.8f, 0.2f);
         var wall = new RenderObject(Unit, paper) { World = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(2, 1.4f, -3), IsStatic = true };
 
-        var mesh = Assert.Single(StaticBatcher.Build([wall])).Mesh;
+        var mesh = Assert.Single(StaticBatcher.Build([wall], StaticBatcher.MaxEdge)).Mesh;
 
         var p = mesh.Positions;
         var tris = mesh.GetIndices(0);
@@ -46,7 +45,8 @@ public class StaticBatcherTests
             int a = tris[t], b = tris[t + 1], c = tris[t + 2];
             foreach (var (i, j) in new[] { (a, b), (b, c), (c, a) })
             {
-                Assert.True(Vector3.Distance(p[i], p[j]) <= StaticBatcher.MaxEdge + 1e-4f, "a side longer than the longest kept");
+                // Cells are at most MaxEdge on a side, so no triangle side is longer than a cell's diagonal.
+                Assert.True(Vector3.Distance(p[i], p[j]) <= StaticBatcher.MaxEdge * MathF.Sqrt(2f) + 1e-4f, "a side longer than a cell's diagonal");
                 var key = i < j ? (i, j) : (j, i);
                 edges[key] = edges.GetValueOrDefault(key) + 1;
             }
@@ -108,5 +108,24 @@ public class StaticBatcherTests
         world.Remove(box);
         world.GetStaticBatches();
         Assert.Equal(4, world.StaticBuildCount);
+    }
+
+    [Fact]
+    public void OnlyTheCornerLitShadingGetsCutFacesAndSwitchingMergesAgain()
+    {
+        var world = new RenderWorld();
+        var wall = new RenderObject(Unit, new Material("paper", Color.White)) { World = Matrix4x4.CreateScale(5f, 2.8f, 0.2f), IsStatic = true };
+        world.Add(wall);
+
+        int whole = Assert.Single(world.GetStaticBatches()).Mesh.TriangleCount;
+        world.Settings.Shading = ShadingMode.PerVertex;
+        int cut = Assert.Single(world.GetStaticBatches()).Mesh.TriangleCount;
+        Assert.Same(world.GetStaticBatches(), world.GetStaticBatches());
+        world.Settings.Shading = ShadingMode.PerPixel;
+
+        Assert.Equal(12, whole);
+        Assert.True(cut > whole, $"{cut} triangles");
+        Assert.Equal(whole, Assert.Single(world.GetStaticBatches()).Mesh.TriangleCount);
+        Assert.Equal(3, world.StaticBuildCount);
     }
 }
