@@ -8,7 +8,8 @@ namespace Vennarok.Skelvane.Content.Tables;
 /// <summary>
 /// What each graphics tier shows. Indoors the fog closes in early anyway, so the cheap tiers pull it in a
 /// little and stop drawing past it; outdoors the rich tiers see much further. The cheap tiers clear to a
-/// flat colour close to the fog's instead of drawing the sky, and the cheapest draws no post-processing.
+/// flat colour close to the fog's instead of drawing the sky, and go without post-processing, whose finish
+/// every pixel pays for on a software renderer.
 /// Every scene has a low entry, the one any tier falls back on.
 /// </summary>
 public static class QualityTables
@@ -43,7 +44,7 @@ public static class QualityTables
     public static QualityLevels Create() => new(
         QualityTier.Medium,
         new QualityInfo(0f, 30, false),
-        new QualityInfo(0.3f, 60, true),
+        new QualityInfo(0.3f, 60, false),
         new QualityInfo(0.6f, 60, true),
         new QualityInfo(0.9f, 60, true),
         Levels(QualityTier.Low),

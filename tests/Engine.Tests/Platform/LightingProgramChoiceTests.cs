@@ -37,4 +37,15 @@ public class LightingProgramChoiceTests
         Assert.Equal(spotSlots, chosen.SpotSlots);
         Assert.True(chosen.Slots >= lights);
     }
+
+    [Fact]
+    public void OnlyThePerPixelProgramsWithPostProcessingFinishThePicture()
+    {
+        var drawer = new SceneDrawer(new GpuResources(), new SkyPass());
+
+        Assert.All(drawer.SetFor(ShadingMode.PerPixel, finished: true), p => Assert.True(p.Finish));
+        Assert.All(drawer.SetFor(ShadingMode.PerPixel, finished: false), p => Assert.False(p.Finish));
+        Assert.All(drawer.SetFor(ShadingMode.PerVertex, finished: true), p => Assert.False(p.Finish));
+        Assert.NotSame(drawer.SetFor(ShadingMode.PerPixel, finished: true), drawer.SetFor(ShadingMode.PerPixel, finished: false));
+    }
 }

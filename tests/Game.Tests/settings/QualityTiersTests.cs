@@ -48,12 +48,12 @@ public class QualityTiersTests
     }
 
     [Theory]
-    [InlineData(QualityTier.Low, ShadingMode.PerVertex, false, false, 20f, 18f)]
-    [InlineData(QualityTier.Medium, ShadingMode.PerPixel, true, false, 28f, 24f)]
-    [InlineData(QualityTier.High, ShadingMode.PerPixel, true, true, 40f, 30f)]
-    [InlineData(QualityTier.Ultra, ShadingMode.PerPixel, true, true, 50f, 30f)]
+    [InlineData(QualityTier.Low, ShadingMode.PerVertex, false, false, false, 20f, 18f)]
+    [InlineData(QualityTier.Medium, ShadingMode.PerPixel, false, true, false, 28f, 24f)]
+    [InlineData(QualityTier.High, ShadingMode.PerPixel, true, true, true, 40f, 30f)]
+    [InlineData(QualityTier.Ultra, ShadingMode.PerPixel, true, true, true, 50f, 30f)]
     public void EachTierSetsTheCameraTheProgramTheLightsAndTheTierBoundObjects(
-        QualityTier tier, ShadingMode shading, bool decorLit, bool shadows, float look, float fogEnd)
+        QualityTier tier, ShadingMode shading, bool post, bool decorLit, bool shadows, float look, float fogEnd)
     {
         using var driver = IntoTheHouse();
         var (decor, cannotDoWithout) = (Lamp("decor lamp", false), Lamp("room lamp", true));
@@ -72,7 +72,7 @@ public class QualityTiersTests
         Assert.Equal(shading, world.Settings.Shading);
         var camera = driver.Players.Player!.PlayerCameras[0].SceneObject.GetComponent<Camera>()!;
         Assert.Equal(look, camera.FarClipPlane);
-        Assert.Equal(tier != QualityTier.Low, camera.PostProcessing);
+        Assert.Equal(post, camera.PostProcessing);
         // The house's own fog ends at 30 m; a cheaper tier pulls it in, a richer one leaves it.
         Assert.Equal(fogEnd, world.Settings.DrawnFogEnd);
 

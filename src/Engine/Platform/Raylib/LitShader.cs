@@ -24,9 +24,10 @@ internal sealed class LitShader : IDisposable
     private int heldCount = -1;
     private Vennarok.Engine.Rendering.Material? heldMaterial;
 
-    public LitShader(int slots, int spotSlots, ShadingMode mode = ShadingMode.PerPixel)
+    public LitShader(int slots, int spotSlots, ShadingMode mode = ShadingMode.PerPixel, bool finish = true)
     {
         Mode = mode;
+        Finish = finish && mode == ShadingMode.PerPixel;
         Slots = slots;
         SpotSlots = Math.Min(spotSlots, slots);
         posType = new Vector4[slots];
@@ -42,6 +43,15 @@ internal sealed class LitShader : IDisposable
     /// <summary>Per pixel (the full look) or the cheap per-vertex program.</summary>
     public ShadingMode Mode { get; }
 
+    /// <summary>
+    /// Whether the picture's finish (grading, vignette, grain) runs at the end of each pixel. Without
+    /// post-processing it would only multiply by one, and every pixel would still pay for it.
+    /// </summary>
+    public bool Finish { get; }
+
+    /// <summary>True once <see cref="Load"/> has run, whatever it gave.</summary>
+    public bool Loaded { get; private set; }
+
     /// <summary>Leading slots that weigh the cone; spot lights must sit in them.</summary>
     public int SpotSlots { get; }
     public Shader Shader { get; private set; }
@@ -50,14 +60,19 @@ internal sealed class LitShader : IDisposable
 
     public void Load()
     {
+        Loaded = true;
         bool perVertex = Mode == ShadingMode.PerVertex;
         string vertex = Sized(perVertex ? ShaderSources.VertexLitVertex : ShaderSources.LitVertex);
         string fragment = Sized(perVertex ? ShaderSources.VertexLitFragment : ShaderSources.LitFragment);
+        if (!perVertex && !Finish)
+        {
+            fragment = fragment.Replace(ShaderSources.FinishedColour, ShaderSources.PlainColour, StringComparison.Ordinal);
+        }
         Shader = Rl.LoadShaderFromMemory(vertex, fragment);
         IsValid = Rl.IsShaderValid(Shader);
         if (!IsValid)
         {
-            PlatformLog.Warning($"Renderer: the {Mode} lighting shader ({Slots} lights, {SpotSlots} spots) did not compile; surfaces are drawn unlit.");
+            PlatformLog.Warning($"Renderer: the {Mode} lighting shader ({Slots} lights, {SpotSlots} spots, finish {Finish}) did not compile; surfaces are drawn unlit.");
             return;
         }
         locEmission = Loc("emission");

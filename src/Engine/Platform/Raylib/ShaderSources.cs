@@ -5,6 +5,10 @@ internal static class ShaderSources
 {
     public const int MaxLights = 8;
 
+    /// <summary>The last line of the per-pixel program, and what takes its place in a program without the finish.</summary>
+    public const string FinishedColour = "finalColor = vec4(treat(color), albedo.a);";
+    public const string PlainColour = "finalColor = vec4(clamp(color, 0.0, 1.0), albedo.a);";
+
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
