@@ -177,14 +177,16 @@ internal static class HouseFrameBenchmark
         var cpu = new double[tiers.Count];
         var drawCalls = new int[tiers.Count];
         var lights = new int[tiers.Count];
+        var bytes = new double[tiers.Count];
         var (view, feet, towards) = views[0];
         for (int round = 0; round < Rounds; round++)
         {
             for (int t = 0; t < tiers.Count; t++)
             {
                 SettingsManager.Default.Quality = tiers[t];
-                var measured = MeasureView(host, engine, frame, feet, towards, true, out drawCalls[t], out lights[t], out _, out double c);
+                var measured = MeasureView(host, engine, frame, feet, towards, true, out drawCalls[t], out lights[t], out double b, out double c);
                 cpu[t] += c / Rounds;
+                bytes[t] = Math.Max(bytes[t], b);
                 (times[t] ??= new List<double>()).AddRange(measured);
                 if (round == 0)
                 {
@@ -197,7 +199,7 @@ internal static class HouseFrameBenchmark
         for (int t = 0; t < tiers.Count; t++)
         {
             var stats = FrameStats.From(times[t]);
-            Console.WriteLine($"    {tiers[t],-6} ({MaterialManager.ShadingFor(tiers[t]),-8})  median {stats.Median,6:F2} ms   p95 {stats.P95,6:F2} ms   cpu {cpu[t],6:F1} ms   ({stats.Frames} frames, {drawCalls[t]} draw calls, {lights[t]} lights)");
+            Console.WriteLine($"    {tiers[t],-6} ({MaterialManager.ShadingFor(tiers[t]),-8})  median {stats.Median,6:F2} ms   p95 {stats.P95,6:F2} ms   cpu {cpu[t],6:F1} ms   ({stats.Frames} frames, {drawCalls[t]} draw calls, {lights[t]} lights, {bytes[t]:F0} bytes a frame)");
             if (tiers[t] == recommended)
             {
                 result = stats;
