@@ -10,15 +10,20 @@ using Vennarok.Skelvane.Objects.Triggers;
 using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Settings;
+using Vennarok.Skelvane.Settings.Quality;
 using Vennarok.Skelvane.Trainings;
+using Vennarok.Skelvane.Utils.Extensions;
+
+using QualityTier = Vennarok.Skelvane.Settings.Quality.Quality;
 
 namespace Vennarok.Benchmarks.Rendering;
 
 /// <summary>
 /// Frame time of the real game in the ground floor of the family house, at 1280x720 in the window: the
 /// developer start into the house, then the player stood at a handful of views in both worlds, each with the
-/// flashlight off and on. Every case is printed; the target holds for the heaviest: median at most 10 ms on
-/// 8 cores (LP_NUM_THREADS=8).
+/// flashlight off and on, all at the High tier. Every case is printed. Then the heaviest view (the hall
+/// towards the front door, flashlight on) at each quality tier. The target holds for the heaviest view at the
+/// tier this machine is recommended: median at most 10 ms on 8 cores (LP_NUM_THREADS=8).
 /// </summary>
 internal static class HouseFrameBenchmark
 {
@@ -68,6 +73,12 @@ internal static class HouseFrameBenchmark
             game.levelManager.loadingTime = 0;
             game.fadeEffect!.fadeInTime = 1e-4f;
             game.fadeEffect.fadeOutTime = 1e-4f;
+            // Nor the rate-us prompt, which the house asks for as soon as the player stands in it.
+            game.WhenGameManagerReady(() =>
+            {
+                SettingsManager.Default.RateUsActive = false;
+                SettingsManager.Default.FollowUsActive = false;
+            }, 0);
         }
         SceneManager.SceneLoaded += Configure;
         SceneManager.LoadSceneAsync(SceneType.Menu.GetSceneName(), LoadSceneMode.Single);
@@ -89,6 +100,9 @@ internal static class HouseFrameBenchmark
         {
             SettingsManager.Default.SetTrainingCompleted(training);
         }
+        var recommended = QualityExtension.GetRecommendedQuality(engine.RenderWorld.RendererName);
+        Console.WriteLine($"  renderer \"{engine.RenderWorld.RendererName}\", recommended quality {recommended}; the cases below at High");
+        SettingsManager.Default.Quality = QualityTier.High;
 
         // Rounds go through every case in turn, so load from other processes falls on all cases alike.
         var worlds = new[] { WorldType.Real, WorldType.Dream };
@@ -141,10 +155,57 @@ internal static class HouseFrameBenchmark
 
         Console.WriteLine("  cpu: processor time of all the process's threads per frame (the work, whatever else the machine runs)");
         Console.WriteLine($"  at most {bytes:F0} bytes allocated per frame; shaders ok {host.ShaderValid}, TTF font {host.FontLoaded}");
-        bool met = worst.Median <= TargetMs;
         Console.WriteLine($"  heaviest: {heaviest.Trim()}: median {worst.Median:F2} ms, p95 {worst.P95:F2} ms");
-        Console.WriteLine($"  target median <= {TargetMs} ms on 8 cores: {(met ? "met" : "missed")}");
+
+        var atRecommended = MeasureTiers(host, engine, frame, recommended);
+        bool met = atRecommended.Median <= TargetMs;
+        Console.WriteLine($"  target median <= {TargetMs} ms on 8 cores at the recommended {recommended}: {(met ? "met" : "missed")}");
         return met ? 0 : 1;
+    }
+
+    /// <summary>The heaviest view at every tier, the tiers taken in turn each round; returns the figures of <paramref name="recommended"/>.</summary>
+    private static FrameStats MeasureTiers(RaylibWindowHost host, EngineContext engine, Action<double> frame, QualityTier recommended)
+    {
+        var game = GameManager.Instance;
+        if (game.levelManager!.CurrentWorld != WorldType.Real)
+        {
+            game.ChangeWorld(SceneType.House);
+            RunUntil(host, frame, () => Settled(WorldType.Real), "the world change");
+        }
+        var tiers = QualityExtension.AllValues;
+        var times = new List<double>[tiers.Count];
+        var cpu = new double[tiers.Count];
+        var drawCalls = new int[tiers.Count];
+        var lights = new int[tiers.Count];
+        var bytes = new double[tiers.Count];
+        var (view, feet, towards) = views[0];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int t = 0; t < tiers.Count; t++)
+            {
+                SettingsManager.Default.Quality = tiers[t];
+                var measured = MeasureView(host, engine, frame, feet, towards, true, out drawCalls[t], out lights[t], out double b, out double c);
+                cpu[t] += c / Rounds;
+                bytes[t] = Math.Max(bytes[t], b);
+                (times[t] ??= new List<double>()).AddRange(measured);
+                if (round == 0)
+                {
+                    WindowFrameTimer.ShotIfAsked(host, frame, $"tier-{tiers[t]}-{view.Replace(' ', '-')}-on");
+                }
+            }
+        }
+        Console.WriteLine($"  per quality tier, Real {view}, flashlight on:");
+        var result = new FrameStats(0, 0, 0);
+        for (int t = 0; t < tiers.Count; t++)
+        {
+            var stats = FrameStats.From(times[t]);
+            Console.WriteLine($"    {tiers[t],-6} ({MaterialManager.ShadingFor(tiers[t]),-8})  median {stats.Median,6:F2} ms   p95 {stats.P95,6:F2} ms   cpu {cpu[t],6:F1} ms   ({stats.Frames} frames, {drawCalls[t]} draw calls, {lights[t]} lights, {bytes[t]:F0} bytes a frame)");
+            if (tiers[t] == recommended)
+            {
+                result = stats;
+            }
+        }
+        return result;
     }
 
     /// <summary>The player made afresh at the view (as a world change does), the flashlight switched as asked, then timed.</summary>

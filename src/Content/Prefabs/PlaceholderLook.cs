@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Settings.Quality.Lights;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
 
@@ -44,5 +45,7 @@ public static class PlaceholderLook
         light.Color = new Color(1f, 0.86f, 0.66f);
         light.Intensity = 1.2f;
         light.Range = 9f;
+        // A placed lamp is what lights its space, so the quality tier keeps it.
+        target.AddComponent<RealtimeLight>().alwaysLightActive = true;
     }
 }

@@ -7,6 +7,7 @@ using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Prefabs.Weapons;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Player;
+using Vennarok.Skelvane.Settings.Quality.Lights;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
 
@@ -61,6 +62,8 @@ public sealed class PlayerPrefab : Prefab
         var light = flashlight.AddComponent<Light>();
         light.Type = LightType.Spot;
         light.Intensity = 1.5f;
+        // The player's own light is never taken away by the quality tier.
+        flashlight.AddComponent<RealtimeLight>().alwaysLightActive = true;
         flashlight.SetActive(false);
 
         var menuCamera = new SceneObject("MenuCamera", root.Transform);

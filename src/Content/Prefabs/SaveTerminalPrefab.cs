@@ -5,6 +5,7 @@ using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Prefabs.Furniture;
 using Vennarok.Skelvane.Objects.Interaction;
+using Vennarok.Skelvane.Settings.Quality.Lights;
 
 namespace Vennarok.Skelvane.Content.Prefabs;
 
@@ -76,6 +77,8 @@ public sealed class SaveTerminalPrefab : Prefab
         glow.Color = new Color(1f, 0.12f, 0.06f);
         glow.Intensity = 1.2f;
         glow.Range = 2f;
+        // The red glow is how a player spots a recorder in a dark room, so it stays at every tier.
+        lamp.AddComponent<RealtimeLight>().alwaysLightActive = true;
         var pulse = lamp.AddComponent<SaveLampPulse>();
         pulse.glow = glow;
         pulse.baseIntensity = glow.Intensity;

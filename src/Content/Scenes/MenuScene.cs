@@ -15,6 +15,7 @@ using Vennarok.Skelvane.Content.Localisation;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Story;
 using Vennarok.Skelvane.Content.Tables;
+using Vennarok.Skelvane.Settings.Quality;
 using Vennarok.Skelvane.Enemies;
 using Vennarok.Skelvane.FadeScreen;
 using Vennarok.Skelvane.Goals;
@@ -53,6 +54,8 @@ public sealed class MenuScene : SceneDefinition
         game.difficultyManager = root.AddComponent<DifficultyManager>();
         DifficultyTables.ApplyTo(game.difficultyManager);
         game.qualityManager = root.AddComponent<QualityManager>();
+        game.qualityManager.qualityLevels = QualityTables.Create();
+        root.AddComponent<MaterialManager>();
         game.audioManager = Child<AudioManager>(builder, root, "AudioManager");
         game.audioManager.clips = GeneratedAudioClips.Shared;
         var interfaceAudio = Child<InterfaceAudio>(builder, game.audioManager.SceneObject, "InterfaceAudio");

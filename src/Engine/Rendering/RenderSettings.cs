@@ -13,6 +13,18 @@ public sealed class RenderSettings
     /// <summary>Metres from the camera where fog hides everything.</summary>
     public float FogEnd { get; set; } = 40f;
 
+    /// <summary>The quality tier's fog start; the nearer of it and the place's own is drawn.</summary>
+    public float QualityFogStart { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The quality tier's fog end: a cheap tier pulls the fog in, a rich one never pushes a place's murk away.</summary>
+    public float QualityFogEnd { get; set; } = float.PositiveInfinity;
+
+    /// <summary>The fog start drawn: the nearer of the place's and the tier's, never past the end.</summary>
+    public float DrawnFogStart => MathF.Min(MathF.Min(FogStart, QualityFogStart), DrawnFogEnd);
+
+    /// <summary>The fog end drawn: the nearer of the place's and the tier's.</summary>
+    public float DrawnFogEnd => MathF.Min(FogEnd, QualityFogEnd);
+
     public SkyMode SkyMode { get; set; } = SkyMode.Gradient;
     public Color SkyColor { get; set; } = new(0.03f, 0.03f, 0.05f);
     public Color SkyTop { get; set; } = new(0.01f, 0.01f, 0.03f);
@@ -21,6 +33,12 @@ public sealed class RenderSettings
     /// <summary>Multiplies every lit surface: the stand-in for baked light maps, so a world can be dimmer or tinted.</summary>
     public Color LightmapTint { get; set; } = Color.White;
 
+    /// <summary>Which lighting program lit surfaces are drawn with; the quality tier picks it.</summary>
+    public ShadingMode Shading { get; set; } = ShadingMode.PerPixel;
+
+    /// <summary>How far from the camera shadows would be drawn. Kept for the quality tiers; this renderer draws no shadows yet.</summary>
+    public float ShadowDistance { get; set; } = 40f;
+
     public void CopyFrom(RenderSettings other)
     {
         AmbientColor = other.AmbientColor;
@@ -28,10 +46,14 @@ public sealed class RenderSettings
         FogColor = other.FogColor;
         FogStart = other.FogStart;
         FogEnd = other.FogEnd;
+        QualityFogStart = other.QualityFogStart;
+        QualityFogEnd = other.QualityFogEnd;
         SkyMode = other.SkyMode;
         SkyColor = other.SkyColor;
         SkyTop = other.SkyTop;
         SkyHorizon = other.SkyHorizon;
         LightmapTint = other.LightmapTint;
+        Shading = other.Shading;
+        ShadowDistance = other.ShadowDistance;
     }
 }

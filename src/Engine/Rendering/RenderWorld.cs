@@ -14,6 +14,9 @@ public sealed class RenderWorld
     private bool staticDirty = true;
 
     public RenderSettings Settings { get; } = new();
+
+    /// <summary>The graphics driver's own name for its renderer, once a window is open; null without one.</summary>
+    public string? RendererName { get; set; }
     public UiDrawList Ui { get; } = new();
     public IReadOnlyList<RenderObject> Objects => objects;
     public IReadOnlyList<RenderLight> Lights => lights;
@@ -86,12 +89,18 @@ public sealed class RenderWorld
     /// <summary>Static geometry changed (added, removed, hidden, or a material swapped); merge again before the next frame.</summary>
     public void MarkStaticDirty() => staticDirty = true;
 
+    private float batchedEdge = float.PositiveInfinity;
+
     /// <summary>The merged static geometry, rebuilt first if anything static changed since the last merge.</summary>
     public IReadOnlyList<StaticBatch> GetStaticBatches()
     {
-        if (staticDirty)
+        // Faces are cut small only for light worked out at the corners; every extra triangle costs a software
+        // renderer time, so the per-pixel look merges them whole.
+        float maxEdge = Settings.Shading == ShadingMode.PerVertex ? StaticBatcher.MaxEdge : float.PositiveInfinity;
+        if (staticDirty || maxEdge != batchedEdge)
         {
-            staticBatches = StaticBatcher.Build(objects);
+            staticBatches = StaticBatcher.Build(objects, maxEdge);
+            batchedEdge = maxEdge;
             staticDirty = false;
             StaticBuildCount++;
         }

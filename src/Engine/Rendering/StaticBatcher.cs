@@ -5,6 +5,8 @@ namespace Vennarok.Engine.Rendering;
 /// <summary>
 /// Merges static geometry per material and floor cell so a whole level costs a few dozen draw calls. A merged
 /// mesh holds at most <see cref="MaxVertices"/> vertices (the 16-bit index limit of the GPU path); bigger groups split.
+/// For the cheap shading, faces are cut into cells no longer than a given side (<see cref="MaxEdge"/>), so
+/// that light worked out at the corners still falls off smoothly across a wall.
 /// </summary>
 public static class StaticBatcher
 {
@@ -13,9 +15,13 @@ public static class StaticBatcher
     /// <summary>Side of a floor cell in metres.</summary>
     public const float CellSize = 8f;
 
+    /// <summary>Longest triangle side in metres for light worked out at the corners.</summary>
+    public const float MaxEdge = 1f;
+
     private readonly record struct GroupKey(Material Material, int CellX, int CellZ, bool Large);
 
-    public static List<StaticBatch> Build(IReadOnlyList<RenderObject> objects)
+    /// <param name="maxEdge">Faces are cut into cells no longer on a side; infinity keeps them whole.</param>
+    public static List<StaticBatch> Build(IReadOnlyList<RenderObject> objects, float maxEdge = float.PositiveInfinity)
     {
         var groups = new Dictionary<GroupKey, List<(RenderObject Obj, int SubMesh)>>();
         var order = new List<GroupKey>();
@@ -46,7 +52,7 @@ public static class StaticBatcher
         var batches = new List<StaticBatch>();
         foreach (var key in order)
         {
-            MergeGroup(key.Material, key.Large, groups[key], batches);
+            MergeGroup(key.Material, key.Large, groups[key], maxEdge, batches);
         }
         return batches;
     }
@@ -62,39 +68,34 @@ public static class StaticBatcher
             : new GroupKey(m, (int)MathF.Floor(c.X / CellSize), (int)MathF.Floor(c.Z / CellSize), false);
     }
 
-    private static void MergeGroup(Material material, bool large, List<(RenderObject Obj, int SubMesh)> parts, List<StaticBatch> batches)
+    private static void MergeGroup(Material material, bool large, List<(RenderObject Obj, int SubMesh)> parts, float maxEdge, List<StaticBatch> batches)
     {
         var positions = new List<Vector3>();
         var normals = new List<Vector3>();
         var uvs = new List<Vector2>();
         var indices = new List<int>();
-        var remap = new Dictionary<int, int>();
+        var part = new Splitter();
         int sources = 0;
         foreach (var (obj, sub) in parts)
         {
-            var mesh = obj.Mesh;
-            var tris = mesh.GetIndices(sub);
-            if (positions.Count + Math.Min(tris.Length, mesh.VertexCount) > MaxVertices && positions.Count > 0)
+            part.Build(obj.Mesh, sub, obj.World, maxEdge);
+            if (part.Positions.Count > MaxVertices)
+            {
+                // A piece so large that its cut-up faces would not fit one mesh keeps its own triangles.
+                part.Build(obj.Mesh, sub, obj.World, float.PositiveInfinity);
+            }
+            if (positions.Count + part.Positions.Count > MaxVertices && positions.Count > 0)
             {
                 Flush(material, large, positions, normals, uvs, indices, sources, batches);
                 sources = 0;
             }
-            var world = obj.World;
-            Matrix4x4.Invert(world, out var inverse);
-            var normalMatrix = Matrix4x4.Transpose(inverse);
-            remap.Clear();
-            foreach (int src in tris)
+            int offset = positions.Count;
+            positions.AddRange(part.Positions);
+            normals.AddRange(part.Normals);
+            uvs.AddRange(part.UVs);
+            foreach (int i in part.Indices)
             {
-                if (!remap.TryGetValue(src, out int dst))
-                {
-                    dst = positions.Count;
-                    remap.Add(src, dst);
-                    positions.Add(Vector3.Transform(mesh.Positions[src], world));
-                    var n = Vector3.TransformNormal(mesh.Normals[src], normalMatrix);
-                    normals.Add(n.LengthSquared() > 0f ? Vector3.Normalize(n) : Vector3.UnitY);
-                    uvs.Add(mesh.UVs[src]);
-                }
-                indices.Add(dst);
+                indices.Add(offset + i);
             }
             sources++;
         }

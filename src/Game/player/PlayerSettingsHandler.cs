@@ -1,4 +1,6 @@
 using Vennarok.Engine.Character;
+using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.Timing;
 using Vennarok.Skelvane.Events;
@@ -8,12 +10,17 @@ using Vennarok.Skelvane.Pause.Events;
 using Vennarok.Skelvane.Objects.Triggers;
 using Vennarok.Skelvane.Settings;
 using Vennarok.Skelvane.Settings.Events;
+using Vennarok.Skelvane.Settings.Quality;
+using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Managers;
+using Vennarok.Skelvane.Utils;
 
 namespace Vennarok.Skelvane.Player;
 
 /// <summary>
 /// Keeps the player in step with the settings and the menus: look sensitivity, the flashlight,
-/// the menu camera in place of the player's, and the character's clock with the game's pause.
+/// the menu camera in place of the player's, the character's clock with the game's pause, and the
+/// quality tier's view: how far the camera sees, fog, background and post-processing.
 /// </summary>
 public sealed class PlayerSettingsHandler : Component
 {
@@ -21,11 +28,15 @@ public sealed class PlayerSettingsHandler : Component
     public PlayerInfo? player;
     public PlayerInput? playerInput;
 
+    // Which effects each tier keeps while its post-processing is on.
+    private static readonly PostProcessTierTable postTiers = PostProcessTierTable.Default();
+
     private readonly Subscriptions subscriptions = new();
 
     protected override void Start()
     {
         ApplySensitivity();
+        ApplyQuality();
     }
 
     protected override void OnEnable()
@@ -34,6 +45,7 @@ public sealed class PlayerSettingsHandler : Component
         subscriptions.Add(EventBus.Subscribe<FlashlightActiveChanged>(e => flashlight?.SetActive(e.isActive)));
         subscriptions.Add(EventBus.Subscribe<MenuCameraRequested>(e => SetMenuCamera(e.active)));
         subscriptions.Add(EventBus.Subscribe<Paused>(_ => Player.Character.TimeScale = Time.TimeScale));
+        subscriptions.Add(EventBus.Subscribe<QualityChanged>(_ => ApplyQuality()));
     }
 
     protected override void OnDisable()
@@ -50,6 +62,37 @@ public sealed class PlayerSettingsHandler : Component
         if (playerInput is not null)
         {
             playerInput.LookSensitivity = SettingsManager.Default.Sensitivity;
+        }
+    }
+
+    private void ApplyQuality()
+    {
+        var quality = ManagerLookup.Find<QualityManager>(g => g.qualityManager);
+        if (quality?.qualityLevels is null)
+        {
+            return;
+        }
+        var scene = GameManager.HasInstance && GameManager.Instance.levelManager is { } levels ? levels.CurrentScene : SceneType.Menu;
+        var settings = quality.GetQualitySettings(scene);
+        foreach (var playerCamera in Player.PlayerCameras)
+        {
+            var camera = playerCamera.SceneObject.GetComponent<Camera>();
+            if (camera is null)
+            {
+                continue;
+            }
+            camera.FarClipPlane = settings.LookDistance;
+            camera.ClearMode = settings.CameraFlags;
+            camera.BackgroundColor = settings.CameraBackground;
+            camera.PostProcessing = settings.Postprocessing;
+            postTiers.Apply((int)SettingsManager.Default.Quality, camera.PostProcess);
+        }
+        if (EngineContext.Current is { } engine)
+        {
+            var look = engine.RenderWorld.Settings;
+            look.QualityFogStart = settings.StartFog;
+            look.QualityFogEnd = settings.EndFog;
+            look.ShadowDistance = settings.ShadowDistance;
         }
     }
 

@@ -1,4 +1,5 @@
 using Vennarok.Engine.Platform.Raylib;
+using Vennarok.Engine.Rendering;
 
 namespace Vennarok.Engine.Tests.Platform;
 
@@ -16,5 +17,35 @@ public class LightingProgramChoiceTests
         var chosen = SceneDrawer.Choose(SceneDrawer.BuildSet(), lights, spots);
 
         Assert.Equal((slots, spotSlots), (chosen.Slots, chosen.SpotSlots));
+    }
+
+    [Theory]
+    [InlineData(ShadingMode.PerVertex, 3, 0, 0)]  // lamps only: corners take them all
+    [InlineData(ShadingMode.PerVertex, 5, 1, 1)]  // the flashlight keeps its cone per pixel
+    [InlineData(ShadingMode.PerVertex, 4, 2, 8)]
+    [InlineData(ShadingMode.PerPixel, 3, 0, 0)]
+    [InlineData(ShadingMode.PerPixel, 5, 1, 1)]
+    public void TheSettingsShadingModePicksTheProgramsADrawChoosesFrom(ShadingMode mode, int lights, int spots, int spotSlots)
+    {
+        var drawer = new SceneDrawer(new GpuResources(), new SkyPass());
+        var world = new RenderWorld();
+        world.Settings.Shading = mode;
+
+        var chosen = SceneDrawer.Choose(drawer.SetFor(world.Settings.Shading), lights, spots);
+
+        Assert.Equal(mode, chosen.Mode);
+        Assert.Equal(spotSlots, chosen.SpotSlots);
+        Assert.True(chosen.Slots >= lights);
+    }
+
+    [Fact]
+    public void OnlyThePerPixelProgramsWithPostProcessingFinishThePicture()
+    {
+        var drawer = new SceneDrawer(new GpuResources(), new SkyPass());
+
+        Assert.All(drawer.SetFor(ShadingMode.PerPixel, finished: true), p => Assert.True(p.Finish));
+        Assert.All(drawer.SetFor(ShadingMode.PerPixel, finished: false), p => Assert.False(p.Finish));
+        Assert.All(drawer.SetFor(ShadingMode.PerVertex, finished: true), p => Assert.False(p.Finish));
+        Assert.NotSame(drawer.SetFor(ShadingMode.PerPixel, finished: true), drawer.SetFor(ShadingMode.PerPixel, finished: false));
     }
 }

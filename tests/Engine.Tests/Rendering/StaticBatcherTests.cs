@@ -28,6 +28,42 @@ public class StaticBatcherTests
     }
 
     [Fact]
+    public void AWallIsCutIntoShortClosedTrianglesThatKeepItsShapeAndFacing()
+    {
+        var paper = new Material("paper", Color.White);
+        var size = new Vector3(5f, 2.8f, 0.2f);
+        var wall = new RenderObject(Unit, paper) { World = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(2, 1.4f, -3), IsStatic = true };
+
+        var mesh = Assert.Single(StaticBatcher.Build([wall], StaticBatcher.MaxEdge)).Mesh;
+
+        var p = mesh.Positions;
+        var tris = mesh.GetIndices(0);
+        float area = 0f;
+        var edges = new Dictionary<(int, int), int>();
+        for (int t = 0; t < tris.Length; t += 3)
+        {
+            int a = tris[t], b = tris[t + 1], c = tris[t + 2];
+            foreach (var (i, j) in new[] { (a, b), (b, c), (c, a) })
+            {
+                // Cells are at most MaxEdge on a side, so no triangle side is longer than a cell's diagonal.
+                Assert.True(Vector3.Distance(p[i], p[j]) <= StaticBatcher.MaxEdge * MathF.Sqrt(2f) + 1e-4f, "a side longer than a cell's diagonal");
+                var key = i < j ? (i, j) : (j, i);
+                edges[key] = edges.GetValueOrDefault(key) + 1;
+            }
+            var cross = Vector3.Cross(p[b] - p[a], p[c] - p[a]);
+            area += cross.Length() / 2;
+            // Winding kept: the triangle still faces the way its corners' normals say.
+            Assert.True(Vector3.Dot(cross, mesh.Normals[a]) > 0f);
+        }
+        Assert.Equal(2 * (size.X * size.Y + size.X * size.Z + size.Y * size.Z), area, 3);
+        // Each face is closed: a side used by one triangle only lies on a face's rim, so those sides add up to
+        // the rims of the six faces; a corner left on another triangle's side would add an inner one.
+        float rims = edges.Where(e => e.Value == 1).Sum(e => Vector3.Distance(p[e.Key.Item1], p[e.Key.Item2]));
+        Assert.Equal(8 * (size.X + size.Y + size.Z), rims, 3);
+        Assert.All(edges.Values, n => Assert.InRange(n, 1, 2));
+    }
+
+    [Fact]
     public void CellsLargePiecesAndTheVertexLimitSplitBatches()
     {
         var m = new Material("m", Color.White);
@@ -72,5 +108,24 @@ public class StaticBatcherTests
         world.Remove(box);
         world.GetStaticBatches();
         Assert.Equal(4, world.StaticBuildCount);
+    }
+
+    [Fact]
+    public void OnlyTheCornerLitShadingGetsCutFacesAndSwitchingMergesAgain()
+    {
+        var world = new RenderWorld();
+        var wall = new RenderObject(Unit, new Material("paper", Color.White)) { World = Matrix4x4.CreateScale(5f, 2.8f, 0.2f), IsStatic = true };
+        world.Add(wall);
+
+        int whole = Assert.Single(world.GetStaticBatches()).Mesh.TriangleCount;
+        world.Settings.Shading = ShadingMode.PerVertex;
+        int cut = Assert.Single(world.GetStaticBatches()).Mesh.TriangleCount;
+        Assert.Same(world.GetStaticBatches(), world.GetStaticBatches());
+        world.Settings.Shading = ShadingMode.PerPixel;
+
+        Assert.Equal(12, whole);
+        Assert.True(cut > whole, $"{cut} triangles");
+        Assert.Equal(whole, Assert.Single(world.GetStaticBatches()).Mesh.TriangleCount);
+        Assert.Equal(3, world.StaticBuildCount);
     }
 }

@@ -5,6 +5,7 @@ using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Weapons;
+using Vennarok.Skelvane.Settings.Quality.Lights;
 
 namespace Vennarok.Skelvane.Content.Prefabs.Weapons;
 
@@ -107,6 +108,8 @@ public static class FirstPersonWeapons
         light.Color = new Color(1f, 0.75f, 0.4f);
         light.Intensity = 2.5f;
         light.Range = 6f;
+        // The flash of light on the walls is a touch the cheapest tier does without; the flash itself still shows.
+        flash.AddComponent<RealtimeLight>();
         flash.SetActive(false);
         return flash;
     }

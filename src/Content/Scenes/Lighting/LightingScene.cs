@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Settings.Quality.Lights;
 
 namespace Vennarok.Skelvane.Content.Scenes.Lighting;
 
@@ -19,5 +20,6 @@ public abstract class LightingScene : SceneDefinition
         sun.Type = LightType.Directional;
         sun.Color = SunColor;
         sun.Intensity = SunIntensity;
+        sun.SceneObject.AddComponent<RealtimeLight>().alwaysLightActive = true;
     }
 }

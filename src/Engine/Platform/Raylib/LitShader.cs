@@ -24,8 +24,10 @@ internal sealed class LitShader : IDisposable
     private int heldCount = -1;
     private Vennarok.Engine.Rendering.Material? heldMaterial;
 
-    public LitShader(int slots, int spotSlots)
+    public LitShader(int slots, int spotSlots, ShadingMode mode = ShadingMode.PerPixel, bool finish = true)
     {
+        Mode = mode;
+        Finish = finish && mode == ShadingMode.PerPixel;
         Slots = slots;
         SpotSlots = Math.Min(spotSlots, slots);
         posType = new Vector4[slots];
@@ -38,6 +40,18 @@ internal sealed class LitShader : IDisposable
 
     public int Slots { get; }
 
+    /// <summary>Per pixel (the full look) or the cheap per-vertex program.</summary>
+    public ShadingMode Mode { get; }
+
+    /// <summary>
+    /// Whether the picture's finish (grading, vignette, grain) runs at the end of each pixel. Without
+    /// post-processing it would only multiply by one, and every pixel would still pay for it.
+    /// </summary>
+    public bool Finish { get; }
+
+    /// <summary>True once <see cref="Load"/> has run, whatever it gave.</summary>
+    public bool Loaded { get; private set; }
+
     /// <summary>Leading slots that weigh the cone; spot lights must sit in them.</summary>
     public int SpotSlots { get; }
     public Shader Shader { get; private set; }
@@ -46,14 +60,19 @@ internal sealed class LitShader : IDisposable
 
     public void Load()
     {
-        string fragment = ShaderSources.LitFragment
-            .Replace("#define MAX_LIGHTS 8", "#define MAX_LIGHTS " + Slots, StringComparison.Ordinal)
-            .Replace("#define SPOT_LIGHTS 8", "#define SPOT_LIGHTS " + SpotSlots, StringComparison.Ordinal);
-        Shader = Rl.LoadShaderFromMemory(ShaderSources.LitVertex, fragment);
+        Loaded = true;
+        bool perVertex = Mode == ShadingMode.PerVertex;
+        string vertex = Sized(perVertex ? ShaderSources.VertexLitVertex : ShaderSources.LitVertex);
+        string fragment = Sized(perVertex ? ShaderSources.VertexLitFragment : ShaderSources.LitFragment);
+        if (!perVertex && !Finish)
+        {
+            fragment = fragment.Replace(ShaderSources.FinishedColour, ShaderSources.PlainColour, StringComparison.Ordinal);
+        }
+        Shader = Rl.LoadShaderFromMemory(vertex, fragment);
         IsValid = Rl.IsShaderValid(Shader);
         if (!IsValid)
         {
-            PlatformLog.Warning($"Renderer: the lighting shader ({Slots} lights, {SpotSlots} spots) did not compile; surfaces are drawn unlit.");
+            PlatformLog.Warning($"Renderer: the {Mode} lighting shader ({Slots} lights, {SpotSlots} spots, finish {Finish}) did not compile; surfaces are drawn unlit.");
             return;
         }
         locEmission = Loc("emission");
@@ -93,7 +112,7 @@ internal sealed class LitShader : IDisposable
         Rl.SetShaderValue(Shader, locTint, s.LightmapTint.ToVector3(), ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, locFogOn, s.FogEnabled ? 1 : 0, ShaderUniformDataType.Int);
         Rl.SetShaderValue(Shader, locFogColor, s.FogColor.ToVector3(), ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, locFogRange, new Vector2(s.FogStart, s.FogEnd), ShaderUniformDataType.Vec2);
+        Rl.SetShaderValue(Shader, locFogRange, new Vector2(s.DrawnFogStart, s.DrawnFogEnd), ShaderUniformDataType.Vec2);
     }
 
     /// <summary>
@@ -198,6 +217,10 @@ internal sealed class LitShader : IDisposable
             IsValid = false;
         }
     }
+
+    private string Sized(string source) => source
+        .Replace("#define MAX_LIGHTS 8", "#define MAX_LIGHTS " + Slots, StringComparison.Ordinal)
+        .Replace("#define SPOT_LIGHTS 8", "#define SPOT_LIGHTS " + SpotSlots, StringComparison.Ordinal);
 
     private int Loc(string name) => Rl.GetShaderLocation(Shader, name);
 }

@@ -74,6 +74,7 @@ public sealed class RaylibWindowHost : IDisposable
             Rl.ToggleBorderlessWindowed();
         }
         renderer.Init();
+        world.RendererName = GlNative.RendererName();
         world.Ui.TextMeasurer = renderer.TextMeasurer;
         input.Device = device;
         clock.Start();

@@ -15,6 +15,8 @@ internal sealed unsafe class SceneDrawer
     private static readonly int[] VariantSpots = { 0, 1 };
     private readonly GpuResources gpu;
     private readonly LitShader[] variants;
+    private readonly LitShader[] cheapVariants;
+    private readonly LitShader[] plainVariants;
     private readonly LightPicker picker = new();
     private Raylib_cs.Material material;
     private readonly SkyPass sky;
@@ -22,16 +24,38 @@ internal sealed unsafe class SceneDrawer
     private int[] order = Array.Empty<int>();
     private float[] keys = Array.Empty<float>();
     private LitPass pass;
+    private LitShader[] programs;
 
     public SceneDrawer(GpuResources gpu, SkyPass sky)
     {
         this.gpu = gpu;
         this.sky = sky;
         variants = BuildSet();
+        cheapVariants = BuildCheapSet();
+        plainVariants = BuildSet(finish: false);
+        programs = variants;
     }
 
+    /// <summary>
+    /// The per-vertex programs: lamps cost a few vertices, not every pixel, so each holds all the slots; they
+    /// differ only in how many spot lights keep their per-pixel cone.
+    /// </summary>
+    internal static LitShader[] BuildCheapSet() =>
+    [
+        new LitShader(ShaderSources.MaxLights, 0, ShadingMode.PerVertex),
+        new LitShader(ShaderSources.MaxLights, 1, ShadingMode.PerVertex),
+        new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights, ShadingMode.PerVertex),
+    ];
+
+    /// <summary>
+    /// The programs the settings' shading mode draws with; per pixel without post-processing, the ones
+    /// without the finish (built on first use: most players never draw with them).
+    /// </summary>
+    internal LitShader[] SetFor(ShadingMode mode, bool finished = true) =>
+        mode == ShadingMode.PerVertex ? cheapVariants : finished ? variants : plainVariants;
+
     /// <summary>The programs: each light count without and with a spot, then one with cones in every slot.</summary>
-    internal static LitShader[] BuildSet()
+    internal static LitShader[] BuildSet(bool finish = true)
     {
         var set = new LitShader[VariantSlots.Length * VariantSpots.Length + 1];
         int k = 0;
@@ -39,10 +63,10 @@ internal sealed unsafe class SceneDrawer
         {
             foreach (int slots in VariantSlots)
             {
-                set[k++] = new LitShader(slots, spots);
+                set[k++] = new LitShader(slots, spots, ShadingMode.PerPixel, finish);
             }
         }
-        set[k] = new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights);
+        set[k] = new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights, ShadingMode.PerPixel, finish);
         return set;
     }
 
@@ -73,6 +97,11 @@ internal sealed unsafe class SceneDrawer
             v.Load();
             IsValid &= v.IsValid;
         }
+        foreach (var v in cheapVariants)
+        {
+            v.Load();
+            IsValid &= v.IsValid;
+        }
     }
 
     /// <summary>Draws the camera's view; <paramref name="effects"/> null draws the picture untreated (texture cameras).</summary>
@@ -92,6 +121,7 @@ internal sealed unsafe class SceneDrawer
         Rl.BeginMode3D(rc);
         // Programs get this camera's values when a draw first uses them: most of them draw nothing in a frame.
         pass = new LitPass(pass.Id + 1, world.Settings, cam.Position, effects, time, width, height);
+        programs = SetFor(world.Settings.Shading, effects is not null && effects.AnyActive);
         picker.BeginFrame(world.Lights);
         var frustum = Frustum.ForCamera(cam, width / (float)Math.Max(1, height));
 
@@ -176,6 +206,14 @@ internal sealed unsafe class SceneDrawer
         {
             v.Dispose();
         }
+        foreach (var v in cheapVariants)
+        {
+            v.Dispose();
+        }
+        foreach (var v in plainVariants)
+        {
+            v.Dispose();
+        }
     }
 
     private void DrawPart(Raylib_cs.Mesh mesh, Vennarok.Engine.Rendering.Material m, Matrix4x4 rlTransform, Bounds bounds)
@@ -186,7 +224,15 @@ internal sealed unsafe class SceneDrawer
         {
             spots += picker.Picked[i].Type == LightType.Spot ? 1 : 0;
         }
-        var lit = Choose(variants, count, spots);
+        var lit = Choose(programs, count, spots);
+        if (!lit.Loaded)
+        {
+            lit.Load();
+        }
+        if (!lit.IsValid)
+        {
+            lit = Choose(variants, count, spots);
+        }
         if (lit.IsValid)
         {
             lit.Begin(pass);

@@ -1,9 +1,13 @@
 namespace Vennarok.Engine.Platform.Raylib;
 
-/// <summary>The GLSL 330 programs of the renderer: one lighting program for every surface and the screen pass.</summary>
+/// <summary>The GLSL 330 programs of the renderer: the lighting programs (per pixel and the cheap per-vertex one), the sky and the screen pass.</summary>
 internal static class ShaderSources
 {
     public const int MaxLights = 8;
+
+    /// <summary>The last line of the per-pixel program, and what takes its place in a program without the finish.</summary>
+    public const string FinishedColour = "finalColor = vec4(treat(color), albedo.a);";
+    public const string PlainColour = "finalColor = vec4(clamp(color, 0.0, 1.0), albedo.a);";
 
     public const string LitVertex = """
         #version 330
@@ -93,6 +97,96 @@ internal static class ShaderSources
             // Unlit surfaces (screens, signs) keep their own colour and no fog.
             color = unlit != 0 ? albedo.rgb : color;
             finalColor = vec4(treat(color), albedo.a);
+        }
+        """;
+
+    // The cheap program: lamps (points and directionals) are worked out at the corners of each triangle and
+    // blended across it, and so is the fog; only spot lights, the flashlight in practice, keep their cone per
+    // pixel, because a cone blended between corners a metre apart turns into a jagged blot. No finish either:
+    // the tier that draws with this program has no post-processing. Same uniforms as the per-pixel program.
+    public const string VertexLitVertex = """
+        #version 330
+        #define MAX_LIGHTS 8
+        #define SPOT_LIGHTS 8
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        uniform vec3 viewPos;
+        uniform vec3 ambient;
+        uniform int fogEnabled;
+        uniform vec2 fogRange;
+        uniform vec4 lightPosType[MAX_LIGHTS];
+        uniform vec4 lightDirRange[MAX_LIGHTS];
+        uniform vec3 lightColor[MAX_LIGHTS];
+        out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec3 fragNormal;
+        out vec3 vertexLight;
+        out float vertexFog;
+        void main()
+        {
+            vec3 p = vec3(matModel * vec4(vertexPosition, 1.0));
+            vec3 n = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            vec3 light = ambient;
+            for (int i = SPOT_LIGHTS; i < MAX_LIGHTS; i++)
+            {
+                vec4 pt = lightPosType[i];
+                vec3 d = pt.xyz - p * pt.w;
+                float d2 = max(dot(d, d), 0.000001);
+                float fall = clamp(1.0 - d2 * lightDirRange[i].w, 0.0, 1.0);
+                light += lightColor[i] * (max(dot(n, d), 0.0) * inversesqrt(d2) * fall * fall);
+            }
+            vertexLight = light;
+            float f = clamp((length(viewPos - p) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
+            vertexFog = fogEnabled != 0 ? f : 0.0;
+            fragPosition = p;
+            fragNormal = n;
+            fragTexCoord = vertexTexCoord;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string VertexLitFragment = """
+        #version 330
+        #define MAX_LIGHTS 8
+        #define SPOT_LIGHTS 8
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        in vec3 vertexLight;
+        in float vertexFog;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 emission;
+        uniform vec2 tiling;
+        uniform int unlit;
+        uniform vec3 lightmapTint;
+        uniform vec3 fogColor;
+        uniform vec4 lightPosType[MAX_LIGHTS];
+        uniform vec4 lightDirRange[MAX_LIGHTS];
+        uniform vec3 lightColor[MAX_LIGHTS];
+        uniform vec2 lightCone[MAX_LIGHTS];
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 albedo = texture(texture0, fragTexCoord * tiling) * colDiffuse;
+            vec3 light = vertexLight;
+            for (int i = 0; i < SPOT_LIGHTS; i++)
+            {
+                vec4 pt = lightPosType[i];
+                vec3 d = pt.xyz - fragPosition * pt.w;
+                float d2 = max(dot(d, d), 0.000001);
+                float rs = inversesqrt(d2);
+                float fall = clamp(1.0 - d2 * lightDirRange[i].w, 0.0, 1.0);
+                float cone = smoothstep(lightCone[i].x, lightCone[i].y, -dot(d, lightDirRange[i].xyz) * rs);
+                light += lightColor[i] * (max(dot(normalize(fragNormal), d), 0.0) * rs * fall * fall * cone);
+            }
+            vec3 color = mix(albedo.rgb * light * lightmapTint + emission, fogColor, vertexFog);
+            color = unlit != 0 ? albedo.rgb : color;
+            finalColor = vec4(clamp(color, 0.0, 1.0), albedo.a);
         }
         """;
 

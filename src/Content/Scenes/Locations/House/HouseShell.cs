@@ -6,6 +6,7 @@ using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Prefabs.Furniture;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Objects.Worlds;
+using Vennarok.Skelvane.Settings.Quality.Lights;
 
 namespace Vennarok.Skelvane.Content.Scenes.Locations.House;
 
@@ -153,6 +154,8 @@ public sealed class HouseShell
         light.Color = color;
         light.Intensity = intensity;
         light.Range = range;
+        // One lamp to a room: without it the room cannot be read, so it stays at every tier.
+        lamp.AddComponent<RealtimeLight>().alwaysLightActive = true;
     }
 
     private void Place(Prefab prefab, Vector3 position, Quaternion rotation, SceneObject parent) => builder.Instantiate(prefab, position, rotation, parent.Transform);
