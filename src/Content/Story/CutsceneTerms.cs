@@ -32,14 +32,5 @@ public static class CutsceneTerms
 
     public static IReadOnlyList<(string Term, string English, string Russian)> Lines => lines;
 
-    public static void AddTo(TermTable english, TermTable russian)
-    {
-        ArgumentNullException.ThrowIfNull(english);
-        ArgumentNullException.ThrowIfNull(russian);
-        foreach (var (term, en, ru) in lines)
-        {
-            english.Add(term, en);
-            russian.Add(term, ru);
-        }
-    }
+    public static void AddTo(TermTable english, TermTable russian) => Localisation.SideBySideTerms.AddTo(lines, english, russian);
 }

@@ -68,16 +68,7 @@ public class LoadingScreenTests
         {
             StateManager.Default.SetPlayerLocation(driver.Players.PlayerPosition, driver.Players.PlayerRotation);
             StateManager.Default.Save(StateManager.SaveKey);
-            driver.Tap(InputNames.Pause);
-            driver.WaitForRoute(RouteTables.Pause);
-            driver.Click("MainMenu");
-            driver.Click("Yes");
-            driver.WaitForFlows();
-            driver.WaitForRoute(RouteTables.Main);
-            driver.Click("Play");
-            driver.WaitForRoute(RouteTables.MainLoadGame);
-            var slot = Array.FindIndex(StateManager.GetAvailableStateInfos(), s => s.key == StateManager.SaveKey);
-            driver.Click("Slot " + slot);
+            MenuTestSteps.LeaveToTheMenuAndPickTheSave(driver);
         }
 
         var seen = Watch(driver, 30);

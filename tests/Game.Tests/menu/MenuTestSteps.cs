@@ -1,6 +1,8 @@
+using Vennarok.Engine.Input;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Menu.Configs;
+using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Testing;
 
 namespace Vennarok.Skelvane.Tests.Menu;
@@ -31,6 +33,21 @@ public static class MenuTestSteps
         driver.Click("Start");
         driver.WaitForFlows();
         driver.WaitUntil(() => driver.CurrentScene == SceneType.Prologue && driver.Players.IsActivePlayer(), 30, "the prologue with its player");
+    }
+
+    /// <summary>From a game: the pause menu's way back to the main menu, then Play and the manual save's slot on the load-game screen.</summary>
+    public static void LeaveToTheMenuAndPickTheSave(GameDriver driver)
+    {
+        driver.Tap(InputNames.Pause);
+        driver.WaitForRoute(RouteTables.Pause);
+        driver.Click("MainMenu");
+        driver.Click("Yes");
+        driver.WaitForFlows();
+        driver.WaitForRoute(RouteTables.Main);
+        driver.Click("Play");
+        driver.WaitForRoute(RouteTables.MainLoadGame);
+        var slot = Array.FindIndex(StateManager.GetAvailableStateInfos(), s => s.key == StateManager.SaveKey);
+        driver.Click("Slot " + slot);
     }
 
     public static bool IsOn(GameDriver driver, string toggle) => driver.Widget<Toggle>(toggle).IsOn;

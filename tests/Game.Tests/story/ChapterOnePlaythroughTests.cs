@@ -133,16 +133,7 @@ public sealed class ChapterOnePlaythroughTests
 
     private static void LeaveToTheMenuAndLoad(GameDriver driver)
     {
-        driver.Tap(InputNames.Pause);
-        driver.WaitForRoute(RouteTables.Pause);
-        driver.Click("MainMenu");
-        driver.Click("Yes");
-        driver.WaitForFlows();
-        driver.WaitForRoute(RouteTables.Main);
-        driver.Click("Play");
-        driver.WaitForRoute(RouteTables.MainLoadGame);
-        var slot = Array.FindIndex(StateManager.GetAvailableStateInfos(), s => s.key == StateManager.SaveKey);
-        driver.Click("Slot " + slot);
+        MenuTestSteps.LeaveToTheMenuAndPickTheSave(driver);
         driver.WaitForFlows();
         driver.WaitUntilPlayerFree();
     }
