@@ -7,6 +7,7 @@ using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Puzzles;
 using Vennarok.Skelvane.Content.Scenes.Locations;
 using Vennarok.Skelvane.Goals;
+using Vennarok.Skelvane.Goals.Hints;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Objects.Controllers.House;
@@ -153,6 +154,8 @@ internal sealed class ChapterOneRoute(GameDriver driver, PuzzleDifficulty puzzle
         OpenIfClosed(HouseScene.BasementDoor);
         driver.WalkTo(new Vector3(3.6f, 0, -5.8f), new Vector3(4.3f, 0, -5.4f));
         TakeItem(HouseScene.HexWrench);
+        var backOfTheHouse = driver.Goals.Goals.Single(g => g.id == "GoToFathersOffice").FindHint(HintName.GoToBackHouse)!;
+        Assert.True(backOfTheHouse.completed, "down by the wrench, the hint to go to the back of the house is still open");
         driver.WalkTo(new Vector3(3.6f, 0, -5.8f), new Vector3(1.8f, 0, -5.8f), HallHub);
     }
 

@@ -60,6 +60,7 @@ public sealed class HouseScene : LocationScene
     public const string OfficeBalloon = "House office balloon";
     public const string FakeBalloon = "House fake balloon ";
     public const string OfficeArrivalHint = "House office arrival";
+    public const string BackOfTheHouseHint = "House back of the house";
     public const string BalloonFlyCutscene = HouseCutscenes.BalloonsFlyCutscene;
     public const string ClownSpawnBalloonsCutscene = HouseCutscenes.ClownSpawnBalloonsCutscene;
     public const string SaveTerminal = "House save terminal";
@@ -166,6 +167,15 @@ public sealed class HouseScene : LocationScene
         var hint = arrival.AddComponent<HintDoneEnterTrigger>();
         hint.goal = GoalName.GoToFathersOffice;
         hint.finishGoal = true;
+
+        // Past the basement door, where the wrench lies, is the back of the house the hints send him to.
+        var back = builder.Create(BackOfTheHouseHint, new Vector3(4.625f, 1f, -5.75f), root.Transform);
+        var backVolume = back.AddComponent<BoxCollider>();
+        backVolume.Size = new Vector3(0.75f, 2f, 2.2f);
+        backVolume.IsTrigger = true;
+        var backHint = back.AddComponent<HintDoneEnterTrigger>();
+        backHint.goal = GoalName.GoToFathersOffice;
+        backHint.hint = HintName.GoToBackHouse;
 
         // Upstairs is reached in the Real house only: in the Dream one the stairs are blocked.
         builder.Instantiate(new LevelExitPrefab(StairsExit, SceneType.Prologue, new Vector3(1.2f, 2f, 0.4f)), new Vector3(2.3f, 0, -3.6f), Quaternion.Identity, realProps.Transform);
