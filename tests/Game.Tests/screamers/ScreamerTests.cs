@@ -22,6 +22,23 @@ public sealed class ScreamerTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    [Fact]
+    public void ARepeatingSoundCallsAgainWhileShownAndStopsWhenHidden()
+    {
+        var caller = new SceneObject("Repeating scream");
+        caller.SetActive(false);
+        var sound = caller.AddComponent<SoundOnEnable>();
+        sound.sound = new SoundInfo { name = "Scream", clip = "scream.woman" };
+        sound.repeatEvery = 2f;
+        caller.SetActive(true);
+        world.Host.RunSeconds(4.5);
+        Assert.Equal(3, clips.Asked.Count(n => n == "scream.woman"));
+
+        caller.SetActive(false);
+        world.Host.RunSeconds(5);
+        Assert.Equal(3, clips.Asked.Count(n => n == "scream.woman"));
+    }
+
     private static ScreamerPoliceCar PoliceCar(string name)
     {
         var root = new SceneObject(name);

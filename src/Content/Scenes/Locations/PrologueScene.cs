@@ -48,6 +48,9 @@ public sealed class PrologueScene : LocationScene
     public const string SisterScreamSpot = "Prologue sister scream spot";
     public const string FirstBalloon = "Prologue first balloon";
     public const string SisterScream = "Prologue sister scream";
+
+    /// <summary>Seconds between her screams while she is behind the corridor door.</summary>
+    public const float SisterScreamEvery = 8f;
     public const string Revolver = "Prologue revolver";
     public const string SafeNote = "Prologue bedroom safe note";
     public const string SisterBed = "Prologue sister bed";
@@ -106,7 +109,9 @@ public sealed class PrologueScene : LocationScene
         doors[2].lockedMessage = Localization.Default.Get("Messages/SisterDoorLatched");
         sisterRoom.latch = latch;
         var scream = builder.Create(SisterScream, new Vector3(0, 1.2f, CorridorDoorZ - 1.5f), dreamProps.Transform);
-        scream.AddComponent<SoundOnEnable>().sound = new SoundInfo { name = "Sister scream", clip = "scream.woman", volume = 0.8f };
+        var screaming = scream.AddComponent<SoundOnEnable>();
+        screaming.sound = new SoundInfo { name = "Sister scream", clip = "scream.woman", volume = 0.8f };
+        screaming.repeatEvery = SisterScreamEvery;
         sisterRoom.sisterScream = scream;
         doors[0].lockedSound = doors[2].lockedSound = LockedSound;
         var towardsCorridor = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
