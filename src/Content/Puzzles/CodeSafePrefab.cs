@@ -19,7 +19,7 @@ namespace Vennarok.Skelvane.Content.Puzzles;
 /// </summary>
 public sealed class CodeSafePrefab : Prefab
 {
-    public const string LockedMessage = "The safe is locked. It wants a code.";
+    public const string LockedMessage = "Messages/SafeLocked";
     public const float KeyPitch = 0.05f;
 
     private static readonly Material steel = new("Safe steel", new Color(0.3f, 0.32f, 0.34f));

@@ -19,7 +19,7 @@ namespace Vennarok.Skelvane.Content.Scenes;
 /// </summary>
 public static class TestSceneProps
 {
-    public const string LockedMessage = "The door is locked. There was a key somewhere…";
+    public const string LockedMessage = "Messages/TestHallDoorLocked";
 
     private static readonly Material metal = new("Test metal", new Color(0.45f, 0.47f, 0.5f));
     private static readonly Material paper = new("Test paper", new Color(0.9f, 0.88f, 0.8f));

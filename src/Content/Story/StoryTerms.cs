@@ -129,6 +129,10 @@ public static class StoryTerms
         ("Hints/WaterTankHard", "Fill the right basin partly first and mind the drain", "Сначала частично наполни правый бассейн, следи за стоком"),
         ("Hints/ArmyBaseDoorHard", "The weekday of the date on the computer picks the code", "День недели даты на компьютере выбирает код"),
 
+        ("Messages/SafeLocked", "The safe is locked. It wants a code.", "Сейф заперт. Нужен код."),
+        ("Messages/TestHallDoorLocked", "The door is locked. There was a key somewhere…", "Дверь заперта. Где-то был ключ…"),
+        ("InGameText/NoItem", "Something is missing to use this.", "Чтобы это использовать, чего-то не хватает."),
+        ("InGameText/AidKitPickUp", "Aid kit", "Аптечка"),
         ("Messages/OfficeLocked", "Dad's office. Locked, as always.", "Отцовский кабинет. Заперт, как всегда."),
         ("Messages/FrontDoorLocked", "The front door is locked. Dad has the key.", "Входная дверь заперта. Ключ у папы."),
         ("Messages/StoreroomStuck", "The storeroom door is stuck.", "Дверь кладовки не поддаётся."),

@@ -1,3 +1,4 @@
+using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Events;
@@ -111,7 +112,7 @@ public sealed class AidKitManager : Component
 
         matches[0].pickedUp = true;
         ManagerLookup.Find(g => g.audioManager)?.Play(pickUpSound, SceneObject, false);
-        ManagerLookup.Find(g => g.messageManager)?.ShowMessage(new Message(pickUpMessage));
+        ManagerLookup.Find(g => g.messageManager)?.ShowMessage(new Message(pickUpMessage.Length == 0 ? "" : Localization.Default.Get(pickUpMessage)));
         logger.Log("PickUpAidKit", itemName);
         EventBus.Dispatch(new HapticVibration(HapticType.MediumImpact, 0));
     }

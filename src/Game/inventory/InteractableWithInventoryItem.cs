@@ -1,3 +1,4 @@
+using Vennarok.Engine.Localisation;
 using System.Collections;
 using Vennarok.Engine.Character;
 using Vennarok.Engine.Physics;
@@ -61,7 +62,7 @@ public sealed class InteractableWithInventoryItem : Component, IInteractableTarg
             return;
         }
 
-        ManagerLookup.Find(g => g.messageManager)?.ShowMessage(new Message(manager.NoItemMessage));
+        ManagerLookup.Find(g => g.messageManager)?.ShowMessage(new Message(manager.NoItemMessage.Length == 0 ? "" : Localization.Default.Get(manager.NoItemMessage)));
         ManagerLookup.Find(g => g.audioManager)?.Play(manager.NoItemSound, SceneObject, false);
         EventBus.Dispatch(new HapticVibration(HapticType.Warning, WarningDelay));
     }

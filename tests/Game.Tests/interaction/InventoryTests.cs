@@ -1,3 +1,4 @@
+using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Input;
 using System.Numerics;
 using Vennarok.Engine.Character;
@@ -82,7 +83,10 @@ public sealed class InventoryTests : IDisposable
         world.Input.Tap(InputNames.Interact);
         world.Host.RunFrames(2);
 
-        Assert.Equal("InGameText/NoItem", Assert.Single(messages.Seen).Message);
+        // The line is shown in the player's language, never as its bare term.
+        var shown = Assert.Single(messages.Seen).Message;
+        Assert.Equal(Localization.Default.Get("InGameText/NoItem"), shown);
+        Assert.NotEqual("InGameText/NoItem", shown);
         Assert.Equal([("Warning", InteractableWithInventoryItem.WarningDelay)], world.Haptics);
     }
 

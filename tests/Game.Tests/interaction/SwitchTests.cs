@@ -1,3 +1,4 @@
+using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Input;
 using System.Numerics;
 using Vennarok.Engine.Character;
@@ -68,6 +69,30 @@ public sealed class SwitchTests : IDisposable
         Assert.Equal(Quaternion.Identity, door.Transform.LocalRotation);
         Assert.Empty(told);
         Assert.Equal(haptics, world.Haptics.Count);
+    }
+
+    [Fact]
+    public void ALockedDoorSpeaksTheLanguageChosenAfterItWasBuilt()
+    {
+        Vennarok.Skelvane.Content.Localisation.GameTerms.EnsureInstalled(Localization.Default);
+        var language = Localization.Default.CurrentLanguage;
+        var door = Door();
+        door.isLocked = true;
+        door.lockedMessage = "Messages/OfficeLocked";
+        var messages = new Recorder<MessageShowEvent>();
+        world.Spawn(Vector3.Zero);
+        try
+        {
+            Assert.True(Localization.Default.SetLanguage("ru"));
+            world.Input.Tap(InputNames.Interact);
+            world.Host.RunFrames(2);
+        }
+        finally
+        {
+            Localization.Default.SetLanguage(language);
+        }
+
+        Assert.Equal("Отцовский кабинет. Заперт, как всегда.", Assert.Single(messages.Seen).Message);
     }
 
     [Fact]

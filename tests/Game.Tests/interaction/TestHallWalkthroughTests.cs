@@ -1,3 +1,4 @@
+using Vennarok.Engine.Localisation;
 using System.Numerics;
 using Vennarok.Engine.Input;
 using Vennarok.Engine.Scenes;
@@ -78,7 +79,9 @@ public sealed class TestHallWalkthroughTests
 
         LookAt("Leaf");
         Use();
-        Assert.Equal(TestSceneProps.LockedMessage, Assert.Single(messages.Seen).Message);
+        var shown = Assert.Single(messages.Seen).Message;
+        Assert.Equal(Localization.Default.Get(TestSceneProps.LockedMessage), shown);
+        Assert.NotEqual(TestSceneProps.LockedMessage, shown);
         var door = SceneObject.Find("Test door")!.GetComponent<Switch>()!;
         Assert.Equal(SwitchState.CLOSED, door.state);
 

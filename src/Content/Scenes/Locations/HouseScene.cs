@@ -106,10 +106,10 @@ public sealed class HouseScene : LocationScene
         base.Build(builder);
         var (root, realProps, dreamProps, doors) = (shellRoot!, realWorld!, dreamWorld!, carried!);
         doors[1].isLocked = true;
-        doors[1].lockedMessage = Localization.Default.Get("Messages/OfficeLocked");
+        doors[1].lockedMessage = "Messages/OfficeLocked";
         doors[3].isLocked = true;
-        doors[3].lockedMessage = Localization.Default.Get("Messages/FrontDoorLocked");
-        doors[4].lockedMessage = Localization.Default.Get("Messages/StoreroomStuck");
+        doors[3].lockedMessage = "Messages/FrontDoorLocked";
+        doors[4].lockedMessage = "Messages/StoreroomStuck";
 
         // The front door: tried first, then opened with the key from the father's safe. In the Dream house
         // it is boarded up, and its lock is only on the Real one.

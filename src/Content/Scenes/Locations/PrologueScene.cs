@@ -105,8 +105,8 @@ public sealed class PrologueScene : LocationScene
         var sisterRoom = builder.Create(SisterRoomController).AddComponent<SisterRoom>();
         sisterRoom.doorInCorridor = doors[0];
         sisterRoom.doorWithLatch = doors[2];
-        doors[0].lockedMessage = Localization.Default.Get("Messages/StairsDoorStuck");
-        doors[2].lockedMessage = Localization.Default.Get("Messages/SisterDoorLatched");
+        doors[0].lockedMessage = "Messages/StairsDoorStuck";
+        doors[2].lockedMessage = "Messages/SisterDoorLatched";
         sisterRoom.latch = latch;
         var scream = builder.Create(SisterScream, new Vector3(0, 1.2f, CorridorDoorZ - 1.5f), dreamProps.Transform);
         var screaming = scream.AddComponent<SoundOnEnable>();
@@ -267,7 +267,7 @@ public sealed class PrologueScene : LocationScene
         var bedObject = HouseStory.Usable(shell.Root, SisterBed, new Vector3(-4.85f, 0.6f, -1.2f), new Vector3(0.95f, 0.5f, 1.9f), FurnitureLook.Blanket, trigger: true);
         var bedSwitch = bedObject.AddComponent<Switch>();
         bedSwitch.isLocked = true;
-        bedSwitch.lockedMessage = Localization.Default.Get("Messages/SisterBedCold");
+        bedSwitch.lockedMessage = "Messages/SisterBedCold";
         bed = bedObject.AddComponent<SwitchInteractable>();
         bedInjection = HouseStory.ItemSlot(shell.Root, SisterBedInjection, new Vector3(-4.85f, 0.6f, -1.2f), new Vector3(0.9f, 0.45f, 1.85f), FurnitureLook.Blanket, InventoryItems.DrugHZ3);
         shell.Put(new WardrobePrefab(), new Vector3(-3.5f, 0, -0.4f));

@@ -1,3 +1,4 @@
+using Vennarok.Engine.Localisation;
 using System.Collections;
 using System.Numerics;
 using Vennarok.Engine.Character;
@@ -75,7 +76,7 @@ public sealed class Switch : Component, IInteractableTarget
         InvokeInteract();
         if (isLocked)
         {
-            Messages()?.ShowMessage(new Message(lockedMessage, MessagePriority.Medium));
+            Messages()?.ShowMessage(new Message(Localized(lockedMessage), MessagePriority.Medium));
             Audio()?.Play(lockedSound, SceneObject, false);
             EventBus.Dispatch(new HapticVibration(HapticType.Warning, 0));
             return;
@@ -145,6 +146,9 @@ public sealed class Switch : Component, IInteractableTarget
     }
 
     public void SetDuration(float seconds) => duration = seconds;
+
+    /// <summary>Lines are kept as terms and put into the current language when shown, so a language change applies at once.</summary>
+    private static string Localized(string term) => term.Length == 0 ? "" : Localization.Default.Get(term);
 
     private void Initialise()
     {
