@@ -11,8 +11,13 @@ namespace Vennarok.Benchmarks.Rendering;
 /// </summary>
 internal static class BareRaylibLoop
 {
-    public static List<double> Run(int width, int height, int warmup, int frames)
+    public static List<double> Run(int width, int height, int warmup, int frames) => Run(width, height, warmup, frames, out _);
+
+    /// <summary>As above, and the processor time of the whole process per measured frame.</summary>
+    public static List<double> Run(int width, int height, int warmup, int frames, out double cpuMsPerFrame)
     {
+        using var self = Process.GetCurrentProcess();
+        var cpuBefore = TimeSpan.Zero;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, "bare raylib loop");
@@ -33,6 +38,11 @@ internal static class BareRaylibLoop
         var sw = new Stopwatch();
         for (int f = 0; f < warmup + frames; f++)
         {
+            if (f == warmup)
+            {
+                self.Refresh();
+                cpuBefore = self.TotalProcessorTime;
+            }
             sw.Restart();
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
@@ -52,6 +62,8 @@ internal static class BareRaylibLoop
                 times.Add(sw.Elapsed.TotalMilliseconds);
             }
         }
+        self.Refresh();
+        cpuMsPerFrame = (self.TotalProcessorTime - cpuBefore).TotalMilliseconds / frames;
         foreach (var m in meshes)
         {
             Raylib.UnloadMesh(m);

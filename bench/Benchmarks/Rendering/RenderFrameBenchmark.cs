@@ -15,6 +15,7 @@ internal static class RenderFrameBenchmark
     public const string Name = "render-frame";
     private static double lastBytesPerFrame;
     private static double lastCpuMs;
+    private static double bareCpuMs;
     private const int Width = 1280, Height = 720, Warmup = 40, Frames = 200, Rounds = 5;
 
     public static int Run()
@@ -32,7 +33,8 @@ internal static class RenderFrameBenchmark
         for (int round = 0; round < Rounds; round++)
         {
             engineTimes.AddRange(RunEngine(out drawCalls, out statics, out lights, out shaderOk, out fontOk));
-            bareTimes.AddRange(BareRaylibLoop.Run(Width, Height, Warmup, Frames));
+            bareTimes.AddRange(BareRaylibLoop.Run(Width, Height, Warmup, Frames, out double bareCpu));
+            bareCpuMs += bareCpu / Rounds;
         }
         var lit = FrameStats.From(engineTimes);
         var bare = FrameStats.From(bareTimes);
@@ -43,6 +45,7 @@ internal static class RenderFrameBenchmark
         Console.WriteLine($"  engine frame  median {lit.Median,6:F2} ms   p95 {lit.P95,6:F2} ms   ({lit.Frames} frames, {drawCalls} draw calls, {lastBytesPerFrame:F0} bytes allocated per frame)");
         Console.WriteLine($"  engine processor time {lastCpuMs:F1} ms per frame over all threads (the work, whatever else the machine runs)");
         Console.WriteLine($"  bare raylib   median {bare.Median,6:F2} ms   p95 {bare.P95,6:F2} ms   ({bare.Frames} frames, {TestSceneLayout.Boxes.Count} draw calls, default shader)");
+        Console.WriteLine($"  bare processor time {bareCpuMs:F1} ms per frame over all threads");
         Console.WriteLine($"  engine/bare {ratio:F2}x (target <= 1.5x), median target <= 8 ms: {(met ? "met" : "missed")}");
         return met ? 0 : 1;
     }

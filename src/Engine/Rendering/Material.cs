@@ -25,5 +25,11 @@ public sealed class Material
     /// <summary>Ignores lights and fog (sky domes, UI planes in the world).</summary>
     public bool Unlit { get; set; }
 
+    /// <summary>
+    /// Whether what lies behind shows through (a colour or texture less than opaque): only such surfaces are
+    /// blended with the picture; opaque ones overwrite it, which spares the renderer a read of every pixel.
+    /// </summary>
+    public bool IsTranslucent => Color.A < 1f || Texture is { HasTransparency: true };
+
     public override string ToString() => Name;
 }

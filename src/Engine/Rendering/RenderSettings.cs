@@ -25,6 +25,24 @@ public sealed class RenderSettings
     /// <summary>The fog end drawn: the nearer of the place's and the tier's.</summary>
     public float DrawnFogEnd => MathF.Min(FogEnd, QualityFogEnd);
 
+    /// <summary>
+    /// The drawn fog as a line over the distance from the eye: the fog's share at distance d is
+    /// clamp(d * X + Y, 0, 1), zero everywhere with the fog off. One multiply-add a pixel instead of a division.
+    /// </summary>
+    public System.Numerics.Vector2 FogLine
+    {
+        get
+        {
+            if (!FogEnabled)
+            {
+                return System.Numerics.Vector2.Zero;
+            }
+            float start = DrawnFogStart;
+            float scale = 1f / MathF.Max(DrawnFogEnd - start, 0.001f);
+            return new System.Numerics.Vector2(scale, -start * scale);
+        }
+    }
+
     public SkyMode SkyMode { get; set; } = SkyMode.Gradient;
     public Color SkyColor { get; set; } = new(0.03f, 0.03f, 0.05f);
     public Color SkyTop { get; set; } = new(0.01f, 0.01f, 0.03f);

@@ -29,6 +29,31 @@ public sealed class Texture
 
     public int Version { get; private set; }
 
+    private int checkedVersion = -1;
+    private bool seeThrough;
+
+    /// <summary>True when any pixel is less than fully opaque (worked out again after <see cref="MarkChanged"/>).</summary>
+    public bool HasTransparency
+    {
+        get
+        {
+            if (checkedVersion != Version)
+            {
+                checkedVersion = Version;
+                seeThrough = false;
+                for (int i = 3; i < Pixels.Length; i += 4)
+                {
+                    if (Pixels[i] != 255)
+                    {
+                        seeThrough = true;
+                        break;
+                    }
+                }
+            }
+            return seeThrough;
+        }
+    }
+
     internal object? NativeHandle { get; set; }
 
     public Color GetPixel(int x, int y)

@@ -11,12 +11,13 @@ namespace Vennarok.Engine.Platform.Raylib;
 /// </summary>
 internal sealed class LitShader : IDisposable
 {
-    private readonly Vector4[] posType;
-    private readonly Vector4[] dirRange;
+    private readonly Vector4[] positions;
+    private readonly Vector3[] axes;
     private readonly Vector3[] colors;
     private readonly Vector2[] cones;
-    private int locEmission, locTiling, locUnlit, locViewPos, locAmbient, locTint, locFogOn, locFogColor, locFogRange;
-    private int locPosType, locDirRange, locColor, locCone;
+    private int locEmission, locTiling, locViewPos, locAmbient, locFogColor, locFogLine;
+    private Vector3 tint = Vector3.One;
+    private int locPosition, locAxis, locColor, locCone;
 
     // What the program holds now, so that draws in a row with the same lights or material upload nothing.
     private int passId = -1;
@@ -24,14 +25,15 @@ internal sealed class LitShader : IDisposable
     private int heldCount = -1;
     private Vennarok.Engine.Rendering.Material? heldMaterial;
 
-    public LitShader(int slots, int spotSlots, ShadingMode mode = ShadingMode.PerPixel, bool finish = true)
+    public LitShader(int slots, int spotSlots, ShadingMode mode = ShadingMode.PerPixel, bool finish = true, bool unlit = false)
     {
         Mode = mode;
+        Unlit = unlit;
         Finish = finish && mode == ShadingMode.PerPixel;
         Slots = slots;
         SpotSlots = Math.Min(spotSlots, slots);
-        posType = new Vector4[slots];
-        dirRange = new Vector4[slots];
+        positions = new Vector4[slots];
+        axes = new Vector3[slots];
         colors = new Vector3[slots];
         cones = new Vector2[slots];
         heldLights = new RenderLight?[slots];
@@ -39,6 +41,9 @@ internal sealed class LitShader : IDisposable
 
 
     public int Slots { get; }
+
+    /// <summary>The program of unlit surfaces: their own colour, no lights, no fog.</summary>
+    public bool Unlit { get; }
 
     /// <summary>Per pixel (the full look) or the cheap per-vertex program.</summary>
     public ShadingMode Mode { get; }
@@ -61,9 +66,9 @@ internal sealed class LitShader : IDisposable
     public void Load()
     {
         Loaded = true;
-        bool perVertex = Mode == ShadingMode.PerVertex;
+        bool perVertex = Mode == ShadingMode.PerVertex && !Unlit;
         string vertex = Sized(perVertex ? ShaderSources.VertexLitVertex : ShaderSources.LitVertex);
-        string fragment = Sized(perVertex ? ShaderSources.VertexLitFragment : ShaderSources.LitFragment);
+        string fragment = Unlit ? ShaderSources.UnlitFragment : Sized(perVertex ? ShaderSources.VertexLitFragment : ShaderSources.LitFragment);
         if (!perVertex && !Finish)
         {
             fragment = fragment.Replace(ShaderSources.FinishedColour, ShaderSources.PlainColour, StringComparison.Ordinal);
@@ -77,15 +82,12 @@ internal sealed class LitShader : IDisposable
         }
         locEmission = Loc("emission");
         locTiling = Loc("tiling");
-        locUnlit = Loc("unlit");
         locViewPos = Loc("viewPos");
         locAmbient = Loc("ambient");
-        locTint = Loc("lightmapTint");
-        locFogOn = Loc("fogEnabled");
         locFogColor = Loc("fogColor");
-        locFogRange = Loc("fogRange");
-        locPosType = Loc("lightPosType");
-        locDirRange = Loc("lightDirRange");
+        locFogLine = Loc("fogLine");
+        locPosition = Loc("lightPosition");
+        locAxis = Loc("lightAxis");
         locColor = Loc("lightColor");
         locCone = Loc("lightCone");
         Treatment.Bind(Shader);
@@ -108,11 +110,10 @@ internal sealed class LitShader : IDisposable
     private void SetFrame(RenderSettings s, Vector3 viewPos)
     {
         Rl.SetShaderValue(Shader, locViewPos, viewPos, ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, locAmbient, s.AmbientColor.ToVector3(), ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, locTint, s.LightmapTint.ToVector3(), ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, locFogOn, s.FogEnabled ? 1 : 0, ShaderUniformDataType.Int);
+        tint = s.LightmapTint.ToVector3();
+        Rl.SetShaderValue(Shader, locAmbient, s.AmbientColor.ToVector3() * tint, ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, locFogColor, s.FogColor.ToVector3(), ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, locFogRange, new Vector2(s.DrawnFogStart, s.DrawnFogEnd), ShaderUniformDataType.Vec2);
+        Rl.SetShaderValue(Shader, locFogLine, s.FogLine, ShaderUniformDataType.Vec2);
     }
 
     /// <summary>
@@ -147,13 +148,13 @@ internal sealed class LitShader : IDisposable
         }
         for (int i = slot; i < Slots; i++)
         {
-            posType[i] = new Vector4(0f, -1000f, 0f, 1f);
-            dirRange[i] = new Vector4(0f, -1f, 0f, 1f);
+            positions[i] = new Vector4(0f, -1000f, 0f, 1f);
+            axes[i] = -Vector3.UnitY;
             colors[i] = Vector3.Zero;
-            cones[i] = new Vector2(-3f, -2f);
+            cones[i] = NoCone;
         }
-        Rl.SetShaderValueV(Shader, locPosType, posType.AsSpan(), ShaderUniformDataType.Vec4, Slots);
-        Rl.SetShaderValueV(Shader, locDirRange, dirRange.AsSpan(), ShaderUniformDataType.Vec4, Slots);
+        Rl.SetShaderValueV(Shader, locPosition, positions.AsSpan(), ShaderUniformDataType.Vec4, Slots);
+        Rl.SetShaderValueV(Shader, locAxis, axes.AsSpan(), ShaderUniformDataType.Vec3, Slots);
         Rl.SetShaderValueV(Shader, locColor, colors.AsSpan(), ShaderUniformDataType.Vec3, Slots);
         Rl.SetShaderValueV(Shader, locCone, cones.AsSpan(), ShaderUniformDataType.Vec2, Slots);
     }
@@ -173,28 +174,48 @@ internal sealed class LitShader : IDisposable
 
     private void Fill(int i, RenderLight l)
     {
-        var dir = l.Direction.LengthSquared() > 0 ? Vector3.Normalize(l.Direction) : -Vector3.UnitY;
-        colors[i] = l.Color.ToVector3() * l.Intensity;
+        colors[i] = l.Color.ToVector3() * l.Intensity * tint;
+        positions[i] = PositionOf(l);
+        axes[i] = AxisOf(l);
+        cones[i] = ConeOf(l);
+    }
+
+    /// <summary>How far off a directional light's stand-in point sits: its rays then differ by well under a degree across a level.</summary>
+    internal const float DirectionalDistance = 100000f;
+
+    /// <summary>The cone line of a slot that holds no spot light: every angle gets the whole light.</summary>
+    internal static readonly Vector2 NoCone = new(0f, 1f);
+
+    internal static Vector3 AxisOf(RenderLight l) => l.Direction.LengthSquared() > 0 ? Vector3.Normalize(l.Direction) : -Vector3.UnitY;
+
+    /// <summary>
+    /// Position and 1/range²: a directional light is a point far back along its direction with no falloff,
+    /// so the program treats every light alike.
+    /// </summary>
+    internal static Vector4 PositionOf(RenderLight l)
+    {
         if (l.Type == LightType.Directional)
         {
-            posType[i] = new Vector4(-dir, 0f);
-            dirRange[i] = new Vector4(dir, 0f);
-            cones[i] = new Vector2(-3f, -2f);
-            return;
+            return new Vector4(-AxisOf(l) * DirectionalDistance, 0f);
         }
         float range = MathF.Max(l.Range, 0.001f);
-        posType[i] = new Vector4(l.Position, 1f);
-        dirRange[i] = new Vector4(dir, 1f / (range * range));
-        if (l.Type == LightType.Spot)
+        return new Vector4(l.Position, 1f / (range * range));
+    }
+
+    /// <summary>
+    /// The spot's cone as a line over the cosine c of the angle off its axis: clamp(c * X + Y, 0, 1) runs from
+    /// 0 at the outer angle to 1 at the inner one, and the program smooths it as smoothstep would.
+    /// </summary>
+    internal static Vector2 ConeOf(RenderLight l)
+    {
+        if (l.Type != LightType.Spot)
         {
-            float outer = MathF.Cos(l.SpotAngle * 0.5f * MathF.PI / 180f);
-            float inner = MathF.Cos(MathF.Min(l.InnerSpotAngle, l.SpotAngle - 0.01f) * 0.5f * MathF.PI / 180f);
-            cones[i] = new Vector2(outer, inner);
+            return NoCone;
         }
-        else
-        {
-            cones[i] = new Vector2(-3f, -2f);
-        }
+        float outer = MathF.Cos(l.SpotAngle * 0.5f * MathF.PI / 180f);
+        float inner = MathF.Cos(MathF.Min(l.InnerSpotAngle, l.SpotAngle - 0.01f) * 0.5f * MathF.PI / 180f);
+        float scale = 1f / MathF.Max(inner - outer, 1e-6f);
+        return new Vector2(scale, -outer * scale);
     }
 
     public void SetMaterial(Vennarok.Engine.Rendering.Material m)
@@ -206,7 +227,6 @@ internal sealed class LitShader : IDisposable
         heldMaterial = m;
         Rl.SetShaderValue(Shader, locEmission, m.Emission.ToVector3(), ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, locTiling, m.Tiling, ShaderUniformDataType.Vec2);
-        Rl.SetShaderValue(Shader, locUnlit, m.Unlit ? 1 : 0, ShaderUniformDataType.Int);
     }
 
     public void Dispose()

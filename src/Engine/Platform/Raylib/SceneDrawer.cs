@@ -17,6 +17,9 @@ internal sealed unsafe class SceneDrawer
     private readonly LitShader[] variants;
     private readonly LitShader[] cheapVariants;
     private readonly LitShader[] plainVariants;
+    private readonly LitShader unlitFinished = new(1, 0, ShadingMode.PerPixel, finish: true, unlit: true);
+    private readonly LitShader unlitPlain = new(1, 0, ShadingMode.PerPixel, finish: false, unlit: true);
+    private bool finishing;
     private readonly LightPicker picker = new();
     private Raylib_cs.Material material;
     private readonly SkyPass sky;
@@ -25,6 +28,7 @@ internal sealed unsafe class SceneDrawer
     private float[] keys = Array.Empty<float>();
     private LitPass pass;
     private LitShader[] programs;
+    private bool blending;
 
     public SceneDrawer(GpuResources gpu, SkyPass sky)
     {
@@ -69,6 +73,9 @@ internal sealed unsafe class SceneDrawer
         set[k] = new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights, ShadingMode.PerPixel, finish);
         return set;
     }
+
+    /// <summary>The program of unlit surfaces, with the picture's finish when the camera's post-processing runs in its pixels.</summary>
+    internal LitShader UnlitProgram(bool finished) => finished ? unlitFinished : unlitPlain;
 
     /// <summary>The first program of <paramref name="set"/> with room for the lights and their spots; the last one when none has.</summary>
     internal static LitShader Choose(LitShader[] set, int count, int spots)
@@ -119,8 +126,12 @@ internal sealed unsafe class SceneDrawer
             Projection = CameraProjection.Perspective,
         };
         Rl.BeginMode3D(rc);
+        // Opaque surfaces overwrite the picture; blending (a read of every pixel) is on only for see-through ones.
+        Rlgl.DisableColorBlend();
+        blending = false;
         // Programs get this camera's values when a draw first uses them: most of them draw nothing in a frame.
         pass = new LitPass(pass.Id + 1, world.Settings, cam.Position, effects, time, width, height);
+        finishing = effects is not null && effects.AnyActive && world.Settings.Shading == ShadingMode.PerPixel;
         programs = SetFor(world.Settings.Shading, effects is not null && effects.AnyActive);
         picker.BeginFrame(world.Lights);
         var frustum = Frustum.ForCamera(cam, width / (float)Math.Max(1, height));
@@ -165,6 +176,7 @@ internal sealed unsafe class SceneDrawer
         {
             sky.Draw(world.Settings, cam, effects, time, width, height);
         }
+        Rlgl.EnableColorBlend();
         Rl.EndMode3D();
     }
 
@@ -214,6 +226,8 @@ internal sealed unsafe class SceneDrawer
         {
             v.Dispose();
         }
+        unlitFinished.Dispose();
+        unlitPlain.Dispose();
     }
 
     private void DrawPart(Raylib_cs.Mesh mesh, Vennarok.Engine.Rendering.Material m, Matrix4x4 rlTransform, Bounds bounds)
@@ -224,7 +238,7 @@ internal sealed unsafe class SceneDrawer
         {
             spots += picker.Picked[i].Type == LightType.Spot ? 1 : 0;
         }
-        var lit = Choose(programs, count, spots);
+        var lit = m.Unlit ? UnlitProgram(finishing) : Choose(programs, count, spots);
         if (!lit.Loaded)
         {
             lit.Load();
@@ -239,6 +253,19 @@ internal sealed unsafe class SceneDrawer
             lit.SetLights(picker.Picked, count);
             lit.SetMaterial(m);
             material.Shader = lit.Shader;
+        }
+        bool blend = m.IsTranslucent;
+        if (blend != blending)
+        {
+            blending = blend;
+            if (blend)
+            {
+                Rlgl.EnableColorBlend();
+            }
+            else
+            {
+                Rlgl.DisableColorBlend();
+            }
         }
         material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(m.Color);
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu.GetTexture(m.Texture);

@@ -7,7 +7,7 @@ internal static class ShaderSources
 
     /// <summary>The last line of the per-pixel program, and what takes its place in a program without the finish.</summary>
     public const string FinishedColour = "finalColor = vec4(treat(color), albedo.a);";
-    public const string PlainColour = "finalColor = vec4(clamp(color, 0.0, 1.0), albedo.a);";
+    public const string PlainColour = "finalColor = vec4(color, albedo.a);";
 
     public const string LitVertex = """
         #version 330
@@ -17,13 +17,14 @@ internal static class ShaderSources
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec2 tiling;
         out vec3 fragPosition;
         out vec2 fragTexCoord;
         out vec3 fragNormal;
         void main()
         {
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
-            fragTexCoord = vertexTexCoord;
+            fragTexCoord = vertexTexCoord * tiling;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
@@ -31,11 +32,13 @@ internal static class ShaderSources
 
     // A fixed light loop unrolls into constant indices; software GL turns a loop to a uniform count into
     // per-pixel gathers, and it runs both sides of a branch, so every light takes the same branch-free path:
-    // lightPosType = position and 1 (directional: the direction towards the light and 0), lightDirRange =
-    // direction and 1/range² (0 for directional), lightCone = cosines (outer, inner). Spot lights fill the
-    // first SPOT_LIGHTS slots and only they pay for the cone; the rest are points and directionals. Unlit
-    // surfaces take their colour at the end, so the finish runs once a pixel, not on both sides of a branch.
-    // Attenuation (1 - d²/r²)² reaches zero at the range. Unused slots hold black lights.
+    // lightPosition = position and 1/range² (a directional light is a point so far away along its direction
+    // that its rays are parallel, with no falloff: 0), lightAxis = a spot's direction, lightCone = the line
+    // that maps the cosine off the axis onto the cone's 0..1. Spot lights fill the first SPOT_LIGHTS slots and
+    // only they pay for the cone; the rest are points and directionals. Attenuation (1 - d²/r²)² reaches
+    // zero at the range. Unused slots hold black lights. The world's light-map tint comes multiplied into the
+    // ambient and the light colours, and unlit surfaces have their own program, so no pixel pays for either.
+    // Nothing is clamped at the end: the picture holds 8 bits a channel, and writing to it clamps.
     public const string LitFragment = """
         #version 330
         #define MAX_LIGHTS 8
@@ -46,16 +49,12 @@ internal static class ShaderSources
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
-        uniform vec2 tiling;
-        uniform int unlit;
         uniform vec3 viewPos;
         uniform vec3 ambient;
-        uniform vec3 lightmapTint;
-        uniform int fogEnabled;
         uniform vec3 fogColor;
-        uniform vec2 fogRange;
-        uniform vec4 lightPosType[MAX_LIGHTS];
-        uniform vec4 lightDirRange[MAX_LIGHTS];
+        uniform vec2 fogLine;
+        uniform vec4 lightPosition[MAX_LIGHTS];
+        uniform vec3 lightAxis[MAX_LIGHTS];
         uniform vec3 lightColor[MAX_LIGHTS];
         uniform vec2 lightCone[MAX_LIGHTS];
         out vec4 finalColor;
@@ -64,16 +63,23 @@ internal static class ShaderSources
         // this nor the cone needs the normalised direction.
         float reach(int i, vec3 n, out vec3 d, out float rs)
         {
-            vec4 pt = lightPosType[i];
-            d = pt.xyz - fragPosition * pt.w;
+            vec4 p = lightPosition[i];
+            d = p.xyz - fragPosition;
             float d2 = max(dot(d, d), 0.000001);
             rs = inversesqrt(d2);
-            float fall = clamp(1.0 - d2 * lightDirRange[i].w, 0.0, 1.0);
+            float fall = max(1.0 - d2 * p.w, 0.0);
             return max(dot(n, d), 0.0) * rs * fall * fall;
+        }
+        // The cone of spot light i from the cosine of the angle off its axis: smoothstep between the outer and
+        // inner cosines, with the division done once on the CPU (lightCone = scale and offset of that line).
+        float cone(int i, vec3 d, float rs)
+        {
+            float t = clamp(-dot(d, lightAxis[i]) * rs * lightCone[i].x + lightCone[i].y, 0.0, 1.0);
+            return t * t * (3.0 - 2.0 * t);
         }
         void main()
         {
-            vec4 albedo = texture(texture0, fragTexCoord * tiling) * colDiffuse;
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
             vec3 n = normalize(fragNormal);
             vec3 light = ambient;
             vec3 d;
@@ -81,21 +87,31 @@ internal static class ShaderSources
             for (int i = 0; i < SPOT_LIGHTS; i++)
             {
                 float r = reach(i, n, d, rs);
-                light += lightColor[i] * (r * smoothstep(lightCone[i].x, lightCone[i].y, -dot(d, lightDirRange[i].xyz) * rs));
+                light += lightColor[i] * (r * cone(i, d, rs));
             }
             for (int i = SPOT_LIGHTS; i < MAX_LIGHTS; i++)
             {
                 light += lightColor[i] * reach(i, n, d, rs);
             }
-            vec3 color = albedo.rgb * light * lightmapTint + emission;
-            if (fogEnabled != 0)
-            {
-                float dist = length(viewPos - fragPosition);
-                float f = clamp((dist - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-                color = mix(color, fogColor, f);
-            }
-            // Unlit surfaces (screens, signs) keep their own colour and no fog.
-            color = unlit != 0 ? albedo.rgb : color;
+            vec3 color = mix(albedo.rgb * light + emission, fogColor, clamp(length(viewPos - fragPosition) * fogLine.x + fogLine.y, 0.0, 1.0));
+            finalColor = vec4(treat(color), albedo.a);
+        }
+        """;
+
+    // Unlit surfaces (screens, signs, sky domes) keep their own colour: no lights, no fog, only the finish.
+    public const string UnlitFragment = """
+        #version 330
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        out vec4 finalColor;
+        """ + Treatment + """
+        void main()
+        {
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
+            vec3 color = albedo.rgb;
             finalColor = vec4(treat(color), albedo.a);
         }
         """;
@@ -114,12 +130,11 @@ internal static class ShaderSources
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform vec2 tiling;
         uniform vec3 viewPos;
         uniform vec3 ambient;
-        uniform int fogEnabled;
-        uniform vec2 fogRange;
-        uniform vec4 lightPosType[MAX_LIGHTS];
-        uniform vec4 lightDirRange[MAX_LIGHTS];
+        uniform vec2 fogLine;
+        uniform vec4 lightPosition[MAX_LIGHTS];
         uniform vec3 lightColor[MAX_LIGHTS];
         out vec3 fragPosition;
         out vec2 fragTexCoord;
@@ -133,18 +148,17 @@ internal static class ShaderSources
             vec3 light = ambient;
             for (int i = SPOT_LIGHTS; i < MAX_LIGHTS; i++)
             {
-                vec4 pt = lightPosType[i];
-                vec3 d = pt.xyz - p * pt.w;
+                vec4 lp = lightPosition[i];
+                vec3 d = lp.xyz - p;
                 float d2 = max(dot(d, d), 0.000001);
-                float fall = clamp(1.0 - d2 * lightDirRange[i].w, 0.0, 1.0);
+                float fall = max(1.0 - d2 * lp.w, 0.0);
                 light += lightColor[i] * (max(dot(n, d), 0.0) * inversesqrt(d2) * fall * fall);
             }
             vertexLight = light;
-            float f = clamp((length(viewPos - p) - fogRange.x) / max(fogRange.y - fogRange.x, 0.001), 0.0, 1.0);
-            vertexFog = fogEnabled != 0 ? f : 0.0;
+            vertexFog = clamp(length(viewPos - p) * fogLine.x + fogLine.y, 0.0, 1.0);
             fragPosition = p;
             fragNormal = n;
-            fragTexCoord = vertexTexCoord;
+            fragTexCoord = vertexTexCoord * tiling;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
         }
         """;
@@ -161,32 +175,28 @@ internal static class ShaderSources
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
-        uniform vec2 tiling;
-        uniform int unlit;
-        uniform vec3 lightmapTint;
         uniform vec3 fogColor;
-        uniform vec4 lightPosType[MAX_LIGHTS];
-        uniform vec4 lightDirRange[MAX_LIGHTS];
+        uniform vec4 lightPosition[MAX_LIGHTS];
+        uniform vec3 lightAxis[MAX_LIGHTS];
         uniform vec3 lightColor[MAX_LIGHTS];
         uniform vec2 lightCone[MAX_LIGHTS];
         out vec4 finalColor;
         void main()
         {
-            vec4 albedo = texture(texture0, fragTexCoord * tiling) * colDiffuse;
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
             vec3 light = vertexLight;
             for (int i = 0; i < SPOT_LIGHTS; i++)
             {
-                vec4 pt = lightPosType[i];
-                vec3 d = pt.xyz - fragPosition * pt.w;
+                vec4 lp = lightPosition[i];
+                vec3 d = lp.xyz - fragPosition;
                 float d2 = max(dot(d, d), 0.000001);
                 float rs = inversesqrt(d2);
-                float fall = clamp(1.0 - d2 * lightDirRange[i].w, 0.0, 1.0);
-                float cone = smoothstep(lightCone[i].x, lightCone[i].y, -dot(d, lightDirRange[i].xyz) * rs);
-                light += lightColor[i] * (max(dot(normalize(fragNormal), d), 0.0) * rs * fall * fall * cone);
+                float fall = max(1.0 - d2 * lp.w, 0.0);
+                float t = clamp(-dot(d, lightAxis[i]) * rs * lightCone[i].x + lightCone[i].y, 0.0, 1.0);
+                light += lightColor[i] * (max(dot(normalize(fragNormal), d), 0.0) * rs * fall * fall * t * t * (3.0 - 2.0 * t));
             }
-            vec3 color = mix(albedo.rgb * light * lightmapTint + emission, fogColor, vertexFog);
-            color = unlit != 0 ? albedo.rgb : color;
-            finalColor = vec4(clamp(color, 0.0, 1.0), albedo.a);
+            vec3 color = mix(albedo.rgb * light + emission, fogColor, vertexFog);
+            finalColor = vec4(color, albedo.a);
         }
         """;
 
@@ -212,8 +222,7 @@ internal static class ShaderSources
             vec4 c1 = vec4(c, 1.0);
             c = vec3(dot(gradeR, c1), dot(gradeG, c1), dot(gradeB, c1));
             c *= 1.0 - vignette * smoothstep(0.2, 0.75, length(gl_FragCoord.xy * vignetteScale - vignetteCentre));
-            c += (grainHash(floor(gl_FragCoord.xy * grainScale) + grainOffset) - 0.5) * grain;
-            return clamp(c, 0.0, 1.0);
+            return c + (grainHash(floor(gl_FragCoord.xy * grainScale) + grainOffset) - 0.5) * grain;
         }
         """;
 
