@@ -5,8 +5,9 @@ using Vennarok.Skelvane.State;
 namespace Vennarok.Skelvane.Maps;
 
 /// <summary>
-/// The maps of the game and the ones found. It holds the live map records; picking a map up comes
-/// with the first level that has a paper map lying in it, so for now every level shows no map.
+/// The maps of the game and the ones found. It holds the live map records. No level built so far has a
+/// paper map lying in it, so the map item and picking it up, the top-down map camera and the map's drag
+/// surface come with the first level that has one; until then every level's map screen shows the placeholder.
 /// </summary>
 public sealed class MapManager : Component
 {
