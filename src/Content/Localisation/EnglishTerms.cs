@@ -64,6 +64,10 @@ public static class EnglishTerms
         { "Pause/MainMenu", "Main menu" },
         { "Pause/ConfirmExit", "Leave to the main menu? Progress since the last save will be lost." },
 
+        { "Map/Title", "Map" },
+        { "Map/Empty", "You have no map of this place." },
+        { "Map/Zoom", "Zoom" },
+
         { "Save/Confirm", "Save the game here?" },
         { "Save/Done", "Game saved" },
 

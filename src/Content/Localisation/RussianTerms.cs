@@ -64,6 +64,10 @@ public static class RussianTerms
         { "Pause/MainMenu", "Главное меню" },
         { "Pause/ConfirmExit", "Выйти в главное меню? Прогресс после последнего сохранения будет потерян." },
 
+        { "Map/Title", "Карта" },
+        { "Map/Empty", "У вас нет карты этого места." },
+        { "Map/Zoom", "Масштаб" },
+
         { "Save/Confirm", "Сохранить игру здесь?" },
         { "Save/Done", "Игра сохранена" },
 
