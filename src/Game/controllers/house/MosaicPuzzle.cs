@@ -1,3 +1,4 @@
+using Vennarok.Skelvane.Achievements;
 using System.Collections;
 using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Routines;
@@ -17,7 +18,7 @@ namespace Vennarok.Skelvane.Objects.Controllers.House;
 /// </summary>
 public sealed class MosaicPuzzle : Controller<MosaicState>
 {
-    public const string Achievement = "Perfectionist";
+    public const string Achievement = AchievementManager.Perfectionist;
 
     public MosaicPicture? picture;
     public LookSystem? lookMosaic;
