@@ -1,6 +1,6 @@
-using Vennarok.Skelvane.Achievements;
 using System.Collections;
 using Vennarok.Engine.Routines;
+using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Profile;
 
 namespace Vennarok.Skelvane.Cutscenes;

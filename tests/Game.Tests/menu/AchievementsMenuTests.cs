@@ -39,6 +39,12 @@ public class AchievementsMenuTests
         // This build has no cloud service: its button stays away.
         Assert.False(driver.IsShown("ServiceAchievements"));
 
+        // An unlock while the screen is open shows at once.
+        ProfileManager.Default.UnlockAchievement(AchievementManager.Perfectionist);
+        driver.RunFrames(1);
+        Assert.True(Shows(driver, "Perfectionist", "Title"));
+        Assert.False(Shows(driver, "Perfectionist", "Lock"));
+
         // The story tab holds more entries than the window: the wheel brings the last one into view.
         var list = driver.Widget<ScrollList>("StoryList");
         var last = driver.Widget<RectTransform>("Achievement " + AchievementCatalogue.In(AchievementTab.Story).Last().name);

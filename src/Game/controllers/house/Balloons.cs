@@ -1,5 +1,5 @@
-using Vennarok.Skelvane.Achievements;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Cutscenes;
 using Vennarok.Skelvane.Events.Subscriptions;
 using Vennarok.Skelvane.Goals;

@@ -1,7 +1,7 @@
-using Vennarok.Skelvane.Achievements;
 using System.Collections;
 using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Routines;
+using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Goals.Hints;
 using Vennarok.Skelvane.Profile;

@@ -1,5 +1,5 @@
-using Vennarok.Skelvane.Achievements;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Audio.Music;
 using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Levels;

@@ -32,9 +32,6 @@ public sealed class AchievementController : Component
     private readonly Subscriptions subscriptions = new();
     private Routine? showing;
 
-    /// <summary>The entry shown by the current or the last showing.</summary>
-    public AchievementInfo? Shown { get; private set; }
-
     protected override void OnEnable()
     {
         subscriptions.Add(EventBus.Subscribe<AchievementUnlocked>(OnUnlocked));
@@ -86,7 +83,6 @@ public sealed class AchievementController : Component
     private IEnumerator Show(AchievementManager manager, AchievementInfo info)
     {
         isShowing = true;
-        Shown = info;
         panel!.SceneObject.SetActive(true);
         if (iconImage is not null)
         {

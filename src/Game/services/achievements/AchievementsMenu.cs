@@ -1,4 +1,5 @@
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Settings;
 using Vennarok.Skelvane.Utils.Extensions;
@@ -34,7 +35,14 @@ public sealed class AchievementsMenu : TabMenu
             }
         }
 
-        // Entries of tabs not shown now are read as well, so every entry is right whichever tab is picked.
+        // An unlock while the screen is open (a first launch's golden weapons) shows at once.
+        subscriptions.Add(EventBus.Subscribe<AchievementUnlocked>(RefreshViews));
+        RefreshViews();
+    }
+
+    /// <summary>Entries of tabs not shown now are read as well, so every entry is right whichever tab is picked.</summary>
+    private void RefreshViews()
+    {
         views.Clear();
         SceneObject.GetComponentsInChildren(views, includeInactive: true);
         foreach (var view in views)
