@@ -17,6 +17,7 @@ public sealed class AchievementsScreen : MenuScreen
     private const float ListWidth = 1000f;
     private const float LineHeight = 96f;
     private static readonly Color LineColor = new(0.08f, 0.06f, 0.065f, 0.95f);
+    private static readonly ColorBlock FocusTints = new(Color.White, new Color(1.5f, 1.3f, 1.3f), Color.White, new Color(2.6f, 1.3f, 1.3f), Color.White);
 
     public override string Name => ScreenNames.Achievements;
 
@@ -68,7 +69,12 @@ public sealed class AchievementsScreen : MenuScreen
     private static void Entry(RectTransform content, AchievementInfo info)
     {
         var line = RectTransform.Create("Achievement " + info.name, content).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(ListWidth, LineHeight));
-        line.SceneObject.AddComponent<Image>().Color = LineColor;
+        var background = line.SceneObject.AddComponent<Image>();
+        background.Color = LineColor;
+        // Arrow keys and the pad's stick walk down the entries, and the list follows the focus.
+        var focus = line.SceneObject.AddComponent<Button>();
+        focus.TargetGraphic = background;
+        focus.Colors = FocusTints;
         var view = line.SceneObject.AddComponent<AchievementView>();
         view.achievement = info;
         view.achievementImage = Picture(line, "Picture", info.image);

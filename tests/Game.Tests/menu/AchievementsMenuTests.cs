@@ -58,6 +58,16 @@ public class AchievementsMenuTests
 
         Assert.True(last.Rect.Y + last.Rect.Height <= list.RectTransform.Rect.Y + list.RectTransform.Rect.Height + 0.5f);
 
+        // Without a mouse: the arrow keys walk the entries and the list follows back up to the first.
+        var first = driver.Widget<RectTransform>("Achievement " + AchievementCatalogue.In(AchievementTab.Story).First().name);
+        Assert.True(first.Rect.Y < list.RectTransform.Rect.Y);
+        for (int i = 0; i < 20 && list.Offset > 0f; i++)
+        {
+            driver.Press(UiKey.Up);
+        }
+
+        Assert.Equal(0f, list.Offset);
+
         driver.Click("TrialsTab");
         Assert.False(driver.IsShown("StoryList"));
         Assert.True(Shows(driver, "Newbie", "Lock"));
