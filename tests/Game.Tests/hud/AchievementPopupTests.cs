@@ -105,6 +105,28 @@ public class AchievementPopupTests
         Assert.False(Popup.panel!.SceneObject.ActiveSelf);
     }
 
+    [Fact]
+    public void ADelayedUnlockSoundWaitsRealSecondsSoAPausedGameHearsItOnTime()
+    {
+        using var driver = LevelChangeFlowTests.StartedGame();
+        driver.Tap(InputNames.Pause);
+        driver.WaitForRoute(RouteTables.Pause);
+        var manager = driver.Game.achievementManager!;
+
+        manager.PlayUnlockSound(1f);
+        int frames = 0;
+        while (frames < 2 * FramesPerSecond && manager.SceneObject.GetComponent<AudioSource>() is not { IsPlaying: true })
+        {
+            driver.RunFrames(1);
+            frames++;
+        }
+
+        Assert.InRange(frames, FramesPerSecond, FramesPerSecond + 3);
+        Assert.Equal("ui.achievement", manager.SceneObject.GetComponent<AudioSource>()!.Clip!.Name);
+        Assert.Equal(0f, Time.TimeScale);
+        Assert.False(Popup.isShowing);
+    }
+
     [Theory]
     [InlineData("already unlocked")]
     [InlineData("cloud switch on")]
