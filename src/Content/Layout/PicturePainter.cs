@@ -59,6 +59,26 @@ public sealed class PicturePainter
         }
     }
 
+    /// <summary>A straight stroke <paramref name="width"/> pixels thick with round ends (a stick, a blade, a crack).</summary>
+    public void Line(float x0, float y0, float x1, float y1, float width, Color c)
+    {
+        float r = width / 2f;
+        float dx = x1 - x0, dy = y1 - y0, length2 = dx * dx + dy * dy;
+        for (int y = Math.Max((int)(MathF.Min(y0, y1) - r), 0); y <= Math.Min((int)(MathF.Max(y0, y1) + r), Height - 1); y++)
+        {
+            for (int x = Math.Max((int)(MathF.Min(x0, x1) - r), 0); x <= Math.Min((int)(MathF.Max(x0, x1) + r), Width - 1); x++)
+            {
+                float px = x + 0.5f - x0, py = y + 0.5f - y0;
+                float t = length2 <= 0f ? 0f : Math.Clamp((px * dx + py * dy) / length2, 0f, 1f);
+                float ex = px - dx * t, ey = py - dy * t;
+                if (ex * ex + ey * ey <= r * r)
+                {
+                    Blend(x, y, c);
+                }
+            }
+        }
+    }
+
     /// <summary>A soft glow: full colour in the middle, nothing at the radius.</summary>
     public void Glow(float cx, float cy, float r, Color c)
     {

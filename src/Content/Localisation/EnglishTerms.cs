@@ -103,6 +103,12 @@ public static class EnglishTerms
 
         { "Hud/Health", "{0}%" },
 
+        { "Achievements/Title", "Achievements" },
+        { "Achievements/StoryTab", "Story" },
+        { "Achievements/TrialsTab", "Trials" },
+        { "Achievements/Service", "Online" },
+        { "Achievements/Unlocked", "Achievement unlocked" },
+
         { "Inventory/Title", "Inventory" },
         { "Inventory/ItemsTab", "Items" },
         { "Inventory/WeaponsTab", "Weapons" },

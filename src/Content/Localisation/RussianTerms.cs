@@ -103,6 +103,12 @@ public static class RussianTerms
 
         { "Hud/Health", "{0}%" },
 
+        { "Achievements/Title", "Достижения" },
+        { "Achievements/StoryTab", "История" },
+        { "Achievements/TrialsTab", "Испытания" },
+        { "Achievements/Service", "Онлайн" },
+        { "Achievements/Unlocked", "Достижение получено" },
+
         { "Inventory/Title", "Инвентарь" },
         { "Inventory/ItemsTab", "Предметы" },
         { "Inventory/WeaponsTab", "Оружие" },

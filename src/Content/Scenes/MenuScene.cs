@@ -6,6 +6,7 @@ using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.AidKit;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Audio.Music;
+using Vennarok.Skelvane.Content.Achievements;
 using Vennarok.Skelvane.Content.Audio;
 using Vennarok.Skelvane.Content.Items;
 using Vennarok.Engine.Audio;
@@ -99,6 +100,9 @@ public sealed class MenuScene : SceneDefinition
         game.aidKitManager.pickUpMessage = InventoryItems.AidKitPickUpMessage;
         game.aidKitManager.pickUpSound = new SoundInfo { clip = "pickup.aidkit" };
         game.achievementManager = Child<AchievementManager>(builder, root, "AchievementManager");
+        game.achievementManager.achievements = AchievementCatalogue.All;
+        game.achievementManager.unlockSound = new SoundInfo { name = "Achievement", clip = "ui.achievement", spatialBlend = 0f, output = GameMixer.InterfaceGroup };
+        AchievementPopupLayout.Build(game.achievementManager.SceneObject);
         game.fadeEffect = Child<FadeEffect>(builder, root, "FadeEffect");
         game.fadeEffect.blackScreen = builder.Create("BlackScreen", Vector3.Zero, game.fadeEffect.Transform).AddComponent<ScreenOverlay>();
 

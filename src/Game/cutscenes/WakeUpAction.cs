@@ -1,5 +1,6 @@
 using System.Collections;
 using Vennarok.Engine.Routines;
+using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Profile;
 
 namespace Vennarok.Skelvane.Cutscenes;
@@ -7,7 +8,7 @@ namespace Vennarok.Skelvane.Cutscenes;
 /// <summary>After the prologue's waking up: the first achievement, a second later.</summary>
 public sealed class WakeUpAction : ActionAfterCutscene
 {
-    public const string Achievement = "AdventuresBeginning";
+    public const string Achievement = AchievementManager.AdventuresBeginning;
 
     protected override void AfterCutsceneStopped() => StartRoutine(UnlockLater());
 

@@ -21,8 +21,8 @@ public sealed class ProfileManager
 {
     public const string ProfileKey = "profile";
 
-    private const string RamboAchievement = "Rambo";
-    private const string FullyEquippedAchievement = "FullyEquipped";
+    private const string RamboAchievement = AchievementManager.Rambo;
+    private const string FullyEquippedAchievement = AchievementManager.FullyEquipped;
     private const int RamboWeaponCount = 3;
 
     /// <summary>The weapons that have golden forms, in the order the completion adds them.</summary>

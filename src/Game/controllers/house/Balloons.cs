@@ -1,4 +1,5 @@
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Cutscenes;
 using Vennarok.Skelvane.Events.Subscriptions;
 using Vennarok.Skelvane.Goals;
@@ -17,8 +18,8 @@ namespace Vennarok.Skelvane.Objects.Controllers.House;
 /// </summary>
 public sealed class Balloons : Controller<BalloonsState>
 {
-    public const string LuckyAchievement = "Lucky";
-    public const string LoserAchievement = "Loser";
+    public const string LuckyAchievement = AchievementManager.Lucky;
+    public const string LoserAchievement = AchievementManager.Loser;
 
     public SceneObject? fakeBalloons;
     public Balloon? balloonInHall;

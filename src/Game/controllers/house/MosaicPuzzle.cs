@@ -1,6 +1,7 @@
 using System.Collections;
 using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Routines;
+using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Goals.Hints;
 using Vennarok.Skelvane.Profile;
@@ -17,7 +18,7 @@ namespace Vennarok.Skelvane.Objects.Controllers.House;
 /// </summary>
 public sealed class MosaicPuzzle : Controller<MosaicState>
 {
-    public const string Achievement = "Perfectionist";
+    public const string Achievement = AchievementManager.Perfectionist;
 
     public MosaicPicture? picture;
     public LookSystem? lookMosaic;

@@ -13,7 +13,7 @@ namespace Vennarok.Skelvane.Objects.Controllers.Prologue;
 /// </summary>
 public sealed class SisterInjection : InteractableController<SisterInjectionState>
 {
-    public const string Achievement = "MosquitoBite";
+    public const string Achievement = AchievementManager.MosquitoBite;
 
     public InventoryItemInfo? drugHZ3;
     public SwitchInteractable? interactWithoutDrug;

@@ -1,4 +1,5 @@
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Audio.Music;
 using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Levels;
@@ -104,27 +105,27 @@ public sealed class EndingController : BaseMenu
         switch (WorldStateManager.Default.Difficulty)
         {
             case Difficulty.Ghost:
-                profile.UnlockAchievement("Newbie");
+                profile.UnlockAchievement(AchievementManager.Newbie);
                 break;
             case Difficulty.Easy:
                 profile.InitClownSkin(Enemies.Clown.ClownSkin.Penny);
                 break;
             case Difficulty.Hard:
-                profile.UnlockAchievement("Fearless");
+                profile.UnlockAchievement(AchievementManager.Fearless);
                 break;
             case Difficulty.Extreme:
-                profile.UnlockAchievement("Legend");
+                profile.UnlockAchievement(AchievementManager.Legend);
                 break;
         }
 
         if (WorldStateManager.Default.PuzzleDifficulty == PuzzleDifficulty.Hard)
         {
-            profile.UnlockAchievement("Genius");
+            profile.UnlockAchievement(AchievementManager.Genius);
         }
 
         if (profile.GetOpenedEndings().Distinct().Count() >= Enum.GetValues<EndingType>().Length)
         {
-            profile.UnlockAchievement("IveSeenEverything");
+            profile.UnlockAchievement(AchievementManager.IveSeenEverything);
         }
     }
 

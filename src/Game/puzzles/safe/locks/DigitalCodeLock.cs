@@ -1,3 +1,4 @@
+using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Profile;
 using Vennarok.Skelvane.Puzzles.Safe.Locks.Buttons;
 
@@ -7,7 +8,7 @@ namespace Vennarok.Skelvane.Puzzles.Safe.Locks;
 public sealed class DigitalCodeLock : LockBase
 {
     public const string AchievementConditionKey = "errorCode";
-    public const string CrackingFailedAchievement = "CrackingFailed";
+    public const string CrackingFailedAchievement = AchievementManager.CrackingFailed;
     public const int CrackingFailedErrors = 3;
 
     public int maxLengthCode = 4;
