@@ -28,13 +28,10 @@ public sealed class AchievementsScreen : MenuScreen
         MenuLayout.Title(window, "Achievements/Title");
         var menu = screen.SceneObject.AddComponent<AchievementsMenu>();
 
-        var tabRow = MenuLayout.Row(window, "Tabs", 2, 80);
-        var tabBar = tabRow[0].ParentRect!;
-        tabBar.AnchoredPosition = new Vector2(0, -290);
-        tabBar.SizeDelta = new Vector2(ListWidth, 80);
+        var tabRow = MenuLayout.TabBar(window, 2, ListWidth);
         var story = List(window, "StoryList", AchievementTab.Story);
         var trials = List(window, "TrialsList", AchievementTab.Trials);
-        menu.tabs = [Tab(tabRow[0], "StoryTab", "Achievements/StoryTab", story), Tab(tabRow[1], "TrialsTab", "Achievements/TrialsTab", trials)];
+        menu.tabs = [MenuLayout.Tab(tabRow[0], "StoryTab", "Achievements/StoryTab", story.SceneObject), MenuLayout.Tab(tabRow[1], "TrialsTab", "Achievements/TrialsTab", trials.SceneObject)];
 
         menu.backButton = MenuLayout.Button(window, "Back", "Common/Back");
         menu.backButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -32), new Vector2(520, MenuLayout.ButtonSize.Y));
@@ -55,15 +52,6 @@ public sealed class AchievementsScreen : MenuScreen
         }
 
         return list;
-    }
-
-    private static Tab Tab(RectTransform cell, string name, string term, ScrollList content)
-    {
-        var button = MenuLayout.Fill(UiFactory.Button(cell, name, term, new Vector2(10, 80), MenuLayout.Style), cell);
-        var tab = button.SceneObject.AddComponent<Tab>();
-        tab.button = button;
-        tab.content = content.SceneObject;
-        return tab;
     }
 
     private static void Entry(RectTransform content, AchievementInfo info)

@@ -23,13 +23,10 @@ public sealed class InventoryScreen : MenuScreen
         MenuLayout.Title(window, "Inventory/Title");
         var menu = screen.SceneObject.AddComponent<InventoryMenu>();
 
-        var tabRow = MenuLayout.Row(window, "Tabs", 2, 80);
-        var tabBar = tabRow[0].ParentRect!;
-        tabBar.AnchoredPosition = new Vector2(0, -290);
-        tabBar.SizeDelta = new Vector2(ListWidth, 80);
+        var tabRow = MenuLayout.TabBar(window, 2, ListWidth);
         var items = List(window, "Items");
         var weapons = List(window, "Weapons");
-        menu.tabs = [Tab(tabRow[0], "ItemsTab", "Inventory/ItemsTab", items), Tab(tabRow[1], "WeaponsTab", "Inventory/WeaponsTab", weapons)];
+        menu.tabs = [MenuLayout.Tab(tabRow[0], "ItemsTab", "Inventory/ItemsTab", items.SceneObject), MenuLayout.Tab(tabRow[1], "WeaponsTab", "Inventory/WeaponsTab", weapons.SceneObject)];
 
         menu.inventoryContent = MenuLayout.Column(items, 0, ListWidth);
         menu.inventoryEmpty = MenuLayout.Text(items, "InventoryEmpty", "Inventory/Empty", 80).SceneObject;
@@ -50,15 +47,6 @@ public sealed class InventoryScreen : MenuScreen
 
     private static RectTransform List(RectTransform window, string name) =>
         RectTransform.Create(name, window).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 230), new Vector2(ListWidth, 520));
-
-    private static Tab Tab(RectTransform cell, string name, string term, RectTransform content)
-    {
-        var button = MenuLayout.Fill(UiFactory.Button(cell, name, term, new Vector2(10, 80), MenuLayout.Style), cell);
-        var tab = button.SceneObject.AddComponent<Tab>();
-        tab.button = button;
-        tab.content = content.SceneObject;
-        return tab;
-    }
 
     private static InventoryItemView ItemLine(RectTransform content)
     {

@@ -117,4 +117,24 @@ public static class MenuLayout
         rect.Stretch();
         return widget;
     }
+
+    /// <summary>The row of tab buttons under a tabbed window's title, as wide as the lists below it.</summary>
+    public static RectTransform[] TabBar(RectTransform window, int count, float width)
+    {
+        var cells = Row(window, "Tabs", count, 80);
+        var bar = cells[0].ParentRect!;
+        bar.AnchoredPosition = new Vector2(0, -290);
+        bar.SizeDelta = new Vector2(width, 80);
+        return cells;
+    }
+
+    /// <summary>A tab button filling its cell; <paramref name="content"/> shows while the tab is selected.</summary>
+    public static Vennarok.Skelvane.Menu.Common.Tab Tab(RectTransform cell, string name, string term, Vennarok.Engine.Scenes.SceneObject content)
+    {
+        var button = Fill(UiFactory.Button(cell, name, term, new Vector2(10, 80), Style), cell);
+        var tab = button.SceneObject.AddComponent<Vennarok.Skelvane.Menu.Common.Tab>();
+        tab.button = button;
+        tab.content = content;
+        return tab;
+    }
 }
