@@ -1,37 +1,16 @@
-using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Events.Subscriptions;
-using Vennarok.Skelvane.Profile;
 using Vennarok.Skelvane.Systems.LookSystem;
 
 namespace Vennarok.Skelvane.Achievements;
 
 /// <summary>Unlocks its achievement when the player leaves its close-up view.</summary>
-public sealed class AchievementLookSystem : Component
+public sealed class AchievementLookSystem : AchievementListener
 {
-    public AchievementInfo? achievement;
     public LookSystem? lookSystem;
 
     private readonly Subscriptions subscriptions = new();
-    private bool hasStarted;
 
-    // The close-up is given after the component is added, so listening starts with the first frame.
-    protected override void Start()
-    {
-        hasStarted = true;
-        Listen();
-    }
-
-    protected override void OnEnable()
-    {
-        if (hasStarted)
-        {
-            Listen();
-        }
-    }
-
-    protected override void OnDisable() => subscriptions.UnsubscribeAll();
-
-    private void Listen()
+    protected override void Listen()
     {
         if (lookSystem is not null)
         {
@@ -39,11 +18,13 @@ public sealed class AchievementLookSystem : Component
         }
     }
 
+    protected override void StopListening() => subscriptions.UnsubscribeAll();
+
     private void OnActivityChanged(bool isActive)
     {
-        if (!isActive && achievement is not null)
+        if (!isActive)
         {
-            ProfileManager.Default.UnlockAchievement(achievement.name);
+            Unlock();
         }
     }
 }
