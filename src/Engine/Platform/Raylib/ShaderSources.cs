@@ -53,30 +53,8 @@ internal static class ShaderSources
         uniform vec3 ambient;
         uniform vec3 fogColor;
         uniform vec2 fogLine;
-        uniform vec4 lightPosition[MAX_LIGHTS];
-        uniform vec3 lightAxis[MAX_LIGHTS];
-        uniform vec3 lightColor[MAX_LIGHTS];
-        uniform vec2 lightCone[MAX_LIGHTS];
         out vec4 finalColor;
-        """ + Treatment + """
-        // Facing times distance falloff of light i; d points towards the light and rs is 1/|d|, so neither
-        // this nor the cone needs the normalised direction.
-        float reach(int i, vec3 n, out vec3 d, out float rs)
-        {
-            vec4 p = lightPosition[i];
-            d = p.xyz - fragPosition;
-            float d2 = max(dot(d, d), 0.000001);
-            rs = inversesqrt(d2);
-            float fall = max(1.0 - d2 * p.w, 0.0);
-            return max(dot(n, d), 0.0) * rs * fall * fall;
-        }
-        // The cone of spot light i from the cosine of the angle off its axis: smoothstep between the outer and
-        // inner cosines, with the division done once on the CPU (lightCone = scale and offset of that line).
-        float cone(int i, vec3 d, float rs)
-        {
-            float t = clamp(-dot(d, lightAxis[i]) * rs * lightCone[i].x + lightCone[i].y, 0.0, 1.0);
-            return t * t * (3.0 - 2.0 * t);
-        }
+        """ + LightFunctions + Treatment + """
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
@@ -176,28 +154,51 @@ internal static class ShaderSources
         uniform vec4 colDiffuse;
         uniform vec3 emission;
         uniform vec3 fogColor;
-        uniform vec4 lightPosition[MAX_LIGHTS];
-        uniform vec3 lightAxis[MAX_LIGHTS];
-        uniform vec3 lightColor[MAX_LIGHTS];
-        uniform vec2 lightCone[MAX_LIGHTS];
         out vec4 finalColor;
+        """ + LightFunctions + """
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
+            vec3 n = normalize(fragNormal);
             vec3 light = vertexLight;
+            vec3 d;
+            float rs;
             for (int i = 0; i < SPOT_LIGHTS; i++)
             {
-                vec4 lp = lightPosition[i];
-                vec3 d = lp.xyz - fragPosition;
-                float d2 = max(dot(d, d), 0.000001);
-                float rs = inversesqrt(d2);
-                float fall = max(1.0 - d2 * lp.w, 0.0);
-                float t = clamp(-dot(d, lightAxis[i]) * rs * lightCone[i].x + lightCone[i].y, 0.0, 1.0);
-                light += lightColor[i] * (max(dot(normalize(fragNormal), d), 0.0) * rs * fall * fall * t * t * (3.0 - 2.0 * t));
+                float r = reach(i, n, d, rs);
+                light += lightColor[i] * (r * cone(i, d, rs));
             }
             vec3 color = mix(albedo.rgb * light + emission, fogColor, vertexFog);
             finalColor = vec4(color, albedo.a);
         }
+        """;
+
+    // The light slots and the per-pixel light of one slot, shared by both fragment programs (the cheap one
+    // works out only its spot lights with them).
+    public const string LightFunctions = """
+        uniform vec4 lightPosition[MAX_LIGHTS];
+        uniform vec3 lightAxis[MAX_LIGHTS];
+        uniform vec3 lightColor[MAX_LIGHTS];
+        uniform vec2 lightCone[MAX_LIGHTS];
+        // Facing times distance falloff of light i; d points towards the light and rs is 1/|d|, so neither
+        // this nor the cone needs the normalised direction.
+        float reach(int i, vec3 n, out vec3 d, out float rs)
+        {
+            vec4 p = lightPosition[i];
+            d = p.xyz - fragPosition;
+            float d2 = max(dot(d, d), 0.000001);
+            rs = inversesqrt(d2);
+            float fall = max(1.0 - d2 * p.w, 0.0);
+            return max(dot(n, d), 0.0) * rs * fall * fall;
+        }
+        // The cone of spot light i from the cosine of the angle off its axis: smoothstep between the outer and
+        // inner cosines, with the division done once on the CPU (lightCone = scale and offset of that line).
+        float cone(int i, vec3 d, float rs)
+        {
+            float t = clamp(-dot(d, lightAxis[i]) * rs * lightCone[i].x + lightCone[i].y, 0.0, 1.0);
+            return t * t * (3.0 - 2.0 * t);
+        }
+
         """;
 
     // The picture's finish (grading, grey-scale, vignette, grain) runs at the end of every surface and sky
