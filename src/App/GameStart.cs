@@ -20,6 +20,12 @@ public sealed class GameStart
 
     public bool NewGame { get; private init; }
 
+    /// <summary>The autopilot plays the new game along its route.</summary>
+    public bool Autoplay { get; private init; }
+
+    /// <summary>The goal after which the autoplay stops, or null for the whole route.</summary>
+    public string? Until { get; private init; }
+
     /// <summary>Go on from the newest save (the menus open when there is none).</summary>
     public bool Continue { get; private init; }
 
@@ -49,6 +55,18 @@ public sealed class GameStart
         ArgumentNullException.ThrowIfNull(options);
         error = null;
         var developer = options.Scene is not null;
+        if (options.Autoplay && (developer || options.Continue || options.Route is not null))
+        {
+            return Fail(out error, "--autoplay starts a new game of its own: not with --scene, --continue or --route");
+        }
+
+        string? untilGoal = null;
+        if (options.Until is { } until && !TryUntil(until, out untilGoal, out error))
+        {
+            return null;
+        }
+
+        var newGame = options.NewGame || options.Autoplay;
         if (options.NewGame && developer)
         {
             return Fail(out error, "give --new-game or --scene, not both");
@@ -64,7 +82,7 @@ public sealed class GameStart
             return Fail(out error, "--respawn and --level-from need --scene");
         }
 
-        if (!developer && !options.NewGame && (options.Difficulty is not null || options.PuzzleDifficulty is not null))
+        if (!developer && !newGame && (options.Difficulty is not null || options.PuzzleDifficulty is not null))
         {
             return Fail(out error, "--difficulty and --puzzle-difficulty need --new-game or --scene");
         }
@@ -134,7 +152,9 @@ public sealed class GameStart
         {
             Route = options.Route,
             IsGameRoute = gameRoute,
-            NewGame = options.NewGame,
+            NewGame = newGame,
+            Autoplay = options.Autoplay,
+            Until = untilGoal,
             Continue = options.Continue,
             Difficulty = difficulty,
             PuzzleDifficulty = puzzleDifficulty,
@@ -159,6 +179,28 @@ public sealed class GameStart
         game.levelFrom = LevelFrom;
         game.difficulty = Difficulty;
         game.puzzleDifficulty = PuzzleDifficulty;
+    }
+
+    /// <summary>A goal of the story's list that the autoplay's route reaches.</summary>
+    private static bool TryUntil(string text, out string? goal, out string? error)
+    {
+        var known = Vennarok.Skelvane.Content.Story.GoalList.Create().Select(g => g.id).ToArray();
+        goal = known.FirstOrDefault(id => string.Equals(id, text, StringComparison.OrdinalIgnoreCase));
+        if (goal is null)
+        {
+            error = Line($"unknown goal '{text}'; valid names: {string.Join(", ", known)}");
+            return false;
+        }
+
+        var route = Vennarok.Skelvane.Content.Autoplay.StoryRoute.Create();
+        if (!route.Goals.Contains(goal, StringComparer.Ordinal))
+        {
+            error = Line($"the autoplay's route ends in {route.EndsAt} before the goal '{goal}'; it reaches: {string.Join(", ", route.Goals)}");
+            return false;
+        }
+
+        error = null;
+        return true;
     }
 
     private static GameStart? Fail(out string? error, string fault)

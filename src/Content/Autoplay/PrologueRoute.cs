@@ -12,7 +12,6 @@ using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.Puzzles.Safe;
-using Vennarok.Skelvane.Settings;
 
 namespace Vennarok.Skelvane.Content.Autoplay;
 
@@ -110,10 +109,7 @@ public sealed class PrologueRoute(RouteMoves moves)
         yield return Hands.Use(PrologueScene.StairsExit);
         yield return Hands.Until(() => AutoplayHands.CurrentScene == SceneType.House, 20, "the ground floor");
         yield return Screens.WaitForFlows();
-        if (SettingsManager.Default.RateUsActive)
-        {
-            yield return moves.DismissPrompt(RouteTables.RateUs);
-        }
+        yield return moves.DismissPrompt(RouteTables.RateUs);
 
         yield return Screens.WaitUntilPlayerFree();
         yield return Hands.Until(() => Goals.IsGoalDone(GoalName.GoToFirstFloor), 3, "the arrival downstairs");

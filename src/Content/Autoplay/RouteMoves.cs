@@ -4,6 +4,7 @@ using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Autoplay;
 using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Objects.Interaction;
+using Vennarok.Skelvane.Settings;
 using Vennarok.Skelvane.Systems.LookSystem;
 
 namespace Vennarok.Skelvane.Content.Autoplay;
@@ -38,9 +39,18 @@ public sealed class RouteMoves(AutoplayScreens screens)
         yield return Hands.Until(() => !AutoplayScreens.IsShown("InventoryItemPanel"), 2, "the item panel to close");
     }
 
-    /// <summary>Waits for the prompt and leaves it: "later" the first time the rating is asked for, "never" after.</summary>
+    /// <summary>
+    /// Waits for the prompt and leaves it: "later" the first time the rating is asked for, "never" after.
+    /// A prompt the settings have turned off does not come, and is not waited for.
+    /// </summary>
     public IEnumerator DismissPrompt(string route)
     {
+        var settings = SettingsManager.Default;
+        if (!(route == RouteTables.FollowUs ? settings.FollowUsActive : settings.RateUsActive))
+        {
+            yield break;
+        }
+
         yield return Screens.WaitForRoute(route, 5);
         yield return Screens.Click(route == RouteTables.FollowUs ? "Resume" : AutoplayScreens.IsShown("Never") ? "Never" : "Later");
         yield return Screens.WaitForRoute(null, 5);
