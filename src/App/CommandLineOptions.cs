@@ -115,12 +115,6 @@ public sealed class CommandLineOptions
             return null;
         }
 
-        if (options.Autoplay && (options.Frames is not null || options.Seconds is not null))
-        {
-            error = Line("--autoplay runs until its route ends or gets stuck; give it without --frames and --seconds");
-            return null;
-        }
-
         if (options.Until is not null && !options.Autoplay)
         {
             error = Line("--until goes with --autoplay");

@@ -60,6 +60,11 @@ public sealed class GameStart
             return Fail(out error, "--autoplay starts a new game of its own: not with --scene, --continue or --route");
         }
 
+        if (options.Autoplay && (options.Frames is not null || options.Seconds is not null))
+        {
+            return Fail(out error, "--autoplay runs until its route ends or gets stuck; give it without --frames and --seconds");
+        }
+
         string? untilGoal = null;
         if (options.Until is { } until && !TryUntil(until, out untilGoal, out error))
         {
