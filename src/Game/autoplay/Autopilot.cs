@@ -84,7 +84,7 @@ public sealed class Autopilot : Component
 
         if (Time.UnscaledTime - stepStarted > CurrentStep!.BudgetSeconds)
         {
-            End(AutopilotStatus.Stuck, $"it took more than {CurrentStep.BudgetSeconds:0} s");
+            End(AutopilotStatus.Stuck, FormattableString.Invariant($"it took more than {CurrentStep.BudgetSeconds:0.#} s"));
             return;
         }
 
