@@ -12,7 +12,6 @@ using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.Puzzles;
 using Vennarok.Skelvane.Puzzles.Mosaic;
 using Vennarok.Skelvane.Puzzles.Safe;
-using Vennarok.Skelvane.State;
 using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Skelvane.Content.Autoplay;
@@ -37,6 +36,10 @@ public sealed class HouseRoute(RouteMoves moves)
         [HouseScene.FakeBalloon + 4] = ([new(-0.9f, 0, -7.3f)], null), // clear of the toppled chair of the Dream hall
         [HouseScene.FakeBalloon + 5] = ([new(2.2f, 0, -8f), new(3.6f, 0, -8.2f)], HouseScene.ClownDoor),
     };
+
+    // The crowd in the order the balloons are tried: the nearest ways from the hall first.
+    private static readonly string[] crowdOrder =
+        [HouseScene.FakeBalloon + 2, HouseScene.FakeBalloon + 4, HouseScene.FakeBalloon + 1, HouseScene.FakeBalloon + 5, HouseScene.FakeBalloon + 3];
 
     private AutoplayHands Hands => moves.Hands;
 
@@ -154,24 +157,40 @@ public sealed class HouseRoute(RouteMoves moves)
         yield return Hands.WalkTo(HallHub);
     }
 
+    /// <summary>
+    /// Which of the clown's balloons is the real one cannot be told by looking: each is tried in turn, from
+    /// the nearest way to the furthest, until one carries the player home; the decoys burst in his face.
+    /// </summary>
     private IEnumerator FindTheRightBalloon()
     {
-        var balloons = RouteMoves.Controller<Balloons>(HouseScene.BalloonsController);
-        // At the hard puzzles the brother is less lucky: one decoy first.
-        if (WorldStateManager.Default.PuzzleDifficulty == PuzzleDifficulty.Hard)
+        foreach (var name in crowdOrder)
         {
-            var decoy = balloons.Fakes[0].Name;
-            yield return ToBalloon(decoy);
-            yield return Hands.Use(BalloonPrefab.MeshName(decoy));
+            // A decoy burst before a load is gone from the hall.
+            if (SceneObject.Find(name)?.GetComponent<Balloon>() is not { IsBursting: false } balloon)
+            {
+                continue;
+            }
+
+            yield return ToBalloon(name);
+            var world = AutoplayHands.CurrentWorld;
+            yield return Hands.Use(BalloonPrefab.MeshName(name));
+            yield return Hands.Until(() => AutoplayHands.CurrentWorld != world || balloon.IsBursting || !balloon.SceneObject.ActiveInHierarchy, 10, name + " to carry the player over or burst");
+            if (AutoplayHands.CurrentWorld != world)
+            {
+                // The ride's own ending, as on every balloon: the player free again, the pages read.
+                yield return Screens.WaitUntilPlayerFree();
+                yield return Hands.Seconds(2.2);
+                yield return Screens.ContinueTrainings();
+                RouteMoves.Expect(AutoplayHands.CurrentWorld == WorldType.Real, "the balloon did not carry the player home");
+                yield return FromBalloon(name);
+                yield break;
+            }
+
             yield return Hands.Seconds(0.4);
-            yield return FromBalloon(decoy);
+            yield return FromBalloon(name);
         }
 
-        var real = balloons.RealBalloon?.Name ?? throw new AutoplayStuckException("none of the clown's balloons is the real one");
-        yield return ToBalloon(real);
-        yield return Screens.RideBalloon(BalloonPrefab.MeshName(real));
-        RouteMoves.Expect(AutoplayHands.CurrentWorld == WorldType.Real, "the real balloon did not carry the player home");
-        yield return FromBalloon(real);
+        throw new AutoplayStuckException("none of the clown's balloons carried the player home");
     }
 
     private IEnumerator LeaveByTheFrontDoor()

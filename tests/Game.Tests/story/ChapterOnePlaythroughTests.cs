@@ -27,24 +27,38 @@ public sealed class ChapterOnePlaythroughTests
 {
     private static readonly string[] mainGoals = GoalList.Create().Where(g => !g.optional).Select(g => g.id).ToArray();
 
+    // The seed deals the mosaic and the real balloon of the crowd, which the route finds by trying the
+    // balloons in turn: at these, the first one it tries is the real one at the easy puzzles, and the last
+    // one at the hard puzzles (every decoy bursts first).
     [Theory]
-    [InlineData(PuzzleDifficulty.Easy)]
-    [InlineData(PuzzleDifficulty.Hard)]
-    public void FromTheNewGameToTheStreetTheGoalsAreReachedInOrderAndEveryChangeIsAutosaved(PuzzleDifficulty puzzles)
+    [InlineData(PuzzleDifficulty.Easy, 1, 0)]
+    [InlineData(PuzzleDifficulty.Hard, 2, HouseScene.FakeBalloonCount - 1)]
+    public void FromTheNewGameToTheStreetTheGoalsAreReachedInOrderAndEveryChangeIsAutosaved(PuzzleDifficulty puzzles, int seed, int decoysBurst)
     {
         using var driver = new GameDriver();
         driver.CaptureFaults();
-        RandomSource.Seed(7); // the dealt mosaic and the real balloon of the crowd
+        RandomSource.Seed(seed);
         MenuTestSteps.StartNewGame(driver, "Normal", puzzles.ToString());
         driver.WaitUntilPlayerFree();
         driver.RunSeconds(1.2);
         Assert.True(ProfileManager.Default.IsAchievementUnlocked(WakeUpAction.Achievement));
         Assert.Equal(puzzles, WorldStateManager.Default.PuzzleDifficulty);
         var done = 0;
+        var decoys = -1;
         foreach (var step in StoryRoute.Create().Steps)
         {
             var (scene, world) = (driver.CurrentScene, driver.CurrentWorld);
             CheckBefore(driver, step.Name, puzzles);
+            if (step.Name == "find the right balloon")
+            {
+                // Each decoy the route tries bursts in the player's face.
+                decoys = 0;
+                foreach (var fake in SceneObject.Find(HouseScene.BalloonsController)!.GetComponent<Balloons>()!.Fakes)
+                {
+                    fake.AddBurstListener(() => decoys++);
+                }
+            }
+
             driver.Play(step);
             done = AssertGoalsInOrder(driver, step.Name, step.Completes, done);
             CheckAfter(driver, step.Name);
@@ -60,7 +74,9 @@ public sealed class ChapterOnePlaythroughTests
         Assert.Equal("Town1", arrived.player.scene);
         Assert.Equal("Completed", arrived.controllers!.Single(c => c.name == HouseScene.BalloonsController).state);
         Assert.Equal("Opened", arrived.controllers!.Single(c => c.name == HouseScene.MainDoorController).state);
-        Assert.Equal(puzzles == PuzzleDifficulty.Easy, ProfileManager.Default.IsAchievementUnlocked(Balloons.LuckyAchievement));
+        Assert.Equal(decoysBurst, decoys);
+        Assert.Equal(decoys == 0, ProfileManager.Default.IsAchievementUnlocked(Balloons.LuckyAchievement));
+        Assert.Equal(decoys == HouseScene.FakeBalloonCount - 1, ProfileManager.Default.IsAchievementUnlocked(Balloons.LoserAchievement));
         Assert.True(ProfileManager.Default.IsAchievementUnlocked(MosaicPuzzle.Achievement));
         Assert.Empty(driver.Faults);
         Assert.Empty(driver.ErrorLines);
