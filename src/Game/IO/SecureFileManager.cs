@@ -185,14 +185,16 @@ public sealed class SecureFileManager : FileManager
             content = RecordDecoder.Decode<T>(plain.Span);
             return ReadOutcome.Read;
         }
-        catch (InvalidDataException e)
+        catch (Exception e) when (e is InvalidDataException or RecordJsonException)
         {
-            if (RecordMender.TryMend(plain.Span, out content, out var dropped))
+            // A record that parsed as an object but holds a bad value loses only that field.
+            if (RecordMender.TryMend(plain.Span, out content, out var dropped) && dropped.Count > 0)
             {
                 logger.Warn("Damaged fields of", what, "take their defaults:", string.Join(", ", dropped), "(" + e.Message + ")");
                 return ReadOutcome.Read;
             }
 
+            content = null;
             return Fail(what, Describe(e));
         }
         catch (Exception e) when (e is not OutOfMemoryException)

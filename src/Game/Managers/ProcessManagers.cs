@@ -46,5 +46,6 @@ public static class ProcessManagers
         VibrationManager.Reset();
         Cutscenes.Cutscene.ResetMusicLowering();
         CloudDataManager.Reset();
+        IO.StorageNotices.Reset();
     }
 }

@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Vennarok.Engine.Storage;
+using Vennarok.Skelvane.IO;
 
 namespace Vennarok.Skelvane.Utils;
 
@@ -85,6 +86,11 @@ public static class Encryptor
 
         var keyValues = Store;
         var copy = CopyStore(keyValues);
+        if (keyValues.LoadOutcome == KeyValueLoad.MovedAside && keyValues.FilePath is { } storePath)
+        {
+            StorageNotices.Add(new StorageNotice(StorageNoticeKind.MovedAside, storePath, keyValues.MovedAsidePath, "damaged"));
+        }
+
         if (TryDecodePair(keyValues, out var key, out var iv, warn: true))
         {
             if (copy is not null && !HoldsPair(copy, key, iv))
