@@ -13,6 +13,7 @@ public static class HeadlessRunner
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(start);
         using var host = new HeadlessHost(options.ToHostOptions());
+        using var saves = new HeadlessSaveWatch();
         ContentCatalog.Register(host.Context.SceneRegistry);
         GameBoot.Begin(start);
         if (options.Frames is int frames)
@@ -34,7 +35,7 @@ public static class HeadlessRunner
             Console.WriteLine($"skelvane: in {levels.CurrentScene}, {levels.CurrentWorld} world");
         }
 
-        return 0;
+        return saves.Failed ? 1 : 0;
     }
 
     private static void RunPacedUntilInterrupted(HeadlessHost host)

@@ -47,5 +47,6 @@ public static class ProcessManagers
         Cutscenes.Cutscene.ResetMusicLowering();
         CloudDataManager.Reset();
         IO.StorageNotices.Reset();
+        IO.SaveGuard.Reset();
     }
 }

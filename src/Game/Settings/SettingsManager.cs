@@ -165,7 +165,7 @@ public sealed class SettingsManager
     public void Save()
     {
         settings.timestamp = Timestamp.Now();
-        FileManager.Default.Write(SettingsKey, settings);
+        SaveGuard.TryWrite(SettingsKey, () => FileManager.Default.Write(SettingsKey, settings));
     }
 
     /// <summary>Stores the first sign-in result, but only while the user never decided.</summary>
