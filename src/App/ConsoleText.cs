@@ -11,17 +11,22 @@ public static class ConsoleText
 {
     public const int MaxLength = 200;
 
-    public static string Safe(string? value)
+    /// <summary>Control characters escaped, nothing cut: for a whole line whose values are already cut.</summary>
+    public static string Escape(string? value) => Safe(value, int.MaxValue);
+
+    public static string Safe(string? value) => Safe(value, MaxLength);
+
+    private static string Safe(string? value, int maxLength)
     {
         if (string.IsNullOrEmpty(value))
         {
             return "";
         }
 
-        var text = new StringBuilder(Math.Min(value.Length, MaxLength) + 8);
+        var text = new StringBuilder(Math.Min(value.Length, maxLength) + 8);
         foreach (var c in value)
         {
-            if (text.Length >= MaxLength)
+            if (text.Length >= maxLength)
             {
                 text.Append('…');
                 break;
