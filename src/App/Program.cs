@@ -59,7 +59,8 @@ public static class Program
             return $"skelvane: --data-dir '{ConsoleText.Safe(data)}' cannot be used: {dataProblem}";
         }
 
-        if (options.ExportAudioDirectory is { } export && FolderCheck.Problem(export, mustWrite: true) is { } exportProblem)
+        // A file in the export folder's place is the export's own line ("needs a folder").
+        if (options.ExportAudioDirectory is { } export && !File.Exists(export) && FolderCheck.Problem(export, mustWrite: true) is { } exportProblem)
         {
             return $"skelvane: --export-audio '{ConsoleText.Safe(export)}' cannot be used: {exportProblem}";
         }
