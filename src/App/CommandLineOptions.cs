@@ -98,8 +98,8 @@ public sealed class CommandLineOptions
                 "--seed" => TakeWhole(args, ref i, int.MinValue, v => options.Seed = v),
                 "--seconds" => TakeSeconds(args, ref i, v => options.Seconds = v),
                 "--after" => TakeSeconds(args, ref i, v => options.AfterSeconds = v),
-                _ when arg.StartsWith('-') => $"unknown option '{arg}'",
-                _ => $"unexpected argument '{arg}'",
+                _ when arg.StartsWith('-') => $"unknown option '{ConsoleText.Safe(arg)}'",
+                _ => $"unexpected argument '{ConsoleText.Safe(arg)}'",
             };
 
             if (fault is not null)
@@ -157,7 +157,7 @@ public sealed class CommandLineOptions
         if (!int.TryParse(args[i], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) || value < minimum)
         {
             string range = minimum == int.MinValue ? "a whole number" : $"a whole number of at least {minimum}";
-            return $"option {option} needs {range}, got '{args[i]}'";
+            return $"option {option} needs {range}, got '{ConsoleText.Safe(args[i])}'";
         }
 
         set(value);
@@ -175,7 +175,7 @@ public sealed class CommandLineOptions
 
         if (!double.TryParse(args[i], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double value) || !double.IsFinite(value))
         {
-            return $"option {option} needs a number of seconds of at least 0, got '{args[i]}'";
+            return $"option {option} needs a number of seconds of at least 0, got '{ConsoleText.Safe(args[i])}'";
         }
 
         set(value);

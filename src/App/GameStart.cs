@@ -139,17 +139,17 @@ public sealed class GameStart
             gameRoute = gamePaths.Contains(route);
             if (!gameRoute && !mainPaths.Contains(route))
             {
-                return Fail(out error, $"unknown route '{route}'; valid names: {string.Join(", ", mainPaths.Concat(gamePaths))}");
+                return Fail(out error, $"unknown route '{ConsoleText.Safe(route)}'; valid names: {string.Join(", ", mainPaths.Concat(gamePaths))}");
             }
 
             if (!gameRoute && (options.NewGame || developer))
             {
-                return Fail(out error, $"--route {route} is a main-menu screen; give it without --new-game and --scene");
+                return Fail(out error, $"--route {ConsoleText.Safe(route)} is a main-menu screen; give it without --new-game and --scene");
             }
 
             if (gameRoute && !options.NewGame && !developer)
             {
-                return Fail(out error, $"--route {route} is a screen of the game; it needs --new-game or --scene");
+                return Fail(out error, $"--route {ConsoleText.Safe(route)} is a screen of the game; it needs --new-game or --scene");
             }
         }
 
@@ -193,7 +193,7 @@ public sealed class GameStart
         goal = known.FirstOrDefault(id => string.Equals(id, text, StringComparison.OrdinalIgnoreCase));
         if (goal is null)
         {
-            error = Line($"unknown goal '{text}'; valid names: {string.Join(", ", known)}");
+            error = Line($"unknown goal '{ConsoleText.Safe(text)}'; valid names: {string.Join(", ", known)}");
             return false;
         }
 
@@ -229,7 +229,7 @@ public sealed class GameStart
         }
 
         value = default;
-        error = Line($"unknown {what} '{text}'; valid names: {string.Join(", ", values)}");
+        error = Line($"unknown {what} '{ConsoleText.Safe(text)}'; valid names: {string.Join(", ", values)}");
         return false;
     }
 

@@ -16,6 +16,7 @@ public static class HeadlessRunner
         ArgumentNullException.ThrowIfNull(options);
         ArgumentNullException.ThrowIfNull(start);
         using var host = new HeadlessHost(options.ToHostOptions());
+        using var saves = new HeadlessSaveWatch();
         ContentCatalog.Register(host.Context.SceneRegistry);
         var autoplay = start.Autoplay ? new AutoplayRun(start, Console.Out, Console.Error) : null;
         GameBoot.Begin(start, autoplay);
@@ -43,7 +44,7 @@ public static class HeadlessRunner
             Console.WriteLine($"skelvane: in {levels.CurrentScene}, {levels.CurrentWorld} world");
         }
 
-        return exitCode;
+        return saves.Failed ? 1 : exitCode;
     }
 
     /// <summary>Frames as fast as the machine runs them, until the autopilot stops; the run's figures at the end.</summary>

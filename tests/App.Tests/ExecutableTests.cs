@@ -145,7 +145,7 @@ public class ExecutableTests
         }
     }
 
-    private static (int ExitCode, string Output, string Errors) Run(params string[] args)
+    internal static (int ExitCode, string Output, string Errors) Run(params string[] args)
     {
         string dll = Path.Combine(AppContext.BaseDirectory, "skelvane.dll");
         Assert.True(File.Exists(dll), $"the game was not built next to the tests: {dll}");
