@@ -54,6 +54,12 @@ public static class WindowLauncher
                 ? $"skelvane: screenshot written to {Path.GetFullPath(options.ScreenshotPath)} after {host.FrameCount} frames"
                 : $"skelvane: the screenshot {options.ScreenshotPath} was not written");
         }
+        if (autoplay is { ExitCode: null })
+        {
+            // Closed (or the screenshot taken) before the route's end: the demo simply stops there.
+            Console.WriteLine($"autoplay: the window closed during the step '{autoplay.Pilot?.CurrentStep?.Name}'");
+        }
+
         return autoplay?.ExitCode ?? code;
     }
 }
