@@ -95,7 +95,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         // Started by the engine after every object of the menu scene has woken. Keeping the screen awake
         // waits for the engine to offer a setting for it.
         AnalyticsManager.Default.Initialize(true, true);
-        NotificationManager.Default.Initialize();
+        _ = NotificationManager.Default.Initialize();
         SettingsManager.Load();
         SettingsManager.LaunchCount += 1;
         LanguageSetup.Apply(Localization.Default);
