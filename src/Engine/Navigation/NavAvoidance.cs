@@ -17,13 +17,14 @@ internal static class NavAvoidance
     public static float PushShare(NavAgent self, NavAgent other) =>
         self.AvoidancePriority > other.AvoidancePriority ? 0.8f : self.AvoidancePriority == other.AvoidancePriority ? 0.5f : 0.2f;
 
-    /// <summary>Bends <paramref name="desired"/> away from the agents ahead that <paramref name="self"/> yields to.</summary>
+    /// <summary>
+    /// Bends <paramref name="desired"/> away from the agents <paramref name="self"/> yields to: round those
+    /// standing ahead of it, and out of the lane of those walking at it (even when it stands idle).
+    /// </summary>
     public static Vector3 Steer(NavAgent self, Vector3 feet, Vector3 desired, List<NavAgent> agents)
     {
         var speed = desired.Length();
-        if (speed < 1e-4f)
-            return desired;
-        var heading = desired / speed;
+        var heading = speed > 1e-4f ? desired / speed : Vector3.Zero;
         var side = new Vector3(-heading.Z, 0f, heading.X);
         var result = desired;
         foreach (var other in agents)
@@ -36,20 +37,46 @@ internal static class NavAvoidance
             var offset = Horizontal(other.Feet - feet);
             var distance = offset.Length();
             var reach = self.Radius + other.Radius;
-            var lookAhead = reach + speed * 0.75f;
-            if (distance >= lookAhead || distance < 1e-4f)
+            if (distance < 1e-4f)
                 continue;
-            var ahead = Vector3.Dot(offset, heading);
-            var lateral = Vector3.Dot(offset, side);
-            if (ahead <= 0f || MathF.Abs(lateral) >= reach)
-                continue;
-            // Pass on the side the other already leans away from; dead ahead, agents keep to the right.
-            var away = lateral > 0f ? -1f : 1f;
-            var closeness = 1f - distance / lookAhead;
-            result += side * (away * speed * share * closeness);
+            if (speed > 1e-4f)
+                result += AroundAhead(offset, distance, reach, heading, side, speed) * share;
+            result += OutOfLane(other, -offset, reach, self.Speed) * share;
         }
+        var most = MathF.Max(speed, self.Speed);
         var length = result.Length();
-        return length > speed ? result * (speed / length) : result;
+        return length > most ? result * (most / length) : result;
+    }
+
+    /// <summary>Sideways velocity that passes an agent standing <paramref name="offset"/> ahead.</summary>
+    private static Vector3 AroundAhead(Vector3 offset, float distance, float reach, Vector3 heading, Vector3 side, float speed)
+    {
+        var lookAhead = reach + speed * 0.75f;
+        var ahead = Vector3.Dot(offset, heading);
+        var lateral = Vector3.Dot(offset, side);
+        if (distance >= lookAhead || ahead <= 0f || MathF.Abs(lateral) >= reach)
+            return Vector3.Zero;
+        // Pass on the side the other already leans away from; dead ahead, agents keep to the right.
+        var away = lateral > 0f ? -1f : 1f;
+        return side * (away * speed * (1f - distance / lookAhead));
+    }
+
+    /// <summary>Sideways velocity that takes an agent <paramref name="fromOther"/> off the lane <paramref name="other"/> walks.</summary>
+    private static Vector3 OutOfLane(NavAgent other, Vector3 fromOther, float reach, float speed)
+    {
+        var velocity = Horizontal(other.Velocity);
+        var otherSpeed = velocity.Length();
+        if (otherSpeed < 0.1f)
+            return Vector3.Zero;
+        var heading = velocity / otherSpeed;
+        var side = new Vector3(-heading.Z, 0f, heading.X);
+        var ahead = Vector3.Dot(fromOther, heading);
+        var lateral = Vector3.Dot(fromOther, side);
+        var lookAhead = reach + otherSpeed;
+        if (ahead <= 0f || ahead >= lookAhead || MathF.Abs(lateral) >= reach + 0.05f)
+            return Vector3.Zero;
+        var away = lateral < 0f ? -1f : 1f;
+        return side * (away * speed * (1f - ahead / lookAhead));
     }
 
     /// <summary>How far <paramref name="self"/> at <paramref name="feet"/> must move to leave every agent it overlaps.</summary>

@@ -99,8 +99,8 @@ internal static class NavGridBaker
     }
 
     /// <summary>
-    /// The vertical line against a box's three slabs, each widened by a millimetre so that a line on
-    /// the seam between two boxes laid edge to edge (one stair tread and the next) falls in both.
+    /// The vertical line against a box's three slabs, the level ones widened by a millimetre so that a
+    /// line on the seam between two boxes laid edge to edge (one stair tread and the next) falls in both.
     /// </summary>
     private static bool VerticalBoxSpan(in ShapeGeometry box, float x, float z, float minNormalY, out float bottom, out float top, out bool walkableTop)
     {
@@ -113,13 +113,13 @@ internal static class NavGridBaker
         for (var i = 0; i < 3; i++)
         {
             var axis = i == 0 ? box.AxisX : i == 1 ? box.AxisY : box.AxisZ;
-            var half = box.HalfExtents[i] + Seam;
+            var half = box.HalfExtents[i];
             // Along this axis the point (x, y, z) sits at start + y * rate.
             var start = Vector3.Dot(offset, axis);
             var rate = axis.Y;
             if (MathF.Abs(rate) < 1e-6f)
             {
-                if (MathF.Abs(start) > half)
+                if (MathF.Abs(start) > half + Seam)
                     return false;
                 continue;
             }
