@@ -5,9 +5,10 @@ namespace Vennarok.Engine.Navigation;
 
 /// <summary>
 /// Turns solid shapes into a <see cref="NavGrid"/>. Each column is probed at its centre by vertical
-/// rays: every solid top with the agent's height of free room above it is a floor. Floors that a solid
-/// reaches into between a step and a head above them are blocked, the area is shrunk by the agent's
-/// radius away from walls and drops, and the nodes are linked to the neighbours a walker can step to.
+/// rays: every solid top with the agent's height of free room above it is a floor. The area is shrunk
+/// by the agent's radius away from drops and edges, floors that a solid comes within the agent's
+/// radius of (between a step and a head above them) are closed, and the nodes are linked to the
+/// neighbours a walker can step to.
 /// </summary>
 internal static class NavGridBaker
 {
@@ -36,12 +37,11 @@ internal static class NavGridBaker
         var spans = CollectSpans(shapes, origin, cellSize, width, depth, MathF.Cos(settings.MaxSlope * MathF.PI / 180f) - 1e-4f);
         var (columnStart, heights) = FindFloors(spans, width * depth, settings);
         var grid = new NavGrid(origin, cellSize, width, depth, columnStart, heights);
-        var open = new bool[grid.NodeCount];
-        Array.Fill(open, true);
-        NavSolidBlocker.Block(shapes, grid, open, settings);
-        grid = grid.Subset(open);
+        // Away from drops and the level's edge by the shrinking; away from solids by their exact distance.
         NavGridLinks.Build(grid, settings.MaxStepHeight);
-        return Finish(grid.Subset(NavGridLinks.Erode(grid, settings.AgentRadius)), settings);
+        var open = NavGridLinks.Erode(grid, settings.AgentRadius);
+        NavSolidBlocker.Block(shapes, grid, open, settings);
+        return Finish(grid.Subset(open), settings);
     }
 
     private static NavGrid Finish(NavGrid grid, NavBakeSettings settings)

@@ -146,4 +146,49 @@ public sealed class NavPathTests : IDisposable
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void ADoorMarkedAsAnObstacleBlocksWhileShutAndTheWayOpensOnceItHasSwungOpen()
+    {
+        NavObstacle? door = null;
+        var navigation = NavTestLevel.Load(host, "Door", b =>
+        {
+            NavTestLevel.Floor(b, "Floor", -6, -6, 6, 6);
+            NavTestLevel.WallAlongZ(b, "Wall south", 0, -6, 2);
+            NavTestLevel.WallAlongZ(b, "Wall north", 0, 3, 6);
+            var hinge = b.Create("Door", new Vector3(0, 0, 2));
+            var leaf = NavTestLevel.Box(b, "Leaf", new Vector3(-0.05f, 0, 0), new Vector3(0.05f, 2.1f, 1));
+            leaf.Transform.SetParent(hinge.Transform, worldPositionStays: false);
+            leaf.Transform.LocalPosition = new Vector3(0, 1.05f, 0.5f);
+            door = hinge.AddComponent<NavObstacle>();
+        });
+        var start = new Vector3(-3, 0, 2.5f);
+        var goal = new Vector3(3, 0, 2.5f);
+        navigation.CalculatePath(start, goal, path);
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+        var bakes = navigation.BakeCount;
+
+        // The leaf swings open over a few frames; the scene bakes again once it has stopped.
+        for (var angle = 10; angle <= 90; angle += 10)
+        {
+            door!.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * MathF.PI / 180f);
+            host.RunFrame();
+            navigation.CalculatePath(start, goal, path);
+        }
+        Assert.Equal(bakes, navigation.BakeCount);
+        host.RunFrames(NavObstacle.SettleFrames + 1);
+        navigation.CalculatePath(start, goal, path);
+
+        Assert.Equal(bakes + 1, navigation.BakeCount);
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+
+        door!.Transform.Rotation = Quaternion.Identity;
+        host.RunFrames(NavObstacle.SettleFrames + 2);
+        navigation.CalculatePath(start, goal, path);
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+
+        door.Carve = false;
+        navigation.CalculatePath(start, goal, path);
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+    }
 }
