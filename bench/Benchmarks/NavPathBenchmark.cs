@@ -78,12 +78,15 @@ public static class NavPathBenchmark
             complete += path.Status == NavPathStatus.Complete ? 1 : 0;
         }
 
+        var repairs = navigation.RepairedLegCount;
         var statistics = FrameStatistics.Measure(Query, warmup: 500, frames: Queries);
+        repairs = navigation.RepairedLegCount - repairs;
         var met = statistics.MedianMs <= TargetMs && statistics.BytesPerFrame == 0;
         Console.WriteLine(
             $"nav-path: {level}: {navigation.WalkableCellCount} walkable cells of {navigation.Settings.CellSize} m in {navigation.AreaCount} pieces, "
             + $"bake median {bakes[bakes.Length / 2]:0.0} ms; {Queries} queries between random points, "
-            + $"{searched / (double)(Queries + 500):0} nodes searched on average, {complete * 100.0 / (Queries + 500):0}% complete; "
+            + $"{navigation.RegionCount} rectangles, {searched / (double)(Queries + 500):0} searched on average, "
+            + $"{repairs / (double)Queries:0.00} legs per query walked round cell by cell, {complete * 100.0 / (Queries + 500):0}% complete; "
             + $"{statistics}; target median <= {TargetMs} ms and 0 bytes: {(met ? "met" : "MISSED")}");
         return met;
     }

@@ -19,6 +19,7 @@ public sealed class NavigationService
     private readonly List<NavAgent> agents = [];
     private NavGrid grid;
     private NavPathFinder finder;
+    private NavRegionSearch regionSearch;
     private bool dirty = true;
     private int agentOrder;
 
@@ -29,6 +30,7 @@ public sealed class NavigationService
         Settings = settings;
         grid = NavGridBaker.Bake([], settings);
         finder = new NavPathFinder(grid);
+        regionSearch = new NavRegionSearch(grid, NavRegions.Build(grid), finder);
     }
 
     public Scene Scene { get; }
@@ -51,8 +53,17 @@ public sealed class NavigationService
     /// <summary>Wall-clock time of the last bake in milliseconds.</summary>
     public double LastBakeMilliseconds { get; private set; }
 
-    /// <summary>Nodes the last path query looked at, to see what a query costs.</summary>
-    public int LastSearchNodeCount => finder.LastExpanded;
+    /// <summary>Rectangles of cells the last bake cut the area into for long searches.</summary>
+    public int RegionCount { get; private set; }
+
+    /// <summary>Rectangles (or, where the corners had to be found cell by cell, cells) the last path query looked at.</summary>
+    public int LastSearchNodeCount { get; private set; }
+
+    /// <summary>Path queries that fell back to the cell search (the rectangles did not join start and goal).</summary>
+    public int CellSearchCount { get; private set; }
+
+    /// <summary>Straight legs, over all queries, that grazed a closed cell and were walked round cell by cell.</summary>
+    public int RepairedLegCount { get; private set; }
 
     /// <summary>The agents walking in this scene, for keeping them apart.</summary>
     internal List<NavAgent> Agents => agents;
@@ -77,6 +88,9 @@ public sealed class NavigationService
         var settings = Settings.Clone();
         grid = NavGridBaker.Bake(NavShapeCollector.Collect(Scene, settings), settings);
         finder = new NavPathFinder(grid);
+        var regions = NavRegions.Build(grid);
+        regionSearch = new NavRegionSearch(grid, regions, finder);
+        RegionCount = regions.Count;
         dirty = false;
         BakeCount++;
         LastBakeMilliseconds = watch.Elapsed.TotalMilliseconds;
@@ -106,7 +120,18 @@ public sealed class NavigationService
             goalPosition = g.NodePosition(goalNode);
             status = NavPathStatus.Partial;
         }
-        finder.Find(startNode, startPosition, goalNode, goalPosition, path);
+        if (regionSearch.Find(startNode, startPosition, goalNode, goalPosition, path))
+        {
+            LastSearchNodeCount = regionSearch.LastExpanded;
+            RepairedLegCount += regionSearch.LastRepairs;
+        }
+        else
+        {
+            path.Truncate(0);
+            finder.Find(startNode, startPosition, goalNode, goalPosition, path);
+            LastSearchNodeCount = finder.LastExpanded;
+            CellSearchCount++;
+        }
         path.Status = status;
         return true;
     }

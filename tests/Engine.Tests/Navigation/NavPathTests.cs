@@ -34,6 +34,7 @@ public sealed class NavPathTests : IDisposable
         }
         // Taut: not much longer than going round the crate's corners.
         Assert.InRange(path.Length, 10f, 11.6f);
+        Assert.Equal(0, navigation.CellSearchCount);
     }
 
     [Fact]
@@ -64,6 +65,9 @@ public sealed class NavPathTests : IDisposable
             Assert.InRange(z, 2.25f, 2.75f);
         }
         Assert.Equal(1, crossings);
+        // Taut: within a few per cent of the two straight lines to the doorway and on.
+        Assert.True(path.Length < 11.2f, path.ToString());
+        Assert.Equal(0, navigation.CellSearchCount);
     }
 
     [Fact]
