@@ -12,8 +12,8 @@ namespace Vennarok.Engine.Navigation;
 /// </summary>
 internal static class NavGridBaker
 {
-    /// <summary>No level is that large; a bigger grid means a stray collider far off.</summary>
-    private const long MaxCells = 16_000_000;
+    /// <summary>No level needs more; 800 x 800 m at the usual 0.2 m.</summary>
+    private const float MaxCells = 16_000_000;
 
     public static NavGrid Bake(List<NavBakeShape> shapes, NavBakeSettings settings)
     {
@@ -28,12 +28,14 @@ internal static class NavGridBaker
             min = Vector2.Min(min, new Vector2(shape.Bounds.Min.X, shape.Bounds.Min.Z));
             max = Vector2.Max(max, new Vector2(shape.Bounds.Max.X, shape.Bounds.Max.Z));
         }
+        // A level spread wider than the cell budget (a stray collider far off) is baked coarser, not refused.
+        var span = max - min;
+        var needed = (span.X / cellSize + 3) * (span.Y / cellSize + 3);
+        if (needed > MaxCells)
+            cellSize *= MathF.Sqrt(needed / MaxCells) * 1.01f;
         var origin = new Vector2(MathF.Floor(min.X / cellSize) - 1, MathF.Floor(min.Y / cellSize) - 1) * cellSize;
         var width = (int)MathF.Ceiling((max.X - origin.X) / cellSize) + 1;
         var depth = (int)MathF.Ceiling((max.Y - origin.Y) / cellSize) + 1;
-        if ((long)width * depth > MaxCells)
-            throw new InvalidOperationException($"The walkable area would need {width} x {depth} cells of {cellSize} m; a collider lies far outside the level ({min} to {max}).");
-
         var spans = CollectSpans(shapes, origin, cellSize, width, depth, MathF.Cos(settings.MaxSlope * MathF.PI / 180f) - 1e-4f);
         var (columnStart, heights) = FindFloors(spans, width * depth, settings);
         var grid = new NavGrid(origin, cellSize, width, depth, columnStart, heights);
