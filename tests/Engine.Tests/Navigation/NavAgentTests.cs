@@ -134,6 +134,18 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void AgentClimbsTheStairsToTheSecondFloor()
+    {
+        var navigation = NavTestLevel.Load(host, "Two floors", NavTestLevel.TwoFloors);
+        var agent = Agent("Climber", new Vector3(4, 0, 3));
+
+        Assert.True(agent.SetDestination(new Vector3(-4, 3, 0)));
+        RunUntilAtRest(navigation, 20, agent);
+
+        Assert.Equal(new Vector3(-4, 3, 0), agent.Transform.Position, new NavVectorComparer(0.05f));
+    }
+
+    [Fact]
     public void DisabledAgentStaysPutAndCanBeWarped()
     {
         var navigation = NavTestLevel.Load(host, "Two floors", NavTestLevel.TwoFloors);
