@@ -18,6 +18,7 @@ public sealed class NavAgent : Component
     private Vector3 destination;
     private int corner;
     private float replanTimer;
+    private int bakeSeen;
 
     /// <summary>Top speed in metres per second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -81,7 +82,9 @@ public sealed class NavAgent : Component
         destination = target;
         corner = 1;
         Arrived = false;
-        var planned = Navigation.CalculatePath(Feet, target, path);
+        var navigation = Navigation;
+        var planned = navigation.CalculatePath(Feet, target, path);
+        bakeSeen = navigation.BakeCount;
         RemainingDistance = planned ? path.Length : 0f;
         return planned;
     }
@@ -129,6 +132,9 @@ public sealed class NavAgent : Component
         var deltaTime = SceneObject.Engine.Clock.DeltaTime;
         if (deltaTime <= 0f)
             return;
+        // A rebake (a door swung) may have opened a shorter way or shut the one being walked.
+        if (HasPath && navigation.IsBaked && navigation.BakeCount != bakeSeen)
+            Replan();
         var feet = Feet;
         var agents = navigation.Agents;
         var desired = NavAvoidance.Steer(this, feet, WantedVelocity(feet, agents), agents);

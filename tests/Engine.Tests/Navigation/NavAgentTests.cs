@@ -134,6 +134,26 @@ public sealed class NavAgentTests : IDisposable
     }
 
     [Fact]
+    public void AgentWaitsAtAShutDoorAndGoesOnThroughOnceItOpens()
+    {
+        NavObstacle? door = null;
+        var navigation = NavTestLevel.Load(host, "Door", b => door = NavTestLevel.WallWithDoor(b));
+        var agent = Agent("Visitor", new Vector3(-3, 0, -2));
+        var goal = new Vector3(3, 0, -2);
+
+        Assert.True(agent.SetDestination(goal));
+        Assert.Equal(NavPathStatus.Partial, agent.PathStatus);
+        RunUntilAtRest(navigation, 10, agent);
+        Assert.True(agent.Transform.Position.X < 0f, $"the agent got past the shut door to {agent.Transform.Position}");
+
+        door!.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        RunUntilAtRest(navigation, 10, agent);
+
+        Assert.Equal(NavPathStatus.Complete, agent.PathStatus);
+        Assert.Equal(goal, agent.Transform.Position, new NavVectorComparer(0.05f));
+    }
+
+    [Fact]
     public void AgentClimbsTheStairsToTheSecondFloor()
     {
         var navigation = NavTestLevel.Load(host, "Two floors", NavTestLevel.TwoFloors);

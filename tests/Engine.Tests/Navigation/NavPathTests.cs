@@ -155,17 +155,7 @@ public sealed class NavPathTests : IDisposable
     public void ADoorMarkedAsAnObstacleBlocksWhileShutAndTheWayOpensOnceItHasSwungOpen()
     {
         NavObstacle? door = null;
-        var navigation = NavTestLevel.Load(host, "Door", b =>
-        {
-            NavTestLevel.Floor(b, "Floor", -6, -6, 6, 6);
-            NavTestLevel.WallAlongZ(b, "Wall south", 0, -6, 2);
-            NavTestLevel.WallAlongZ(b, "Wall north", 0, 3, 6);
-            var hinge = b.Create("Door", new Vector3(0, 0, 2));
-            var leaf = NavTestLevel.Box(b, "Leaf", new Vector3(-0.05f, 0, 0), new Vector3(0.05f, 2.1f, 1));
-            leaf.Transform.SetParent(hinge.Transform, worldPositionStays: false);
-            leaf.Transform.LocalPosition = new Vector3(0, 1.05f, 0.5f);
-            door = hinge.AddComponent<NavObstacle>();
-        });
+        var navigation = NavTestLevel.Load(host, "Door", b => door = NavTestLevel.WallWithDoor(b));
         var start = new Vector3(-3, 0, 2.5f);
         var goal = new Vector3(3, 0, 2.5f);
         navigation.CalculatePath(start, goal, path);
