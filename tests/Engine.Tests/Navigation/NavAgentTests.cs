@@ -213,4 +213,26 @@ public sealed class NavAgentTests : IDisposable
         Assert.False(agent.HasPath);
         Assert.Equal(0f, agent.Velocity.Length(), 3);
     }
+
+    [Fact]
+    public void WalkingAgentsAllocateNothingFrameToFrame()
+    {
+        NavTestLevel.Load(host, "Box room", b =>
+        {
+            NavTestLevel.Floor(b, "Floor", -8, -8, 8, 8);
+            NavTestLevel.Box(b, "Crate", new Vector3(-1, 0, -1.5f), new Vector3(1, 1.2f, 1.5f));
+        });
+        var agents = new[] { Agent("A", new Vector3(-6, 0, 0)), Agent("B", new Vector3(6, 0, 0.2f)), Agent("C", new Vector3(0, 0, 5)) };
+        agents[0].SetDestination(new Vector3(6, 0, 0));
+        agents[1].SetDestination(new Vector3(-6, 0, 0));
+        agents[2].SetDestination(new Vector3(0, 0, -5));
+        host.RunFrames(30);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(60);
+        agents[0].SetDestination(new Vector3(0, 0, 6));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(agents[1].Velocity.Length() > 1f, "the agents were still walking");
+    }
 }
