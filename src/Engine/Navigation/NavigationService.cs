@@ -9,8 +9,8 @@ namespace Vennarok.Engine.Navigation;
 /// The walkable area of one scene and the queries on it. It is baked from the scene's solid colliders
 /// when the scene loads (or at the first query, for a scene built in place), and again on
 /// <see cref="Rebake"/> or after <see cref="RequestRebake"/>. Colliders on objects with a
-/// <see cref="NavObstacle"/> that does not carve, and colliders moved by a non-kinematic rigid body,
-/// are left out: a door that swings carves where it stands and asks for a rebake when it has settled.
+/// <see cref="NavObstacle"/> that does not carve, colliders moved by a non-kinematic rigid body, and
+/// walkers' colliders (under a character's locomotion or a <see cref="NavAgent"/>) are left out: a door that swings carves where it stands and asks for a rebake when it has settled.
 /// Queries allocate nothing once the service has baked.
 /// </summary>
 public sealed class NavigationService

@@ -1,6 +1,9 @@
 using System.Numerics;
 using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Character;
 using Vennarok.Engine.Navigation;
+using Vennarok.Engine.Physics;
+using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Engine.Tests.Navigation;
 
@@ -91,6 +94,34 @@ public sealed class NavPathTests : IDisposable
         var outside = end.X < 1.9f || end.Z < 1.9f;
         Assert.True(outside, $"the path ends inside the closed room: {path}");
         Assert.InRange(Vector3.Distance(end, goal), 2.2f, 3.2f);
+    }
+
+    [Fact]
+    public void WalkersAndFallingCratesAreNotBakedButAKinematicBlockIs()
+    {
+        var navigation = NavTestLevel.Load(host, "Corridor", b =>
+        {
+            NavTestLevel.Floor(b, "Floor", -6, -1, 6, 1);
+            var player = b.Create("Player", new Vector3(-2, 0.9f, 0));
+            player.AddComponent<CapsuleCollider>().Height = 1.8f;
+            player.AddComponent<CharacterLocomotion>();
+            var guard = b.Create("Guard", new Vector3(0, 0.9f, 0));
+            guard.AddComponent<CapsuleCollider>().Height = 1.8f;
+            guard.AddComponent<NavAgent>();
+            NavTestLevel.Box(b, "Crate", new Vector3(1, 0.5f, -1), new Vector3(2, 1.5f, 1)).AddComponent<RigidBody>();
+        });
+
+        Assert.True(navigation.CalculatePath(new Vector3(-5, 0, 0), new Vector3(5, 0, 0), path));
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.Equal(2, path.CornerCount);
+
+        var block = new SceneObject("Block");
+        block.Transform.Position = new Vector3(3.5f, 1, 0);
+        block.AddComponent<BoxCollider>().Size = new Vector3(1, 2, 2);
+        block.AddComponent<RigidBody>().IsKinematic = true;
+        navigation.Rebake();
+        navigation.CalculatePath(new Vector3(-5, 0, 0), new Vector3(5, 0, 0), path);
+        Assert.Equal(NavPathStatus.Partial, path.Status);
     }
 
     [Fact]
