@@ -243,6 +243,21 @@ public sealed class RaylibWindowHost : IDisposable
             }
         }
         FitToMonitor();
+        SetIcon(options.Icon);
+    }
+
+    private static unsafe void SetIcon(Rendering.Texture? icon)
+    {
+        if (icon is null)
+        {
+            return;
+        }
+        // The desktop takes a copy of the pixels, so they need to stay put only for the call.
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var image = new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Rl.SetWindowIcon(image);
+        }
     }
 
     private const int MaxWindowSide = 16384;
