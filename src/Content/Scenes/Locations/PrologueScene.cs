@@ -316,15 +316,8 @@ public sealed class PrologueScene : LocationScene
             renderer.Material = KeyFaces.Digit(BedroomSafeCode[i] - '0');
         }
 
-        var closeUp = builder.Create(SafeNote + " close-up", Vector3.Zero, note.Transform);
-        var look = closeUp.AddComponent<LookSystem>();
-        look.target = target;
-        var view = builder.Create(SafeNote + " close-up camera", position + Vector3.Transform(new Vector3(0, 0, 0.45f), facingWest), facingWest, closeUp.Transform);
-        var camera = view.AddComponent<Camera>();
-        camera.FieldOfView = 40f;
-        camera.NearClipPlane = 0.05f;
-        view.AddComponent<TestCloseUpControls>().system = look;
-        look.lookInterface = view;
+        // The camera stands close in front of the paper, looking at it.
+        new CloseUpPrefab(SafeNote, target) { CameraPosition = new Vector3(0, 0, 0.45f) }.AddTo(note.Transform);
     }
 
     /// <summary>The Dream house keeps the walls but not the family's order: things of its own stand in the way.</summary>

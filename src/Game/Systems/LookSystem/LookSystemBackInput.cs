@@ -1,21 +1,24 @@
 using Vennarok.Engine.Input;
 using Vennarok.Engine.Scenes;
-using Vennarok.Skelvane.Systems.LookSystem;
+using Vennarok.Engine.Timing;
 
-namespace Vennarok.Skelvane.Content.Scenes;
+namespace Vennarok.Skelvane.Systems.LookSystem;
 
-/// <summary>Leaves the test hall's close-up on the interact or pause button (the close-up has no back button drawn yet).</summary>
-public sealed class TestCloseUpControls : Component
+/// <summary>
+/// On the close-up's camera: the interact or pause button leaves the close-up, as the back button would
+/// (the close-ups draw no back button of their own).
+/// </summary>
+public sealed class LookSystemBackInput : Component
 {
     public LookSystem? system;
     private int openedFrame = -1;
 
-    protected override void OnEnable() => openedFrame = Engine.Timing.Time.FrameCount;
+    protected override void OnEnable() => openedFrame = Time.FrameCount;
 
     protected override void Update()
     {
         // The press that opened the close-up must not close it again.
-        if (system is null || Engine.Timing.Time.FrameCount <= openedFrame + 1)
+        if (system is null || Time.FrameCount <= openedFrame + 1)
         {
             return;
         }
