@@ -2,6 +2,7 @@ using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Trainings;

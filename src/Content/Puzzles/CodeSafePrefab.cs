@@ -2,6 +2,7 @@ using System.Numerics;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Puzzles;

@@ -7,6 +7,7 @@ using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Content.Cutscenes;
 using Vennarok.Skelvane.Content.Items;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Prefabs.Weapons;
 using Vennarok.Skelvane.Content.Prefabs.Furniture;

@@ -3,6 +3,7 @@ using Vennarok.Engine.Input;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Cutscenes;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Puzzles;
 using Vennarok.Skelvane.Content.Scenes.Locations;
