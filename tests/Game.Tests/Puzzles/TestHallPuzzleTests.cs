@@ -68,7 +68,7 @@ public sealed class TestHallPuzzleTests
         string folder;
         using (var driver = StartInTheHall(difficulty))
         {
-            folder = driver.DataFolder;
+            folder = driver.KeepDataFolder();
             driver.RunSeconds(1.1);
             driver.WaitForFlows();
             var play = new Play(driver);
@@ -145,7 +145,5 @@ public sealed class TestHallPuzzleTests
             Assert.Equal(MosaicPrefab.InitializerName(PuzzleProps.MosaicName), record.name);
             Assert.Equal(variant.ToString(), Assert.Single(record.parameters).value);
         }
-
-        Directory.Delete(folder, recursive: true);
     }
 }
