@@ -63,6 +63,32 @@ public sealed class GameDriver : IDisposable
         }
     }
 
+    /// <summary>
+    /// The developer start into the test hall (the puzzles and props to try things on): the driver returns with
+    /// the player standing at the hall's start point, free to walk.
+    /// </summary>
+    public static GameDriver InTheTestHall(PuzzleDifficulty puzzleDifficulty = PuzzleDifficulty.Easy)
+    {
+        var driver = new GameDriver(game =>
+        {
+            game.testMode = true;
+            game.needLevel = SceneType.Test;
+            game.respawnType = PlayerRespawnType.Test;
+            game.puzzleDifficulty = puzzleDifficulty;
+        });
+        try
+        {
+            driver.RunSeconds(1.1);
+            driver.WaitForFlows();
+            return driver;
+        }
+        catch
+        {
+            driver.Dispose();
+            throw;
+        }
+    }
+
     public HeadlessHost Host { get; }
 
     public string DataFolder { get; }
