@@ -43,7 +43,8 @@ public sealed partial class GameManager
         }
 
         yield return Levels.LoadLevel();
-        yield return Finish(() => Players.CreatePlayer(Players.State.position, Players.State.rotation));
+        var (position, rotation) = PlayerPlacement.Checked(Players.State.position, Players.State.rotation);
+        yield return Finish(() => Players.CreatePlayer(position, rotation));
     }
 
     private IEnumerator Menu()

@@ -43,8 +43,11 @@ public static class ProcessManagers
         PauseHandler.Reset();
         AnalyticsManager.Reset();
         NotificationManager.Reset();
+        PlatformServicesHelper.Reset();
         VibrationManager.Reset();
         Cutscenes.Cutscene.ResetMusicLowering();
         CloudDataManager.Reset();
+        IO.StorageNotices.Reset();
+        IO.SaveGuard.Reset();
     }
 }

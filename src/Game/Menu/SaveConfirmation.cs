@@ -50,8 +50,11 @@ public sealed class SaveConfirmation : BaseMenu
             StateManager.Default.SetPlayerLocation(players.PlayerPosition, players.PlayerRotation);
         }
 
-        StateManager.Default.Save(StateManager.SaveKey);
-        EventBus.Dispatch(new AlertRequested(AlertType.SaveSuccess));
+        // A refused save has told the player already; "Game saved" would be a lie.
+        if (StateManager.Default.Save(StateManager.SaveKey))
+        {
+            EventBus.Dispatch(new AlertRequested(AlertType.SaveSuccess));
+        }
         StartRoutine(Closing());
     }
 

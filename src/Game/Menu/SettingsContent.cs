@@ -32,6 +32,7 @@ public sealed class SettingsContent : Component
     /// <summary>The cloud switch with its caption, hidden together where there is no cloud service.</summary>
     public SceneObject? cloudServiceRow;
     public Toggle? vibration;
+    public Toggle? shareStatistics;
 
     private readonly Subscriptions subscriptions = new();
     private Localization? localization;
@@ -88,6 +89,7 @@ public sealed class SettingsContent : Component
         }
 
         vibration?.SetIsOnWithoutNotify(Settings.Vibration);
+        shareStatistics?.SetIsOnWithoutNotify(Settings.ShareStatistics);
     }
 
     private void Subscribe()
@@ -117,6 +119,11 @@ public sealed class SettingsContent : Component
         if (fps60ButtonToggle is not null)
         {
             subscriptions.Add(fps60ButtonToggle.OnValueChanged.Subscribe(on => Settings.Fps = on ? 60 : 30));
+        }
+
+        if (shareStatistics is not null)
+        {
+            subscriptions.Add(shareStatistics.OnValueChanged.Subscribe(on => Settings.ShareStatistics = on));
         }
 
         if (vibration is not null)

@@ -58,8 +58,10 @@ public sealed class ProfileManager
         }
 
         profile.timestamp = Timestamp.Now();
-        FileManager.Default.Write(ProfileKey, profile);
-        EventBus.Dispatch(new ProfileSaved());
+        if (SaveGuard.TryWrite(ProfileKey, () => FileManager.Default.Write(ProfileKey, profile)))
+        {
+            EventBus.Dispatch(new ProfileSaved());
+        }
     }
 
     /// <summary>Runs <paramref name="action"/> with saving held back and saves once after it, even when it fails.</summary>

@@ -127,6 +127,18 @@ public sealed class SettingsManager
         set => Store(() => settings.rateUsActive = value);
     }
 
+    public bool ShareStatistics
+    {
+        get => settings.shareStatistics;
+        set => Store(() => settings.shareStatistics = value);
+    }
+
+    public string CloudFolder
+    {
+        get => settings.cloudFolder;
+        set => Store(() => settings.cloudFolder = value ?? "");
+    }
+
     public bool FollowUsActive
     {
         get => settings.followUsActive;
@@ -165,7 +177,7 @@ public sealed class SettingsManager
     public void Save()
     {
         settings.timestamp = Timestamp.Now();
-        FileManager.Default.Write(SettingsKey, settings);
+        SaveGuard.TryWrite(SettingsKey, () => FileManager.Default.Write(SettingsKey, settings));
     }
 
     /// <summary>Stores the first sign-in result, but only while the user never decided.</summary>

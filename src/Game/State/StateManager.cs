@@ -103,12 +103,20 @@ public sealed class StateManager
     /// <summary>Reads a slot; a missing or undecodable file gives a fresh record.</summary>
     public void Load(string key) => state = FileManager.Default.TryRead(key, out State? read) ? read : new State();
 
-    /// <summary>Stamps and writes the slot, then tells the bus. Write errors reach the caller.</summary>
-    public void Save(string key)
+    /// <summary>
+    /// Stamps and writes the slot, then tells the bus. False when the disk refused the write: play goes on,
+    /// the player has been told, and the next save point tries again.
+    /// </summary>
+    public bool Save(string key)
     {
         state.timestamp = Timestamp.Now();
-        FileManager.Default.Write(key, state);
+        if (!SaveGuard.TryWrite(key, () => FileManager.Default.Write(key, state)))
+        {
+            return false;
+        }
+
         EventBus.Dispatch(new StateSaved(key));
+        return true;
     }
 
     /// <summary>A fresh record, and both slot files deleted.</summary>
@@ -117,7 +125,7 @@ public sealed class StateManager
         state = new State();
         foreach (var key in AllKeys)
         {
-            FileManager.Default.Delete(key);
+            SaveGuard.TryWrite(key, () => FileManager.Default.Delete(key));
         }
     }
 

@@ -61,13 +61,13 @@ public sealed class WorldStateManager
     public void Save()
     {
         state.timestamp = Timestamp.Now();
-        FileManager.Default.Write(WorldKey, state);
+        SaveGuard.TryWrite(WorldKey, () => FileManager.Default.Write(WorldKey, state));
     }
 
     public void Clear()
     {
         state = new WorldState();
-        FileManager.Default.Delete(WorldKey);
+        SaveGuard.TryWrite(WorldKey, () => FileManager.Default.Delete(WorldKey));
     }
 
     /// <summary>Find-or-create by the initialiser's object name. Nothing is saved here.</summary>

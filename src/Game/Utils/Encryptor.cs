@@ -1,6 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
 using Vennarok.Engine.Storage;
+using Vennarok.Skelvane.IO;
 
 namespace Vennarok.Skelvane.Utils;
 
@@ -8,6 +9,8 @@ namespace Vennarok.Skelvane.Utils;
 /// The cipher of the game's data files: AES-256 in CBC mode with PKCS#7 padding, one random key and one
 /// random vector per installation. They are made once and kept Base64 in the key/value store (owner-only
 /// file), so files moved to another installation, or left after the store is cleared, cannot be read.
+/// A second copy of the key material sits beside the store in a file of its own; a store that lost or
+/// damaged its copy takes it back from there instead of making a key that no saved file was written with.
 /// </summary>
 public static class Encryptor
 {
@@ -17,6 +20,9 @@ public static class Encryptor
     /// <summary>Entry of the key/value store holding the Base64 initialisation vector.</summary>
     public const string VectorEntry = "skelvane.files.vector";
 
+    /// <summary>File beside the key/value store that holds the copy of the key material.</summary>
+    public const string CopyFileName = "prefs.key-copy.json";
+
     private const int KeySize = 32;
     private const int VectorSize = 16;
 
@@ -24,6 +30,7 @@ public static class Encryptor
     private static readonly Logger logger = Logger.Create(typeof(Encryptor), true);
 
     private static KeyValueStore? store;
+    private static KeyValueStore? copyStore;
     private static Aes? aes;
     private static byte[] vector = [];
 
@@ -58,6 +65,7 @@ public static class Encryptor
     /// <summary>Drops the key material held in memory; the next use reads (or makes) it again.</summary>
     internal static void Forget()
     {
+        copyStore = null;
         aes?.Dispose();
         aes = null;
         vector = [];
@@ -77,10 +85,35 @@ public static class Encryptor
         }
 
         var keyValues = Store;
-        byte[] key;
-        byte[] iv;
-        if (!TryDecode(keyValues, KeyEntry, KeySize, out key) || !TryDecode(keyValues, VectorEntry, VectorSize, out iv))
+        var copy = CopyStore(keyValues);
+        if (keyValues.LoadOutcome == KeyValueLoad.MovedAside && keyValues.FilePath is { } storePath)
         {
+            StorageNotices.Add(new StorageNotice(StorageNoticeKind.MovedAside, storePath, keyValues.MovedAsidePath, "damaged"));
+        }
+
+        if (TryDecodePair(keyValues, out var key, out var iv, warn: true))
+        {
+            if (copy is not null && !HoldsPair(copy, key, iv))
+            {
+                KeepCopy(copy, key, iv);
+            }
+        }
+        else if (copy is not null && TryDecodePair(copy, out key, out iv, warn: false))
+        {
+            logger.Warn("File key taken back from its copy", CopyFileName);
+            keyValues.SetString(KeyEntry, Convert.ToBase64String(key));
+            keyValues.SetString(VectorEntry, Convert.ToBase64String(iv));
+            keyValues.Save();
+        }
+        else
+        {
+            // A store that exists but could not be read may still hold the key every file was written with;
+            // a new key now would make them all unreadable, so nothing is enciphered this run instead.
+            if (keyValues.LoadOutcome == KeyValueLoad.Unreadable)
+            {
+                throw new IOException("The file key cannot be read; nothing is enciphered until it can be.");
+            }
+
             key = RandomNumberGenerator.GetBytes(KeySize);
             iv = RandomNumberGenerator.GetBytes(VectorSize);
             keyValues.SetString(KeyEntry, Convert.ToBase64String(key));
@@ -95,6 +128,11 @@ public static class Encryptor
                 throw new IOException("The file key could not be stored; nothing is enciphered until it can be.");
             }
 
+            if (copy is not null)
+            {
+                KeepCopy(copy, key, iv);
+            }
+
             logger.Log("New file key made");
         }
 
@@ -106,7 +144,42 @@ public static class Encryptor
         return made;
     }
 
-    private static bool TryDecode(KeyValueStore keyValues, string entry, int size, out byte[] bytes)
+    private static KeyValueStore? CopyStore(KeyValueStore keyValues)
+    {
+        if (keyValues.FilePath is not { } path || Path.GetDirectoryName(path) is not { } folder)
+        {
+            return null;
+        }
+
+        var copyPath = Path.Combine(folder, CopyFileName);
+        if (copyStore?.FilePath != copyPath)
+        {
+            copyStore = new KeyValueStore(copyPath);
+        }
+
+        return copyStore;
+    }
+
+    private static bool HoldsPair(KeyValueStore keyValues, byte[] key, byte[] iv) =>
+        TryDecodePair(keyValues, out var heldKey, out var heldVector, warn: false) && heldKey.AsSpan().SequenceEqual(key) && heldVector.AsSpan().SequenceEqual(iv);
+
+    private static void KeepCopy(KeyValueStore copy, byte[] key, byte[] iv)
+    {
+        copy.SetString(KeyEntry, Convert.ToBase64String(key));
+        copy.SetString(VectorEntry, Convert.ToBase64String(iv));
+        if (!copy.Save())
+        {
+            logger.Warn("The copy of the file key could not be kept", CopyFileName);
+        }
+    }
+
+    private static bool TryDecodePair(KeyValueStore keyValues, out byte[] key, out byte[] iv, bool warn)
+    {
+        iv = [];
+        return TryDecode(keyValues, KeyEntry, KeySize, out key, warn) && TryDecode(keyValues, VectorEntry, VectorSize, out iv, warn);
+    }
+
+    private static bool TryDecode(KeyValueStore keyValues, string entry, int size, out byte[] bytes, bool warn)
     {
         bytes = [];
         if (!keyValues.HasKey(entry))
@@ -115,13 +188,17 @@ public static class Encryptor
         }
 
         var decoded = new byte[size];
-        if (Convert.TryFromBase64String(keyValues.GetString(entry), decoded, out var written) && written == size)
+        if (Convert.TryFromBase64String(keyValues.GetString(entry).Trim(), decoded, out var written) && written == size)
         {
             bytes = decoded;
             return true;
         }
 
-        logger.Warn("Stored file key is damaged, making a new one:", entry);
+        if (warn)
+        {
+            logger.Warn("Stored file key is damaged:", entry);
+        }
+
         return false;
     }
 }

@@ -130,7 +130,7 @@ public class CutscenePlaythroughTests
         Assert.True(ProfileManager.Default.IsAchievementUnlocked(WakeUpAction.Achievement));
         driver.WaitUntilPlayerFree();
 
-        StateManager.Default.Save(StateManager.SaveKey);
+        driver.SaveGame(StateManager.SaveKey);
         driver.Game.LoadGame(StateManager.SaveKey);
         driver.WaitForFlows();
         var loaded = PrologueWakeUp();

@@ -13,9 +13,10 @@ using UserSettings = Vennarok.Skelvane.Settings.Settings;
 namespace Vennarok.Skelvane.Tests.IO;
 
 /// <summary>
-/// Every kind of damage a data file can suffer, for every key. A damaged file reads as absent with the
-/// error line, its manager starts from a fresh record, no other file changes, and the next write of the
-/// key replaces it. Unknown enumeration names are not damage: the file reads and the names fall back.
+/// Every kind of damage a data file can suffer, for every key. A file that cannot be understood reads as
+/// absent with the error line, is moved aside byte for byte (never written over), its manager starts from
+/// a fresh record, no other file changes, and the next write of the key works; with a last good copy the
+/// copy takes its place. One bad field costs only that field. Unknown enumeration names are not damage.
 /// </summary>
 public sealed class DamagedFileTests : IDisposable
 {
@@ -44,9 +45,11 @@ public sealed class DamagedFileTests : IDisposable
         return data;
     }
 
+    private static readonly string[] fieldDamage = ["wrong types", "missing list", "absurd numbers"];
+
     [Theory]
     [MemberData(nameof(Cases))]
-    public void DamagedFile_ReadsAsAbsent_TouchesNothingElse_AndIsReplacedByTheNextWrite(string key, string damage)
+    public void DamagedFile_IsMovedAsideOrMended_TouchesNothingElse_AndTheNextWriteWorks(string key, string damage)
     {
         foreach (var other in keys)
         {
@@ -58,22 +61,40 @@ public sealed class DamagedFileTests : IDisposable
         var before = Snapshot();
         context.Restart();
         context.ClearLines();
+        var name = Path.GetFileName(path);
 
         if (damage == "unknown enumeration names")
         {
             Assert.True(Read(key), "a file with unknown names still reads");
             Assert.Empty(context.ErrorLines);
             Assert.True(FallsBack(key));
+            Assert.Equal(before, Snapshot());
+        }
+        else if (fieldDamage.Contains(damage))
+        {
+            Assert.True(Read(key), "one bad field must not cost the record");
+            Assert.Empty(context.ErrorLines);
+            Assert.Contains(context.Lines, l => l.Contains("Damaged fields of " + key, StringComparison.Ordinal));
+            Assert.True(KeepsTheSoundFields(key), "the sound fields must be kept");
+            Assert.Equal(before, Snapshot());
+        }
+        else if (damage == "folder in its place")
+        {
+            Assert.False(Read(key));
+            Assert.Equal(before, Snapshot());
         }
         else
         {
             Assert.False(Read(key), "the damaged file must read as absent");
             Assert.Contains(context.ErrorLines, l => l.StartsWith("SecureFileManager: Can't decode content " + key + " ", StringComparison.Ordinal));
             Assert.DoesNotContain(context.ErrorLines, l => l.Contains('\n', StringComparison.Ordinal));
+            var after = Snapshot();
+            Assert.False(after.ContainsKey(name), "the damaged file is moved out of the way");
+            var aside = Assert.Single(after.Keys, k => k.StartsWith(name + ".damaged-", StringComparison.Ordinal));
+            Assert.Equal(before[name], after[aside]);
+            Assert.Equal(StorageNoticeKind.MovedAside, Assert.Single(StorageNotices.TakePending()).Kind);
             Assert.True(ManagerStartsFresh(key), "the manager must start from a fresh record");
         }
-
-        Assert.Equal(before, Snapshot());
 
         if (damage == "folder in its place")
         {
@@ -87,15 +108,70 @@ public sealed class DamagedFileTests : IDisposable
             Assert.True(Read(key));
         }
 
-        var after = Snapshot();
-        foreach (var (name, bytes) in before)
+        var final = Snapshot();
+        foreach (var (file, bytes) in before)
         {
-            if (name != Path.GetFileName(path))
+            if (file != name)
             {
-                Assert.Equal(bytes, after[name]);
+                Assert.Equal(bytes, final[file]);
             }
         }
     }
+
+    [Theory]
+    [MemberData(nameof(Keys))]
+    public void DamagedFile_WithALastGoodCopy_ReadsTheCopy_AndKeepsTheDamagedFileAside(string key)
+    {
+        WriteValid(key);
+        WriteValid(key, changed: true);
+        var path = context.PathOf(key + SecureFileManager.EXTENSION);
+        Assert.True(File.Exists(path + SecureFileManager.COPY_EXTENSION), "the first file became the last good copy");
+        var damaged = File.ReadAllBytes(path)[..^5];
+        File.WriteAllBytes(path, damaged);
+        context.Restart();
+
+        Assert.True(Read(key), "the last good copy takes the damaged file's place");
+        Assert.True(Read(key), "and stays readable");
+        var notice = Assert.Single(StorageNotices.TakePending());
+        Assert.Equal(StorageNoticeKind.RestoredFromCopy, notice.Kind);
+        Assert.Equal(damaged, File.ReadAllBytes(notice.MovedTo!));
+    }
+
+    [Fact]
+    public void DeletedSlot_DoesNotComeBackFromItsCopy()
+    {
+        WriteValid("save");
+        WriteValid("save", changed: true);
+        FileManager.Default.Delete("save");
+        context.Restart();
+
+        Assert.False(Read("save"));
+        Assert.False(File.Exists(context.PathOf("save" + SecureFileManager.EXTENSION + SecureFileManager.COPY_EXTENSION)));
+    }
+
+    [Fact]
+    public void DamagedFile_IsNeverPushedIntoTheLastGoodCopy()
+    {
+        WriteValid("profile");
+        WriteValid("profile", changed: true);
+        var path = context.PathOf("profile" + SecureFileManager.EXTENSION);
+        var copy = File.ReadAllBytes(path + SecureFileManager.COPY_EXTENSION);
+        File.WriteAllBytes(path, [1, 2, 3]);
+        context.Restart();
+
+        // Written without being read first: the damaged file must not become the copy.
+        WriteValid("profile");
+
+        Assert.Equal(copy, File.ReadAllBytes(path + SecureFileManager.COPY_EXTENSION));
+    }
+
+    private static bool KeepsTheSoundFields(string key) => key switch
+    {
+        "world" => FileManager.Default.TryRead(key, out WorldState? world) && world.puzzleDifficulty == "Hard",
+        "settings" => FileManager.Default.TryRead(key, out UserSettings? settings) && settings.language == "ru",
+        "profile" => FileManager.Default.TryRead(key, out Skelvane.Profile.Profile? profile) && profile.achievements.SequenceEqual(["Rambo"]),
+        _ => FileManager.Default.TryRead(key, out SaveState? slot) && slot.inventory.Count == SampleStates.Populated().inventory.Count,
+    };
 
     public static TheoryData<string> Keys() => new(keys);
 
@@ -161,13 +237,13 @@ public sealed class DamagedFileTests : IDisposable
                 File.WriteAllBytes(path, Encryptor.Encrypt("null"));
                 break;
             case "wrong types":
-                File.WriteAllBytes(path, Encryptor.Encrypt(WrongTypes(key)));
+                File.WriteAllBytes(path, Encryptor.Encrypt(WithField(key, WrongTypes(key))));
                 break;
             case "missing list":
-                File.WriteAllBytes(path, Encryptor.Encrypt(MissingList(key)));
+                File.WriteAllBytes(path, Encryptor.Encrypt(WithField(key, MissingList(key))));
                 break;
             case "absurd numbers":
-                File.WriteAllBytes(path, Encryptor.Encrypt(AbsurdNumbers(key)));
+                File.WriteAllBytes(path, Encryptor.Encrypt(WithField(key, AbsurdNumbers(key))));
                 break;
             case "unknown enumeration names":
                 File.WriteAllBytes(path, Encryptor.Encrypt(UnknownNames(key)));
@@ -180,6 +256,19 @@ public sealed class DamagedFileTests : IDisposable
             default:
                 throw new ArgumentOutOfRangeException(nameof(damage), damage, null);
         }
+    }
+
+    /// <summary>The sound record of the key with one top-level field replaced by the damaged one.</summary>
+    private static string WithField(string key, string damagedJson)
+    {
+        var plain = Encryptor.Decrypt(File.ReadAllBytes(Path.Combine(Engine.Storage.AppDataFolder.Path, key + SecureFileManager.EXTENSION)));
+        var record = System.Text.Json.Nodes.JsonNode.Parse(plain)!.AsObject();
+        foreach (var (name, value) in System.Text.Json.Nodes.JsonNode.Parse(damagedJson)!.AsObject().ToArray())
+        {
+            record[name] = value?.DeepClone();
+        }
+
+        return record.ToJsonString();
     }
 
     private static string WrongTypes(string key) => key switch
@@ -266,10 +355,10 @@ public sealed class DamagedFileTests : IDisposable
         switch (key)
         {
             case "world":
-                FileManager.Default.Write(key, new WorldState { difficulty = changed ? "Hard" : "Normal" });
+                FileManager.Default.Write(key, new WorldState { difficulty = changed ? "Hard" : "Normal", puzzleDifficulty = "Hard" });
                 break;
             case "settings":
-                FileManager.Default.Write(key, new UserSettings { launchCount = changed ? 9 : 3 });
+                FileManager.Default.Write(key, new UserSettings { launchCount = changed ? 9 : 3, language = "ru" });
                 break;
             case "profile":
                 var profile = new Skelvane.Profile.Profile();

@@ -90,7 +90,7 @@ public sealed class SecureFileManagerTests : IDisposable
     }
 
     [Fact]
-    public void KeyEntriesRemoved_NextStartMakesNewKeyMaterial_AndOldFilesReadAsAbsent()
+    public void KeyEntriesRemoved_TheKeyComesBackFromItsCopy_AndTheFilesStillRead()
     {
         FileManager.Default.Write("profile", new Skelvane.Profile.Profile());
         var oldKey = KeyValueStore.Default.GetString(Encryptor.KeyEntry);
@@ -99,14 +99,10 @@ public sealed class SecureFileManagerTests : IDisposable
         Assert.True(KeyValueStore.Default.Save());
 
         context.Restart();
-        Assert.False(FileManager.Default.TryRead("profile", out Skelvane.Profile.Profile? _));
+        Assert.True(FileManager.Default.TryRead("profile", out Skelvane.Profile.Profile? _));
 
-        Assert.Contains(context.ErrorLines, l => l.StartsWith("SecureFileManager: Can't decode content profile ", StringComparison.Ordinal));
-        var newKey = KeyValueStore.Default.GetString(Encryptor.KeyEntry);
-        Assert.Equal(32, Convert.FromBase64String(newKey).Length);
-        Assert.Equal(16, Convert.FromBase64String(KeyValueStore.Default.GetString(Encryptor.VectorEntry)).Length);
-        Assert.NotEqual(oldKey, newKey);
-        Assert.True(File.Exists(context.PathOf("profile.qvx")));
+        Assert.Equal(oldKey, KeyValueStore.Default.GetString(Encryptor.KeyEntry));
+        Assert.Contains(context.Lines, l => l.Contains("File key taken back from its copy", StringComparison.Ordinal));
     }
 
     [Fact]

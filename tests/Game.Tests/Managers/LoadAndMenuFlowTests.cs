@@ -55,7 +55,7 @@ public class LoadAndMenuFlowTests
     {
         using var driver = LevelChangeFlowTests.StartedGame();
         File.WriteAllText(driver.FilePath(StateManager.AutosaveKey), "not a save");
-        driver.AllowLog("Can't decode content autosave");
+        driver.AllowLog("Can't decode content autosave").AllowLog("Damaged file moved aside: autosave");
         var events = driver.Events.Mark;
 
         driver.Game.LoadLastSave();

@@ -201,6 +201,16 @@ public sealed class GameDriver : IDisposable
             "the player to be free");
     }
 
+    /// <summary>
+    /// Saves the slot as the game's own saves do: the player's place first, then the record. A record saved
+    /// without it holds a fresh record's empty rotation, which a load warns about.
+    /// </summary>
+    public void SaveGame(string key = StateManager.SaveKey)
+    {
+        StateManager.Default.SetPlayerLocation(Players.PlayerPosition, Players.PlayerRotation);
+        StateManager.Default.Save(key);
+    }
+
     /// <summary>From now on faults inside the game are logged and collected instead of failing the frame.</summary>
     public void CaptureFaults() => Host.Context.ExceptionHandler = faults.Add;
 

@@ -1,14 +1,19 @@
 using System.Numerics;
 using Vennarok.Engine.Input;
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content.Autoplay;
+using Vennarok.Skelvane.Content.Puzzles;
 using Vennarok.Skelvane.Content.Scenes.Locations;
 using Vennarok.Skelvane.Content.Story;
 using Vennarok.Skelvane.Cutscenes;
+using Vennarok.Skelvane.Goals.Hints;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Objects.Controllers.House;
 using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.Profile;
 using Vennarok.Skelvane.Puzzles;
+using Vennarok.Skelvane.Puzzles.Mosaic;
 using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Testing;
 using Vennarok.Skelvane.Utils;
@@ -16,38 +21,51 @@ using Vennarok.Skelvane.Tests.Menu;
 
 namespace Vennarok.Skelvane.Tests.Objects.Controllers;
 
-// The first chapter played from the main menu's new game to the street, as a player plays it: walking
-// on the keys, using things with the Interact tap, solving the puzzles by taps in their close-ups.
+// The first chapter played from the main menu's new game to the street along the autopilot's own route:
+// walking on the keys, using things with the Interact tap, solving the puzzles by taps in their close-ups.
 public sealed class ChapterOnePlaythroughTests
 {
     private static readonly string[] mainGoals = GoalList.Create().Where(g => !g.optional).Select(g => g.id).ToArray();
 
+    // The seed deals the mosaic and the real balloon of the crowd, which the route finds by trying the
+    // balloons in turn: at these, the first one it tries is the real one at the easy puzzles, and the last
+    // one at the hard puzzles (every decoy bursts first).
     [Theory]
-    [InlineData(PuzzleDifficulty.Easy)]
-    [InlineData(PuzzleDifficulty.Hard)]
-    public void FromTheNewGameToTheStreetTheGoalsAreReachedInOrderAndEveryChangeIsAutosaved(PuzzleDifficulty puzzles)
+    [InlineData(PuzzleDifficulty.Easy, 1, 0)]
+    [InlineData(PuzzleDifficulty.Hard, 2, HouseScene.FakeBalloonCount - 1)]
+    public void FromTheNewGameToTheStreetTheGoalsAreReachedInOrderAndEveryChangeIsAutosaved(PuzzleDifficulty puzzles, int seed, int decoysBurst)
     {
         using var driver = new GameDriver();
         driver.CaptureFaults();
-        RandomSource.Seed(7); // the dealt mosaic and the real balloon of the crowd
+        RandomSource.Seed(seed);
         MenuTestSteps.StartNewGame(driver, "Normal", puzzles.ToString());
         driver.WaitUntilPlayerFree();
         driver.RunSeconds(1.2);
         Assert.True(ProfileManager.Default.IsAchievementUnlocked(WakeUpAction.Achievement));
         Assert.Equal(puzzles, WorldStateManager.Default.PuzzleDifficulty);
-        driver.WalkTo(ChapterOneRoute.UpperHub);
-
-        var route = new ChapterOneRoute(driver, puzzles);
         var done = 0;
-        foreach (var (name, walk, completes) in route.Steps)
+        var decoys = -1;
+        foreach (var step in StoryRoute.Create().Steps)
         {
             var (scene, world) = (driver.CurrentScene, driver.CurrentWorld);
-            walk();
-            done = AssertGoalsInOrder(driver, name, completes, done);
+            CheckBefore(driver, step.Name, puzzles);
+            if (step.Name == "find the right balloon")
+            {
+                // Each decoy the route tries bursts in the player's face.
+                decoys = 0;
+                foreach (var fake in SceneObject.Find(HouseScene.BalloonsController)!.GetComponent<Balloons>()!.Fakes)
+                {
+                    fake.AddBurstListener(() => decoys++);
+                }
+            }
+
+            driver.Play(step);
+            done = AssertGoalsInOrder(driver, step.Name, step.Completes, done);
+            CheckAfter(driver, step.Name);
             if ((driver.CurrentScene, driver.CurrentWorld) != (scene, world))
             {
                 var autosave = driver.ReadFile<Vennarok.Skelvane.State.State>(StateManager.AutosaveKey)!;
-                Assert.True((driver.CurrentScene.ToString(), driver.CurrentWorld.ToString()) == (autosave.player.scene, autosave.player.world), $"after '{name}' the autosave holds {autosave.player.scene} {autosave.player.world}");
+                Assert.True((driver.CurrentScene.ToString(), driver.CurrentWorld.ToString()) == (autosave.player.scene, autosave.player.world), $"after '{step.Name}' the autosave holds {autosave.player.scene} {autosave.player.world}");
             }
         }
 
@@ -56,7 +74,9 @@ public sealed class ChapterOnePlaythroughTests
         Assert.Equal("Town1", arrived.player.scene);
         Assert.Equal("Completed", arrived.controllers!.Single(c => c.name == HouseScene.BalloonsController).state);
         Assert.Equal("Opened", arrived.controllers!.Single(c => c.name == HouseScene.MainDoorController).state);
-        Assert.Equal(puzzles == PuzzleDifficulty.Easy, ProfileManager.Default.IsAchievementUnlocked(Balloons.LuckyAchievement));
+        Assert.Equal(decoysBurst, decoys);
+        Assert.Equal(decoys == 0, ProfileManager.Default.IsAchievementUnlocked(Balloons.LuckyAchievement));
+        Assert.Equal(decoys == HouseScene.FakeBalloonCount - 1, ProfileManager.Default.IsAchievementUnlocked(Balloons.LoserAchievement));
         Assert.True(ProfileManager.Default.IsAchievementUnlocked(MosaicPuzzle.Achievement));
         Assert.Empty(driver.Faults);
         Assert.Empty(driver.ErrorLines);
@@ -70,16 +90,13 @@ public sealed class ChapterOnePlaythroughTests
         RandomSource.Seed(11);
         MenuTestSteps.StartNewGame(driver, "Normal", "Easy");
         driver.WaitUntilPlayerFree();
-        driver.WalkTo(ChapterOneRoute.UpperHub);
-
-        var route = new ChapterOneRoute(driver, PuzzleDifficulty.Easy);
-        var steps = route.Steps;
+        var steps = StoryRoute.Create().Steps;
         var done = 0;
         for (var i = 0; i < steps.Count; i++)
         {
-            var (name, walk, completes) = steps[i];
-            walk();
-            done = AssertGoalsInOrder(driver, name, completes, done);
+            var step = steps[i];
+            driver.Play(step);
+            done = AssertGoalsInOrder(driver, step.Name, step.Completes, done);
             if (i == steps.Count - 1)
             {
                 break;
@@ -88,13 +105,42 @@ public sealed class ChapterOnePlaythroughTests
             var before = SaveAtTheRecorder(driver);
             LeaveToTheMenuAndLoad(driver);
             var after = Snapshot(driver);
-            Assert.True(before == after, $"after '{name}' the loaded game differs:\n{before}\n---\n{after}");
-            driver.WalkTo(driver.CurrentScene == SceneType.Prologue ? ChapterOneRoute.UpperHub : ChapterOneRoute.HallHub);
+            Assert.True(before == after, $"after '{step.Name}' the loaded game differs:\n{before}\n---\n{after}");
+            driver.WalkTo(driver.CurrentScene == SceneType.Prologue ? PrologueRoute.UpperHub : HouseRoute.HallHub);
         }
 
         Assert.Equal(SceneType.Town1, driver.CurrentScene);
         Assert.Empty(driver.Faults);
         Assert.Empty(driver.ErrorLines);
+    }
+
+    /// <summary>What the route finds at the start of a step, as the chapter was built.</summary>
+    private static void CheckBefore(GameDriver driver, string step, PuzzleDifficulty puzzles)
+    {
+        if (step == "open the father's safe")
+        {
+            var picture = SceneObject.Find(HouseScene.Mosaic)!.GetComponent<MosaicPicture>()!;
+            var side = puzzles == PuzzleDifficulty.Hard ? MosaicPrefab.HardTiles : MosaicPrefab.EasyTiles;
+            Assert.Equal(side * side, picture.Items.Count);
+        }
+    }
+
+    /// <summary>What a step leaves behind besides its goal.</summary>
+    private static void CheckAfter(GameDriver driver, string step)
+    {
+        if (step == "take the flashlight and the wrench")
+        {
+            var backOfTheHouse = driver.Goals.Goals.Single(g => g.id == "GoToFathersOffice").FindHint(HintName.GoToBackHouse)!;
+            Assert.True(backOfTheHouse.completed, "down by the wrench, the hint to go to the back of the house is still open");
+        }
+        else if (step == "ride the balloon into the Dream" || step == "ride the hall balloon into the Dream")
+        {
+            Assert.Equal(WorldType.Dream, driver.CurrentWorld);
+        }
+        else if (step == "find the right balloon")
+        {
+            Assert.Equal(WorldType.Real, driver.CurrentWorld);
+        }
     }
 
     /// <summary>The completed main goals are the first ones of the list, with the step's own among them.</summary>
@@ -115,12 +161,12 @@ public sealed class ChapterOnePlaythroughTests
     {
         if (driver.CurrentScene == SceneType.Prologue)
         {
-            driver.WalkTo(ChapterOneRoute.UpperHub, new Vector3(0.05f, 0, -0.9f));
+            driver.WalkTo(PrologueRoute.UpperHub, new Vector3(0.05f, 0, -0.9f));
             driver.Use(PrologueScene.SaveTerminal);
         }
         else
         {
-            driver.WalkTo(ChapterOneRoute.HallHub, new Vector3(-1.8f, 0, -4.75f));
+            driver.WalkTo(HouseRoute.HallHub, new Vector3(-1.8f, 0, -4.75f));
             driver.Use(HouseScene.SaveTerminal);
         }
 

@@ -21,11 +21,18 @@ internal sealed class StorySlot
     private SceneType scene = SceneType.House;
     private WorldType world = WorldType.Real;
     private Vector3 position;
+    private Quaternion rotation = Quaternion.Identity;
     private string? goalsDoneBefore;
 
     public StorySlot At(SceneType where, WorldType inWorld, Vector3 standing)
     {
         (scene, world, position) = (where, inWorld, standing);
+        return this;
+    }
+
+    public StorySlot Facing(Quaternion facing)
+    {
+        rotation = facing;
         return this;
     }
 
@@ -57,7 +64,7 @@ internal sealed class StorySlot
         player.scene = scene.ToString();
         player.world = world.ToString();
         player.position = position;
-        player.rotation = Quaternion.Identity;
+        player.rotation = rotation;
         player.health = 100;
         foreach (var (name, state) in controllers)
         {

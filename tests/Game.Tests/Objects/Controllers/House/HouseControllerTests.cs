@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content.Autoplay;
 using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Scenes.Locations;
@@ -107,14 +108,15 @@ public sealed class HouseControllerTests
         Assert.False(balloons.doorForClown!.isLocked);
 
         // Whichever balloon is dealt the real one, the player can walk to it from the hall and get at it.
-        var route = new ChapterOneRoute(driver, PuzzleDifficulty.Easy);
-        driver.WalkTo(ChapterOneRoute.HallHub);
+        var moves = RouteMoves.Create();
+        var route = new HouseRoute(moves);
+        driver.Play("to the hall", moves.Hands.WalkTo(HouseRoute.HallHub));
         foreach (var balloon in group)
         {
-            route.ToBalloon(balloon.Name);
+            driver.Play("to " + balloon.Name, route.ToBalloon(balloon.Name));
             var found = driver.LookAt(BalloonPrefab.MeshName(balloon.Name));
             Assert.True(found?.SceneObject == balloon.SceneObject, balloon.Name + " is out of reach, the player looks at " + found?.Name);
-            route.FromBalloon(balloon.Name);
+            driver.Play("back from " + balloon.Name, route.FromBalloon(balloon.Name));
         }
     }
 
