@@ -27,7 +27,11 @@ public sealed class RaylibWindowHost : IDisposable
     private EngineContext? engine;
     private RaylibAudioOutput? audio;
 
-    public RaylibWindowHost(WindowOptions options) => this.options = options;
+    public RaylibWindowHost(WindowOptions options)
+    {
+        this.options = options;
+        AudioClip.OggDecoder ??= new RaylibOggDecoder();
+    }
 
     public RenderWorld World { get; private set; } = new();
     public InputSystem Input { get; private set; } = new();
