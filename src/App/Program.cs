@@ -43,7 +43,7 @@ public static class Program
         {
             if (options.ExportIconPath is { } icon)
             {
-                Engine.Rendering.PngFile.Write(icon, Content.Branding.GameIcon.Paint());
+                Engine.Rendering.PngFile.Write(icon, Content.Pictures.GameIcon.Paint());
                 Console.WriteLine($"skelvane: wrote the icon to {ConsoleText.Safe(icon)}");
                 return 0;
             }

@@ -1,7 +1,7 @@
 using Vennarok.Engine.Rendering;
-using Vennarok.Skelvane.Content.Layout;
 
-namespace Vennarok.Skelvane.Content.Branding;
+
+namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>
 /// The game's icon, painted in code: a red balloon on its string rising in the dark, the one thing the
