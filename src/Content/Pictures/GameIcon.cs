@@ -1,6 +1,5 @@
 using Vennarok.Engine.Rendering;
 
-
 namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>
