@@ -19,9 +19,9 @@ internal static class WormMotion
 
     public static AnimatorController Controller => controller ??= EnemyControllerBuilder.Build(Kind, new EnemyClips
     {
-        Idle = Mouth(Wave("Idle", 3f, 3f, 5f), 3f, 10f),
-        Walk = Wave("Walk", 1.2f, 7f, 8f),
-        Run = Wave("Run", 0.7f, 10f, 11f),
+        Idle = Mouth(Wave("Idle", 3f, 3f, 2f), 3f, 10f),
+        Walk = Wave("Walk", 1.2f, 7f, 3.5f),
+        Run = Wave("Run", 0.7f, 10f, 5f),
         Attacks = [("Attack1", Lunge())],
         Hit = Thrash(),
         Death = Death(),
