@@ -80,7 +80,10 @@ public sealed class EngineContext : IDisposable
     /// <summary>Voices, listener and mixer; silent (but keeping time) until a host gives it a sound output.</summary>
     public AudioSystem Audio { get; } = new();
 
-    /// <summary>Frames per second the game asks for; the window host paces itself by it.</summary>
+    /// <summary>The window's mode, size and v-sync the game asks for; the window host applies them.</summary>
+    public DisplaySettings Display { get; } = new();
+
+    /// <summary>Frames per second the game asks for (0: as fast as it can); the window host paces itself by it.</summary>
     public int TargetFrameRate { get; set; }
 
     /// <summary>Opens web addresses outside the game; opens nothing until a window host sets the system's handler.</summary>

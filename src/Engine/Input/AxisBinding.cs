@@ -3,6 +3,8 @@ namespace Vennarok.Engine.Input;
 /// <summary>
 /// A virtual axis: a key pair gives -1/0/+1, a gamepad stick gives its deflection past the dead zone, and
 /// mouse motion gives pixels times <see cref="MouseScale"/> (mouse look is not clamped to ±1).
+/// <see cref="PadScale"/> is the stick's own sensitivity and <see cref="InvertMouse"/> turns the mouse's
+/// motion round (the vertical look's invert flips the mouse and the stick together).
 /// </summary>
 public sealed record AxisBinding(
     string Name,
@@ -14,4 +16,6 @@ public sealed record AxisBinding(
     bool InvertPad = false,
     MouseMotion Mouse = MouseMotion.None,
     float MouseScale = 0.1f,
-    float DeadZone = 0.2f);
+    float DeadZone = 0.2f,
+    float PadScale = 1f,
+    bool InvertMouse = false);

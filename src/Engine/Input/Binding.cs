@@ -27,4 +27,41 @@ public readonly record struct Binding(BindingSource Source, int Code)
         BindingSource.Gamepad => "Pad " + (GamepadButton)Code,
         _ => Source.ToString(),
     };
+
+    /// <summary>Reads what <see cref="ToString"/> writes ("E", "Mouse Left", "Pad X", "WheelUp"); anything else is false.</summary>
+    public static bool TryParse(string? text, out Binding binding)
+    {
+        binding = default;
+        if (string.IsNullOrWhiteSpace(text))
+        {
+            return false;
+        }
+        text = text.Trim();
+        if (text.StartsWith("Mouse ", StringComparison.Ordinal))
+        {
+            return Parse<MouseButton>(text[6..], BindingSource.Mouse, out binding);
+        }
+        if (text.StartsWith("Pad ", StringComparison.Ordinal))
+        {
+            return Parse<GamepadButton>(text[4..], BindingSource.Gamepad, out binding);
+        }
+        if (text == nameof(BindingSource.WheelUp) || text == nameof(BindingSource.WheelDown))
+        {
+            binding = text == nameof(BindingSource.WheelUp) ? WheelUp : WheelDown;
+            return true;
+        }
+        return Parse<Key>(text, BindingSource.Key, out binding) && binding.Code != (int)Key.None;
+    }
+
+    private static bool Parse<T>(string name, BindingSource source, out Binding binding) where T : struct, Enum
+    {
+        // Names only: a number would reach any key code, bound or not.
+        if (name.Length > 0 && !char.IsDigit(name[0]) && name[0] != '-' && Enum.TryParse(name, ignoreCase: false, out T value) && Enum.IsDefined(value))
+        {
+            binding = new Binding(source, Convert.ToInt32(value));
+            return true;
+        }
+        binding = default;
+        return false;
+    }
 }

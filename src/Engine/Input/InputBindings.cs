@@ -27,6 +27,7 @@ public sealed class InputBindings
         b.Button(InputNames.AddHealth, Binding.Of(Key.H), Binding.Of(GamepadButton.Y));
         b.Button(InputNames.Pause, Binding.Of(Key.Escape), Binding.Of(GamepadButton.Start));
         b.Button(InputNames.Submit, Binding.Of(Key.Enter), Binding.Of(GamepadButton.A));
+        b.Button(InputNames.Screenshot, Binding.Of(Key.F12));
         b.Axis(new AxisBinding(InputNames.Horizontal, Key.A, Key.D, Key.Left, Key.Right, GamepadAxis.LeftX));
         b.Axis(new AxisBinding(InputNames.Vertical, Key.S, Key.W, Key.Down, Key.Up, GamepadAxis.LeftY, InvertPad: true));
         b.Axis(new AxisBinding(InputNames.MouseX, PadAxis: GamepadAxis.RightX, Mouse: MouseMotion.X));

@@ -20,4 +20,5 @@ public static class InputNames
     public const string AddHealth = "AddHealth";
     public const string Pause = "Pause";
     public const string Submit = "Submit";
+    public const string Screenshot = "Screenshot";
 }

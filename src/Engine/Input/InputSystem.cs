@@ -38,6 +38,9 @@ public sealed class InputSystem
     public bool PointerPressed { get; private set; }
     public bool PointerReleased { get; private set; }
 
+    /// <summary>True while the gamepad was the last device touched, so prompts name its buttons instead of keys.</summary>
+    public bool GamepadInUse { get; private set; }
+
     /// <summary>Captured for mouse look in play, released in menus. The device hides the cursor while locked.</summary>
     public bool CursorLocked
     {
@@ -72,6 +75,7 @@ public sealed class InputSystem
         PointerHeld = pointerDown;
         pointerWasDown = pointerDown;
         Rig?.Update(this);
+        TrackLastDevice();
 
         foreach (var (name, state) in buttons)
         {
@@ -154,6 +158,38 @@ public sealed class InputSystem
         injectedPointer = null;
     }
 
+    private void TrackLastDevice()
+    {
+        if (Raw.GamepadConnected)
+        {
+            foreach (bool down in Raw.GamepadButtons)
+            {
+                if (down)
+                {
+                    GamepadInUse = true;
+                    return;
+                }
+            }
+            foreach (float deflection in Raw.GamepadAxes)
+            {
+                if (MathF.Abs(deflection) > 0.5f)
+                {
+                    GamepadInUse = true;
+                    return;
+                }
+            }
+        }
+        else
+        {
+            GamepadInUse = false;
+            return;
+        }
+        if (Raw.MouseDelta != Vector2.Zero || Raw.Wheel != 0f || Array.IndexOf(Raw.MouseButtons, true) >= 0 || Array.IndexOf(Raw.Keys, true) >= 0)
+        {
+            GamepadInUse = false;
+        }
+    }
+
     private float ReadAxis(AxisBinding a)
     {
         float v = 0f;
@@ -170,15 +206,17 @@ public sealed class InputSystem
             float p = Raw.GamepadAxes[(int)pad];
             if (MathF.Abs(p) > a.DeadZone)
             {
-                v += (a.InvertPad ? -p : p);
+                v += (a.InvertPad ? -p : p) * a.PadScale;
             }
         }
-        v = Math.Clamp(v, -1f, 1f);
+        float reach = MathF.Max(1f, a.PadScale);
+        v = Math.Clamp(v, -reach, reach);
         // Mouse motion is screen pixels: right is +X, and moving the mouse away from the player looks up.
+        float mouse = a.InvertMouse ? -a.MouseScale : a.MouseScale;
         v += a.Mouse switch
         {
-            MouseMotion.X => Raw.MouseDelta.X * a.MouseScale * Sensitivity,
-            MouseMotion.Y => -Raw.MouseDelta.Y * a.MouseScale * Sensitivity,
+            MouseMotion.X => Raw.MouseDelta.X * mouse * Sensitivity,
+            MouseMotion.Y => -Raw.MouseDelta.Y * mouse * Sensitivity,
             MouseMotion.Wheel => Raw.Wheel * a.MouseScale,
             _ => 0f,
         };

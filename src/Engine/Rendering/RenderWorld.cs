@@ -15,6 +15,12 @@ public sealed class RenderWorld
 
     public RenderSettings Settings { get; } = new();
 
+    /// <summary>
+    /// The player's brightness: every lit, unlit and sky colour is raised to the power 1/Gamma at the end of its
+    /// program (1 leaves the picture as made, above 1 lifts the shadows). The menus' own colours are not touched.
+    /// </summary>
+    public float Gamma { get; set; } = 1f;
+
     /// <summary>The graphics driver's own name for its renderer, once a window is open; null without one.</summary>
     public string? RendererName { get; set; }
     public UiDrawList Ui { get; } = new();

@@ -104,7 +104,7 @@ internal sealed class LitShader : IDisposable
         heldCount = -1;
         heldMaterial = null;
         SetFrame(pass.Settings, pass.ViewPos);
-        Treatment.Set(pass.Effects, pass.Time, pass.Width, pass.Height);
+        Treatment.Set(pass.Effects, pass.Time, pass.Width, pass.Height, pass.Gamma);
     }
 
     private void SetFrame(RenderSettings s, Vector3 viewPos)

@@ -24,6 +24,8 @@ public sealed class RaylibWindowHost : IDisposable
     private bool drewThisFrame;
     private bool open;
     private int appliedFrameRate = -1;
+    private int appliedDisplay;
+    private bool skipFirstDisplay;
     private EngineContext? engine;
     private RaylibAudioOutput? audio;
 
@@ -96,6 +98,10 @@ public sealed class RaylibWindowHost : IDisposable
             return false;
         }
         engine = context;
+        // The stored settings' request is applied on the first frame it is there, unless the command line asked
+        // for full screen for this run: then that first request is passed over.
+        skipFirstDisplay = options.Fullscreen;
+        context.Display.SetSizes(WindowModes.ScreenSizes());
         context.Renderer = new RaylibFrameRenderer(this);
         context.Clock.RealtimeSource = () => clock.Elapsed.TotalSeconds;
         context.ExceptionHandler ??= e => PlatformLog.Warning($"{e.GetType().Name} in a frame: {e.Message}\n{e.StackTrace}");
@@ -134,6 +140,7 @@ public sealed class RaylibWindowHost : IDisposable
         }
         HandleFullscreenKeys();
         HandleScreenshotKey();
+        ApplyDisplay();
         double now = clock.Elapsed.TotalSeconds;
         double dt = FrameCount == 0 ? 0.0 : now - lastTime;
         lastTime = now;
@@ -298,10 +305,14 @@ public sealed class RaylibWindowHost : IDisposable
         }
     }
 
-    /// <summary>F12 keeps a picture of the frame in the screenshot folder, named by the local time.</summary>
+    /// <summary>
+    /// The screenshot key (F12 unless the player bound another) keeps a picture of the frame in the screenshot
+    /// folder, named by the local time. The key was read with the last frame's input, so the picture is the next frame.
+    /// </summary>
     private void HandleScreenshotKey()
     {
-        if (options.ScreenshotFolder is not { } folder || !Rl.IsKeyPressed(KeyboardKey.F12))
+        bool pressed = Input.HasButton(InputNames.Screenshot) ? Input.GetButtonDown(InputNames.Screenshot) : Rl.IsKeyPressed(KeyboardKey.F12);
+        if (options.ScreenshotFolder is not { } folder || !pressed)
         {
             return;
         }
@@ -318,12 +329,45 @@ public sealed class RaylibWindowHost : IDisposable
         }
     }
 
-    private static void HandleFullscreenKeys()
+    /// <summary>F11 or Alt+Enter: from a window to the full-screen mode last chosen (borderless unless full screen was), and back.</summary>
+    private void HandleFullscreenKeys()
     {
         bool alt = Rl.IsKeyDown(KeyboardKey.LeftAlt) || Rl.IsKeyDown(KeyboardKey.RightAlt);
-        if (Rl.IsKeyPressed(KeyboardKey.F11) || (alt && Rl.IsKeyPressed(KeyboardKey.Enter)))
+        if (!Rl.IsKeyPressed(KeyboardKey.F11) && !(alt && Rl.IsKeyPressed(KeyboardKey.Enter)))
+        {
+            return;
+        }
+        if (engine is null)
         {
             Rl.ToggleBorderlessWindowed();
+            return;
         }
+        var display = engine.Display;
+        var mode = WindowModes.Current() == WindowMode.Windowed ? (lastFullMode ?? WindowMode.Borderless) : WindowMode.Windowed;
+        WindowModes.Apply(mode, display.Size, display.VSync);
+        display.ReportModeChanged(mode);
+    }
+
+    private WindowMode? lastFullMode;
+
+    /// <summary>The game's latest request for the window's mode, size and v-sync, once.</summary>
+    private void ApplyDisplay()
+    {
+        if (engine is null || engine.Display.Version == appliedDisplay)
+        {
+            return;
+        }
+        var display = engine.Display;
+        appliedDisplay = display.Version;
+        if (skipFirstDisplay)
+        {
+            skipFirstDisplay = false;
+            return;
+        }
+        if (display.Mode != WindowMode.Windowed)
+        {
+            lastFullMode = display.Mode;
+        }
+        WindowModes.Apply(display.Mode, display.Size, display.VSync);
     }
 }

@@ -115,7 +115,7 @@ internal sealed unsafe class SceneDrawer
     public void Draw(RenderWorld world, RenderCamera cam, PostProcessSettings? effects, float time, int width, int height)
     {
         DrawCalls = 0;
-        Clear(world.Settings, cam, effects, time, width, height);
+        Clear(world.Settings, cam, world.Gamma);
         Rlgl.SetClipPlanes(cam.NearClip, cam.FarClip);
         var rc = new Camera3D
         {
@@ -130,7 +130,7 @@ internal sealed unsafe class SceneDrawer
         Rlgl.DisableColorBlend();
         blending = false;
         // Programs get this camera's values when a draw first uses them: most of them draw nothing in a frame.
-        pass = new LitPass(pass.Id + 1, world.Settings, cam.Position, effects, time, width, height);
+        pass = new LitPass(pass.Id + 1, world.Settings, cam.Position, effects, time, width, height, world.Gamma);
         finishing = effects is not null && effects.AnyActive && world.Settings.Shading == ShadingMode.PerPixel;
         programs = SetFor(world.Settings.Shading, effects is not null && effects.AnyActive);
         picker.BeginFrame(world.Lights);
@@ -174,7 +174,7 @@ internal sealed unsafe class SceneDrawer
         }
         if (cam.ClearMode == CameraClearMode.Skybox)
         {
-            sky.Draw(world.Settings, cam, effects, time, width, height);
+            sky.Draw(world.Settings, cam, effects, time, width, height, world.Gamma);
         }
         Rlgl.EnableColorBlend();
         Rl.EndMode3D();
@@ -273,16 +273,16 @@ internal sealed unsafe class SceneDrawer
         DrawCalls++;
     }
 
-    private void Clear(RenderSettings s, RenderCamera cam, PostProcessSettings? effects, float time, int width, int height)
+    private static void Clear(RenderSettings s, RenderCamera cam, float gamma)
     {
         switch (cam.ClearMode)
         {
             case CameraClearMode.SolidColor:
-                Rl.ClearBackground(ToRl(cam.BackgroundColor));
+                Rl.ClearBackground(ToRl(TreatmentUniforms.Brighten(cam.BackgroundColor, gamma)));
                 break;
             case CameraClearMode.Skybox:
                 // The sky itself is drawn after the geometry, only where nothing covers it.
-                Rl.ClearBackground(ToRl(s.SkyHorizon));
+                Rl.ClearBackground(ToRl(TreatmentUniforms.Brighten(s.SkyHorizon, gamma)));
                 break;
             case CameraClearMode.DepthOnly:
                 GlNative.ClearDepth();

@@ -7,7 +7,7 @@ internal static class ShaderSources
 
     /// <summary>The last line of the per-pixel program, and what takes its place in a program without the finish.</summary>
     public const string FinishedColour = "finalColor = vec4(treat(color), albedo.a);";
-    public const string PlainColour = "finalColor = vec4(color, albedo.a);";
+    public const string PlainColour = "finalColor = vec4(brighten(color), albedo.a);";
 
     public const string LitVertex = """
         #version 330
@@ -155,7 +155,7 @@ internal static class ShaderSources
         uniform vec3 emission;
         uniform vec3 fogColor;
         out vec4 finalColor;
-        """ + LightFunctions + """
+        """ + LightFunctions + Brightness + """
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
@@ -169,7 +169,7 @@ internal static class ShaderSources
                 light += lightColor[i] * (r * cone(i, d, rs));
             }
             vec3 color = mix(albedo.rgb * light + emission, fogColor, vertexFog);
-            finalColor = vec4(color, albedo.a);
+            finalColor = vec4(brighten(color), albedo.a);
         }
         """;
 
@@ -206,7 +206,7 @@ internal static class ShaderSources
     // Contrast, saturation, the colour filter and grey-scale are all linear in the colour, so the program gets
     // them folded into three rows (see TreatmentUniforms); what depends only on time or the screen's size comes
     // worked out as well, leaving each pixel the least to do.
-    public const string Treatment = """
+    public const string Treatment = Brightness + """
         uniform vec2 resolution;
         uniform vec4 gradeR;
         uniform vec4 gradeG;
@@ -223,8 +223,16 @@ internal static class ShaderSources
             vec4 c1 = vec4(c, 1.0);
             c = vec3(dot(gradeR, c1), dot(gradeG, c1), dot(gradeB, c1));
             c *= 1.0 - vignette * smoothstep(0.2, 0.75, length(gl_FragCoord.xy * vignetteScale - vignetteCentre));
-            return c + (grainHash(floor(gl_FragCoord.xy * grainScale) + grainOffset) - 0.5) * grain;
+            return brighten(c + (grainHash(floor(gl_FragCoord.xy * grainScale) + grainOffset) - 0.5) * grain);
         }
+        """;
+
+    // The player's brightness, the last step of every program: a power curve that lifts or sinks the dark
+    // tones and keeps black black and white white. invGamma is 1/gamma; at 1 the colour passes untouched.
+    public const string Brightness = """
+        uniform float invGamma;
+        vec3 brighten(vec3 c) { return invGamma == 1.0 ? c : pow(max(c, vec3(0.0)), vec3(invGamma)); }
+
         """;
 
     public const string ScreenVertex = """

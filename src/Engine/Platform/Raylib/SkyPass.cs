@@ -33,7 +33,7 @@ internal sealed class SkyPass : IDisposable
     /// Draws the sky inside the camera's 3D pass, after the opaque geometry, as a quad just before the far
     /// plane: the depth test leaves covered pixels alone, so only the visible sky is shaded.
     /// </summary>
-    public void Draw(RenderSettings s, RenderCamera cam, PostProcessSettings? effects, float time, int width, int height)
+    public void Draw(RenderSettings s, RenderCamera cam, PostProcessSettings? effects, float time, int width, int height, float gamma)
     {
         if (!IsValid || (s.SkyMode == SkyMode.SolidColor && (effects is null || !effects.Enabled)))
         {
@@ -49,7 +49,7 @@ internal sealed class SkyPass : IDisposable
         Rl.SetShaderValue(Shader, locTop, top, ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, locHorizon, horizon, ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, locHorizonY, horizonY, ShaderUniformDataType.Float);
-        Treatment.Set(effects, time, width, height);
+        Treatment.Set(effects, time, width, height, gamma);
 
         float d = cam.FarClip * 0.98f;
         float hh = MathF.Tan(halfFov) * d * 1.1f;
