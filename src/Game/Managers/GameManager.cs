@@ -113,7 +113,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         VibrationManager.Default.Initialize();
         StateManager.DifficultyManager = difficultyManager;
         IsReady = true;
-        EngineContext.Current!.TargetFrameRate = SettingsManager.Fps;
+        SettingsManager.ApplyTo(EngineContext.Current!);
         if (testMode)
         {
             StartRoutine(DeveloperStart());

@@ -20,7 +20,7 @@ namespace Vennarok.Skelvane.Player;
 /// <summary>
 /// Keeps the player in step with the settings and the menus: look sensitivity, the flashlight,
 /// the menu camera in place of the player's, the character's clock with the game's pause, and the
-/// quality tier's view: how far the camera sees, fog, background and post-processing.
+/// quality tier's view and the field of view: how far the camera sees, fog, background and post-processing.
 /// </summary>
 public sealed class PlayerSettingsHandler : Component
 {
@@ -37,11 +37,13 @@ public sealed class PlayerSettingsHandler : Component
     {
         ApplySensitivity();
         ApplyQuality();
+        ApplyView();
     }
 
     protected override void OnEnable()
     {
         subscriptions.Add(EventBus.Subscribe<SensitivityChanged>(_ => ApplySensitivity()));
+        subscriptions.Add(EventBus.Subscribe<ControlsChanged>(_ => ApplyView()));
         subscriptions.Add(EventBus.Subscribe<FlashlightActiveChanged>(e => flashlight?.SetActive(e.isActive)));
         subscriptions.Add(EventBus.Subscribe<MenuCameraRequested>(e => SetMenuCamera(e.active)));
         subscriptions.Add(EventBus.Subscribe<Paused>(_ => Player.Character.TimeScale = Time.TimeScale));
@@ -62,6 +64,18 @@ public sealed class PlayerSettingsHandler : Component
         if (playerInput is not null)
         {
             playerInput.LookSensitivity = SettingsManager.Default.Sensitivity;
+        }
+    }
+
+    /// <summary>The player's field of view on the eye camera; the weapon camera keeps its own so the hands do not stretch.</summary>
+    private void ApplyView()
+    {
+        foreach (var playerCamera in Player.PlayerCameras)
+        {
+            if (playerCamera.isMain && playerCamera.SceneObject.GetComponent<Camera>() is { } camera)
+            {
+                camera.FieldOfView = SettingsManager.Default.FieldOfView;
+            }
         }
     }
 

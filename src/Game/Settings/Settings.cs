@@ -23,7 +23,9 @@ public sealed class Settings : IRecord
     /// <summary>Name of the quality tier; the first launch replaces it by the recommended tier.</summary>
     public string quality = "Low";
 
+    /// <summary>Frames per second: 30, 60 or 120, or 0 for no cap.</summary>
     public int fps = 60;
+
     public bool firstRateUs = true;
     public bool rateUsActive = true;
 
@@ -49,6 +51,35 @@ public sealed class Settings : IRecord
     /// <summary>The folder the cloud sync keeps its copies in (one that a sync tool shares between machines); "" for none.</summary>
     public string cloudFolder = "";
 
+    /// <summary>Mouse and stick up look down.</summary>
+    public bool invertLook;
+
+    /// <summary>The player's vertical field of view in degrees (60 to 100).</summary>
+    public float fieldOfView = SettingsLimits.DefaultFieldOfView;
+
+    /// <summary>The right stick's look speed against the mouse's.</summary>
+    public float padSensitivity = 1f;
+
+    /// <summary>How far a stick moves before it counts (0 to 0.5 of its reach).</summary>
+    public float padDeadZone = 0.2f;
+
+    /// <summary>Bindings of the actions the player changed; an action not listed (an older file lists none) keeps its defaults.</summary>
+    public List<Controls.ControlBinding> controls = [];
+
+    /// <summary>Window, Fullscreen or Borderless.</summary>
+    public string windowMode = "Windowed";
+
+    /// <summary>The window's size as "1920x1080"; "" keeps the size the window opens with.</summary>
+    public string resolution = "";
+
+    public bool vsync;
+
+    /// <summary>The picture's brightness curve (1 as made, higher lifts the dark).</summary>
+    public float gamma = 1f;
+
+    /// <summary>Whether the brightness screen has been shown; it opens once, at the first launch.</summary>
+    public bool brightnessCalibrated;
+
     public Settings()
     {
         timestamp = Timestamp.Now();
@@ -60,6 +91,13 @@ public sealed class Settings : IRecord
         ?? RecordFaults.Number(musicLevel, nameof(musicLevel))
         ?? RecordFaults.Number(soundsLevel, nameof(soundsLevel))
         ?? RecordFaults.Number(sensitivity, nameof(sensitivity))
+        ?? RecordFaults.Number(fieldOfView, nameof(fieldOfView))
+        ?? RecordFaults.Number(padSensitivity, nameof(padSensitivity))
+        ?? RecordFaults.Number(padDeadZone, nameof(padDeadZone))
+        ?? RecordFaults.List(controls, nameof(controls))
+        ?? RecordFaults.Text(windowMode, nameof(windowMode))
+        ?? RecordFaults.Text(resolution, nameof(resolution))
+        ?? RecordFaults.Number(gamma, nameof(gamma))
         ?? RecordFaults.Number(uiTransparency, nameof(uiTransparency))
         ?? RecordFaults.Text(quality, nameof(quality))
         ?? RecordFaults.Count(fps, nameof(fps))

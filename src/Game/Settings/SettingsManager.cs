@@ -2,7 +2,9 @@ using Vennarok.Engine.Hosting;
 using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.IO;
 using Vennarok.Skelvane.Menu.Events;
+using Vennarok.Skelvane.Settings.Controls;
 using Vennarok.Skelvane.Settings.Events;
+using Vennarok.Engine.Input;
 using Vennarok.Skelvane.Settings.Quality;
 using Vennarok.Skelvane.Trainings;
 using Vennarok.Skelvane.Utils;
@@ -22,6 +24,7 @@ public sealed class SettingsManager
     private static SettingsManager? defaultManager;
 
     private Settings settings = new();
+    private ControlMap? controls;
 
     public static SettingsManager Default => defaultManager ??= new SettingsManager();
 
@@ -77,6 +80,104 @@ public sealed class SettingsManager
             Store(() => settings.sensitivity = value);
             EventBus.Dispatch(new SensitivityChanged());
         }
+    }
+
+    public bool InvertLook
+    {
+        get => settings.invertLook;
+        set => StoreControls(() => settings.invertLook = value);
+    }
+
+    public float FieldOfView
+    {
+        get => SettingsLimits.Clamp(settings.fieldOfView, SettingsLimits.MinFieldOfView, SettingsLimits.MaxFieldOfView, SettingsLimits.DefaultFieldOfView);
+        set => StoreControls(() => settings.fieldOfView = SettingsLimits.Clamp(value, SettingsLimits.MinFieldOfView, SettingsLimits.MaxFieldOfView, SettingsLimits.DefaultFieldOfView));
+    }
+
+    public float PadSensitivity
+    {
+        get => SettingsLimits.Clamp(settings.padSensitivity, SettingsLimits.MinPadSensitivity, SettingsLimits.MaxPadSensitivity, 1f);
+        set => StoreControls(() => settings.padSensitivity = SettingsLimits.Clamp(value, SettingsLimits.MinPadSensitivity, SettingsLimits.MaxPadSensitivity, 1f));
+    }
+
+    public float PadDeadZone
+    {
+        get => SettingsLimits.Clamp(settings.padDeadZone, 0f, SettingsLimits.MaxPadDeadZone, 0.2f);
+        set => StoreControls(() => settings.padDeadZone = SettingsLimits.Clamp(value, 0f, SettingsLimits.MaxPadDeadZone, 0.2f));
+    }
+
+    /// <summary>The player's bindings, read from the settings once and kept in step with them.</summary>
+    public ControlMap Controls => controls ??= ControlMap.FromRecords(settings.controls);
+
+    /// <summary>Binds a key or button to an action (swapping with the action that had it), stores it and puts it to use.</summary>
+    public RebindResult Rebind(ControlAction action, Binding binding)
+    {
+        var result = Controls.Rebind(action, binding);
+        if (result.Done)
+        {
+            StoreControls(() => settings.controls = Controls.ToRecords());
+        }
+        return result;
+    }
+
+    public void ResetControls()
+    {
+        Controls.Reset();
+        StoreControls(() => settings.controls = []);
+    }
+
+    /// <summary>The input table made from the bindings and the look settings.</summary>
+    public InputBindings BuildInputBindings() => ControlScheme.Build(Controls, InvertLook, PadSensitivity, PadDeadZone);
+
+    public WindowMode WindowMode
+    {
+        get => EnumExtension.ParseOrDefault(settings.windowMode, WindowMode.Windowed);
+        set => StoreDisplay(() => settings.windowMode = value.ToString());
+    }
+
+    /// <summary>The window's size; unset keeps the size it opens with.</summary>
+    public DisplaySize Resolution
+    {
+        get => DisplaySize.TryParse(settings.resolution, out var size) ? size : default;
+        set => StoreDisplay(() => settings.resolution = value.IsSet ? value.ToString() : "");
+    }
+
+    public bool VSync
+    {
+        get => settings.vsync;
+        set => StoreDisplay(() => settings.vsync = value);
+    }
+
+    public float Gamma
+    {
+        get => SettingsLimits.Clamp(settings.gamma, SettingsLimits.MinGamma, SettingsLimits.MaxGamma, 1f);
+        set
+        {
+            Store(() => settings.gamma = SettingsLimits.Clamp(value, SettingsLimits.MinGamma, SettingsLimits.MaxGamma, 1f));
+            if (EngineContext.Current is { } engine)
+            {
+                engine.RenderWorld.Gamma = Gamma;
+            }
+        }
+    }
+
+    private void KeepWindowMode(WindowMode mode) => Store(() => settings.windowMode = mode.ToString());
+
+    public bool BrightnessCalibrated
+    {
+        get => settings.brightnessCalibrated;
+        set => Store(() => settings.brightnessCalibrated = value);
+    }
+
+    /// <summary>Puts every stored input and display setting to use in the running engine, and keeps a mode the window's own keys chose.</summary>
+    public void ApplyTo(EngineContext engine)
+    {
+        engine.Display.ModeChangedByWindow -= KeepWindowMode;
+        engine.Display.ModeChangedByWindow += KeepWindowMode;
+        engine.TargetFrameRate = Fps;
+        engine.RenderWorld.Gamma = Gamma;
+        engine.InputSystem.SetBindings(BuildInputBindings());
+        engine.Display.Request(WindowMode, Resolution, VSync);
     }
 
     public float UITransparency
@@ -172,7 +273,11 @@ public sealed class SettingsManager
     }
 
     /// <summary>Reads the settings; a missing or undecodable file gives the defaults (written at the next save).</summary>
-    public void Load() => settings = FileManager.Default.TryRead(SettingsKey, out Settings? read) ? read : new Settings();
+    public void Load()
+    {
+        settings = FileManager.Default.TryRead(SettingsKey, out Settings? read) ? read : new Settings();
+        controls = null;
+    }
 
     public void Save()
     {
@@ -230,5 +335,18 @@ public sealed class SettingsManager
     {
         change();
         Save();
+    }
+
+    private void StoreControls(Action change)
+    {
+        Store(change);
+        EngineContext.Current?.InputSystem.SetBindings(BuildInputBindings());
+        EventBus.Dispatch(new ControlsChanged());
+    }
+
+    private void StoreDisplay(Action change)
+    {
+        Store(change);
+        EngineContext.Current?.Display.Request(WindowMode, Resolution, VSync);
     }
 }

@@ -30,7 +30,8 @@ public sealed class SettingsManagerTests : IDisposable
         Assert.Equal(
             ["timestamp", "launchCount", "musicLevel", "soundsLevel", "sensitivity", "uiTransparency", "quality", "fps",
              "firstRateUs", "rateUsActive", "useCloudService", "followUsActive", "vibration", "trainings", "uniqEvents",
-             "fireButtonPlace", "version", "language", "shareStatistics", "cloudFolder"],
+             "fireButtonPlace", "version", "language", "shareStatistics", "cloudFolder", "invertLook", "fieldOfView",
+             "padSensitivity", "padDeadZone", "controls", "windowMode", "resolution", "vsync", "gamma", "brightnessCalibrated"],
             json.RootElement.EnumerateObject().Select(p => p.Name));
         Assert.Equal(-4, json.RootElement.GetProperty("musicLevel").GetSingle());
         Assert.Equal("Low", json.RootElement.GetProperty("quality").GetString());
