@@ -128,4 +128,40 @@ public class InputSystemTests
         input.CursorLocked = false;
         Assert.False(device.Locked);
     }
+
+    [Theory]
+    [InlineData(0.15f, 1f, false, 0f)]
+    [InlineData(0.5f, 1f, false, -0.5f)]
+    [InlineData(0.5f, 2f, false, -1f)]
+    [InlineData(0.9f, 2f, false, -1.8f)]
+    [InlineData(0.5f, 1f, true, 0.5f)]
+    public void TheLookStick_HonoursItsDeadZoneSensitivityAndInvert(float deflection, float scale, bool invert, float expected)
+    {
+        var bindings = InputBindings.Default();
+        var lookY = bindings.Axes[InputNames.MouseY];
+        bindings.Axis(lookY with { PadScale = scale, DeadZone = 0.2f, InvertPad = lookY.InvertPad != invert, InvertMouse = invert });
+        var input = new InputSystem(bindings: bindings);
+        input.Raw.GamepadConnected = true;
+        input.Raw.GamepadAxes[(int)lookY.PadAxis!.Value] = deflection;
+
+        input.Update();
+
+        Assert.Equal(expected, input.GetAxis(InputNames.MouseY), 4);
+        Assert.True(input.GamepadInUse || deflection <= 0.5f);
+    }
+
+    [Fact]
+    public void InvertMouse_TurnsTheMousesVerticalLookRound()
+    {
+        var device = new FakeDevice();
+        var bindings = InputBindings.Default();
+        bindings.Axis(bindings.Axes[InputNames.MouseY] with { InvertMouse = true });
+        var input = new InputSystem(device, bindings);
+        device.Next.MouseDelta = new Vector2(0, -10);
+
+        input.Update();
+
+        Assert.Equal(-1f, input.GetAxis(InputNames.MouseY), 4);
+        Assert.False(input.GamepadInUse);
+    }
 }
