@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;
@@ -34,6 +35,7 @@ public static class GameMenus
         var panel = screen.SceneObject.AddComponent<InventoryItemPanel>();
         var picture = RectTransform.Create("Picture", window).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(240, 240));
         panel.image = picture.SceneObject.AddComponent<Image>();
+        panel.pictureFor = ItemPictures.For;
         panel.text = MenuLayout.Text(window, "ItemMessage", null, 140);
         panel.text.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(820, 140));
         panel.backButton = MenuLayout.Button(window, "ItemPanelClose", "Inventory/Close");
