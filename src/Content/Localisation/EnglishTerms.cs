@@ -87,6 +87,7 @@ public static class EnglishTerms
         { "Settings/Vibration", "Vibration" },
         { "Settings/Cloud", "Cloud saves" },
         { "Settings/On", "On" },
+        { "Settings/Off", "Off" },
         { "Settings/Language", "Language" },
         { "Settings/Credits", "Credits" },
         { "Quality/Low", "Low" },

@@ -87,6 +87,7 @@ public static class RussianTerms
         { "Settings/Vibration", "Вибрация" },
         { "Settings/Cloud", "Облачные сохранения" },
         { "Settings/On", "Вкл." },
+        { "Settings/Off", "Выкл." },
         { "Settings/Language", "Язык" },
         { "Settings/Credits", "Авторы" },
         { "Quality/Low", "Низкая" },

@@ -33,6 +33,15 @@ public sealed class SettingsContent : Component
     public SceneObject? cloudServiceRow;
     public Toggle? vibration;
 
+    /// <summary>Settings of the on-screen controls (their transparency, the fire button's side), shown only with a touch screen.</summary>
+    public SceneObject[] touchScreenRows = [];
+
+    /// <summary>The vibration switch with its caption, shown only where something can vibrate.</summary>
+    public SceneObject? vibrationRow;
+
+    public const string OnTerm = "Settings/On";
+    public const string OffTerm = "Settings/Off";
+
     private readonly Subscriptions subscriptions = new();
     private Localization? localization;
 
@@ -88,6 +97,27 @@ public sealed class SettingsContent : Component
         }
 
         vibration?.SetIsOnWithoutNotify(Settings.Vibration);
+
+        // Without a touch screen there are no on-screen controls to place or fade, and without a
+        // phone's motor or a pad's rumble nothing would vibrate.
+        foreach (var row in touchScreenRows)
+        {
+            row.SetActive(SettingsManager.HasTouchScreen);
+        }
+
+        vibrationRow?.SetActive(SettingsManager.HasTouchScreen || SettingsManager.HasRumble);
+        ShowOnOff(fps60ButtonToggle);
+        ShowOnOff(vibration);
+        ShowOnOff(cloudServiceToggle);
+    }
+
+    /// <summary>A switch's own label says what it is set to.</summary>
+    private static void ShowOnOff(Toggle? toggle)
+    {
+        if (toggle?.SceneObject.GetComponentInChildren<Label>() is { } label)
+        {
+            label.SetTerm(toggle.IsOn ? OnTerm : OffTerm);
+        }
     }
 
     private void Subscribe()
@@ -116,12 +146,20 @@ public sealed class SettingsContent : Component
 
         if (fps60ButtonToggle is not null)
         {
-            subscriptions.Add(fps60ButtonToggle.OnValueChanged.Subscribe(on => Settings.Fps = on ? 60 : 30));
+            subscriptions.Add(fps60ButtonToggle.OnValueChanged.Subscribe(on =>
+            {
+                Settings.Fps = on ? 60 : 30;
+                ShowOnOff(fps60ButtonToggle);
+            }));
         }
 
         if (vibration is not null)
         {
-            subscriptions.Add(vibration.OnValueChanged.Subscribe(on => Settings.Vibration = on));
+            subscriptions.Add(vibration.OnValueChanged.Subscribe(on =>
+            {
+                Settings.Vibration = on;
+                ShowOnOff(vibration);
+            }));
         }
 
         if (cloudServiceToggle is not null)
@@ -133,6 +171,7 @@ public sealed class SettingsContent : Component
     private void OnCloudToggle(bool isOn)
     {
         var toggle = cloudServiceToggle!;
+        ShowOnOff(toggle);
         if (!toggle.Interactable)
         {
             return;
@@ -155,6 +194,7 @@ public sealed class SettingsContent : Component
                 if (!toggle.IsDestroyed)
                 {
                     toggle.SetIsOnWithoutNotify(enabled);
+                    ShowOnOff(toggle);
                     toggle.Interactable = true;
                 }
 
