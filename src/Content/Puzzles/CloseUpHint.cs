@@ -16,7 +16,7 @@ public static class CloseUpHint
     public static Label Add(SceneObject closeUpView, string name, string term)
     {
         ArgumentNullException.ThrowIfNull(closeUpView);
-        var canvas = Canvas.Create(name + " hint", SortOrder);
+        var canvas = Canvas.Create(name + " hint canvas", SortOrder);
         canvas.Transform.SetParent(closeUpView.Transform, false);
         var strip = RectTransform.Create(name + " hint strip", canvas.RectTransform).Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(1500, 84));
         var backing = strip.SceneObject.AddComponent<Image>();
