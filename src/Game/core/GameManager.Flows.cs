@@ -181,7 +181,7 @@ public sealed partial class GameManager
 
     private void Autosave()
     {
-        StateManager.SetPlayerLocation(Players.PlayerPosition, Players.PlayerRotation);
+        StateManager.SetPlayerLocation(Players.PlayerPosition, Players.PlayerViewRotation);
         StateManager.Save(StateManager.AutosaveKey);
     }
 }

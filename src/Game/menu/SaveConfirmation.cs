@@ -47,7 +47,7 @@ public sealed class SaveConfirmation : BaseMenu
         var players = game.playerManager;
         if (players is not null)
         {
-            StateManager.Default.SetPlayerLocation(players.PlayerPosition, players.PlayerRotation);
+            StateManager.Default.SetPlayerLocation(players.PlayerPosition, players.PlayerViewRotation);
         }
 
         StateManager.Default.Save(StateManager.SaveKey);

@@ -155,6 +155,31 @@ public class PauseAndSaveTests
         Assert.Null(driver.CurrentRoute);
     }
 
+    [Fact]
+    public void LoadingASaveFromTheRecorderPutsThePlayerWhereHeStoodLookingWhereHeLooked()
+    {
+        using var driver = new GameDriver();
+        MenuTestSteps.StartNewGame(driver);
+        driver.WalkTo(new Vector3(-0.1f, 0, -0.6f));
+        driver.Use(Vennarok.Skelvane.Content.Scenes.Locations.PrologueScene.SaveTerminal);
+        driver.WaitForRoute(RouteTables.SaveConfirmation);
+        var eyes = driver.Players.Player!.CameraController;
+        var (position, look, eye) = (driver.PlayerPose.Position, eyes.LookDirection, eyes.LookPosition);
+        driver.Click("Yes");
+        driver.WaitForRoute(null);
+
+        MenuTestSteps.LeaveToTheMenuAndPickTheSave(driver);
+        driver.WaitForFlows();
+        driver.WaitUntil(() => driver.Players.IsActivePlayer(), 30, "the loaded player");
+        driver.RunFrames(5);
+
+        eyes = driver.Players.Player!.CameraController;
+        Assert.True(Vector3.Distance(position, driver.PlayerPose.Position) < 0.01f, $"stands at {driver.PlayerPose.Position}, saved at {position}");
+        Assert.True(Vector3.Distance(eye, eyes.LookPosition) < 0.01f, $"eyes at {eyes.LookPosition}, saved at {eye}");
+        Assert.True(Vector3.Dot(look, eyes.LookDirection) > 0.999f, $"looks along {eyes.LookDirection}, saved looking along {look}");
+        Assert.Empty(driver.ErrorLines);
+    }
+
     private static void SaveAtTerminal(GameDriver driver)
     {
         EventBus.Dispatch(new SaveConfirmationRequested());
