@@ -183,5 +183,6 @@ public sealed partial class GameManager
     {
         StateManager.SetPlayerLocation(Players.PlayerPosition, Players.PlayerViewRotation);
         StateManager.Save(StateManager.AutosaveKey);
+        SavePictures.Take(StateManager.AutosaveKey, StateManager.State.timestamp);
     }
 }

@@ -28,6 +28,7 @@ public static class ProcessManagers
     {
         EventBus.Reset();
         StateManager.Reset();
+        SavePictures.Reset();
         WorldStateManager.Reset();
         ProfileManager.Reset();
         SettingsManager.Reset();

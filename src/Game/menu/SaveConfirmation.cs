@@ -51,6 +51,7 @@ public sealed class SaveConfirmation : BaseMenu
         }
 
         StateManager.Default.Save(StateManager.SaveKey);
+        SavePictures.Take(StateManager.SaveKey, StateManager.Default.State.timestamp);
         EventBus.Dispatch(new AlertRequested(AlertType.SaveSuccess));
         StartRoutine(Closing());
     }
