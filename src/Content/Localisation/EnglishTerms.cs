@@ -73,6 +73,7 @@ public static class EnglishTerms
 
         { "Alert/FollowUsThanks", "Thank you for following us!" },
         { "Alert/ChooseRating", "Choose a rating first" },
+        { "Alert/LinkFailed", "The page could not be opened" },
 
         { "Settings/Title", "Settings" },
         { "Settings/Music", "Music" },

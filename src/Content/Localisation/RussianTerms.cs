@@ -73,6 +73,7 @@ public static class RussianTerms
 
         { "Alert/FollowUsThanks", "Спасибо, что вы с нами!" },
         { "Alert/ChooseRating", "Сначала выберите оценку" },
+        { "Alert/LinkFailed", "Не удалось открыть страницу" },
 
         { "Settings/Title", "Настройки" },
         { "Settings/Music", "Музыка" },

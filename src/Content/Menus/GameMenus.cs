@@ -44,7 +44,8 @@ public static class GameMenus
         return panel;
     }
 
-    private static void BuildAlerts()
+    /// <summary>The short notices over every screen; the main menu has them too (a page that would not open, a rating not chosen).</summary>
+    public static void BuildAlerts()
     {
         var canvas = Canvas.Create("Alerts", AlertSortOrder);
         var alerts = canvas.SceneObject.AddComponent<AlertsController>();
@@ -52,6 +53,7 @@ public static class GameMenus
         windows[(int)AlertType.SaveSuccess] = Alert(canvas.RectTransform, "Alert SaveSuccess", "Save/Done");
         windows[(int)AlertType.FollowUsThanks] = Alert(canvas.RectTransform, "Alert FollowUsThanks", "Alert/FollowUsThanks");
         windows[(int)AlertType.ChooseRating] = Alert(canvas.RectTransform, "Alert ChooseRating", "Alert/ChooseRating");
+        windows[(int)AlertType.LinkFailed] = Alert(canvas.RectTransform, "Alert LinkFailed", "Alert/LinkFailed");
         alerts.windows = windows;
     }
 

@@ -26,6 +26,7 @@ public sealed class AlertsController : Component
         AlertType.SaveSuccess => SettingsConst.SaveSuccessTime,
         AlertType.FollowUsThanks => SettingsConst.FollowUsThanksTime,
         AlertType.ChooseRating => SettingsConst.ChooseRatingTime,
+        AlertType.LinkFailed => SettingsConst.LinkFailedTime,
         _ => 0f,
     };
 

@@ -145,6 +145,28 @@ public class SettingsMenuTests
     }
 
     [Fact]
+    public void ASocialLinkThatCannotBeOpenedSaysSoOnScreen()
+    {
+        using var driver = new GameDriver();
+        var links = driver.RecordLinks();
+        OpenSettings(driver);
+        driver.Click("Credits");
+        driver.WaitForRoute(RouteTables.MainCredits);
+
+        driver.Click("Vk");
+        Assert.Single(links.Opened);
+        Assert.False(driver.IsShown("Alert LinkFailed"));
+
+        links.Fails = true;
+        driver.Click("Youtube");
+        driver.RunFrames(1);
+        Assert.True(driver.IsShown("Alert LinkFailed"));
+        Assert.Equal("The page could not be opened", driver.FindWidget("Alert LinkFailed")!.SceneObject.GetComponentInChildren<Label>()!.Text);
+        driver.RunSeconds(Vennarok.Skelvane.Settings.SettingsConst.LinkFailedTime + 0.2);
+        Assert.False(driver.IsShown("Alert LinkFailed"));
+    }
+
+    [Fact]
     public void TheSettingsOfThePauseMenuAreTheSameScreenAndGoBackToThePause()
     {
         using var driver = new GameDriver();
