@@ -74,6 +74,7 @@ public static class EnglishTerms
         { "Alert/FollowUsThanks", "Thank you for following us!" },
         { "Alert/ChooseRating", "Choose a rating first" },
         { "Alert/LinkFailed", "The page could not be opened" },
+        { "Alert/ScreenshotSaved", "Screenshot saved" },
 
         { "Settings/Title", "Settings" },
         { "Settings/Music", "Music" },

@@ -74,6 +74,7 @@ public static class RussianTerms
         { "Alert/FollowUsThanks", "Спасибо, что вы с нами!" },
         { "Alert/ChooseRating", "Сначала выберите оценку" },
         { "Alert/LinkFailed", "Не удалось открыть страницу" },
+        { "Alert/ScreenshotSaved", "Снимок экрана сохранён" },
 
         { "Settings/Title", "Настройки" },
         { "Settings/Music", "Музыка" },

@@ -54,6 +54,7 @@ public static class GameMenus
         windows[(int)AlertType.FollowUsThanks] = Alert(canvas.RectTransform, "Alert FollowUsThanks", "Alert/FollowUsThanks");
         windows[(int)AlertType.ChooseRating] = Alert(canvas.RectTransform, "Alert ChooseRating", "Alert/ChooseRating");
         windows[(int)AlertType.LinkFailed] = Alert(canvas.RectTransform, "Alert LinkFailed", "Alert/LinkFailed");
+        windows[(int)AlertType.ScreenshotSaved] = Alert(canvas.RectTransform, "Alert ScreenshotSaved", "Alert/ScreenshotSaved");
         alerts.windows = windows;
     }
 

@@ -7,4 +7,5 @@ public enum AlertType
     FollowUsThanks = 1,
     ChooseRating = 2,
     LinkFailed = 3,
+    ScreenshotSaved = 4,
 }

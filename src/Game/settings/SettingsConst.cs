@@ -18,6 +18,9 @@ public static class SettingsConst
     /// <summary>How long the notice that a page could not be opened stays, in real seconds.</summary>
     public const float LinkFailedTime = 3.0f;
 
+    /// <summary>How long the notice of a screenshot taken with the screenshot key stays, in real seconds.</summary>
+    public const float ScreenshotSavedTime = 1.5f;
+
     /// <summary>Between accepting a correct code and opening what it locks.</summary>
     public const float OpenCodeLockDelayTime = 1.5f;
 
