@@ -58,8 +58,6 @@ public static class SavePictures
         return picture;
     }
 
-    public static void Delete(string slotKey) => FileManager.Default.Delete(FileKey(slotKey));
-
     internal static void Reset() => lastShown = null;
 
     private static void Keep(string slotKey, string timestamp, Texture picture)

@@ -118,7 +118,6 @@ public sealed class StateManager
         foreach (var key in AllKeys)
         {
             FileManager.Default.Delete(key);
-            SavePictures.Delete(key);
         }
     }
 
