@@ -20,6 +20,8 @@ public static class Program
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,
         ["character-move"] = CharacterMoveBenchmark.Run,
+        [AutoplayBenchmark.Name] = AutoplayBenchmark.Run,
+        [SoakBenchmark.Name] = SoakBenchmark.Run,
     };
 
     public static int Main(string[] args)

@@ -60,6 +60,7 @@ public sealed class SettingsScreen : MenuScreen
         var cloud = Setting(right, "Cloud", "Settings/Cloud", 1);
         content.cloudServiceToggle = Choice(cloud.Rows[0], "Cloud Toggle", "Settings/On", null);
         content.cloudServiceRow = cloud.Root;
+        content.shareStatistics = Choice(Setting(right, "Statistics", "Settings/Statistics", 1).Rows[0], "Statistics Toggle", "Settings/On", null);
         var language = Setting(right, "Language", "Settings/Language", 1).Rows[0];
         var picker = UiFactory.Dropdown(language, "Language Picker", new Vector2(10, ControlHeight), [], MenuLayout.Style);
         picker.RectTransform.Stretch();
