@@ -22,6 +22,7 @@ public static class Program
         ["character-move"] = CharacterMoveBenchmark.Run,
         [AutoplayBenchmark.Name] = AutoplayBenchmark.Run,
         [SoakBenchmark.Name] = SoakBenchmark.Run,
+        [NavPathBenchmark.Name] = NavPathBenchmark.Run,
     };
 
     public static int Main(string[] args)

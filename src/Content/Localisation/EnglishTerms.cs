@@ -91,6 +91,7 @@ public static class EnglishTerms
         { "Settings/FireRight", "Right" },
         { "Settings/Vibration", "Vibration" },
         { "Settings/Statistics", "Share anonymous statistics" },
+        { "Settings/CloudNoFolder", "No folder" },
         { "Settings/Cloud", "Cloud saves" },
         { "Settings/On", "On" },
         { "Settings/Off", "Off" },

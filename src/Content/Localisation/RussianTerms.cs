@@ -91,6 +91,7 @@ public static class RussianTerms
         { "Settings/FireRight", "Справа" },
         { "Settings/Vibration", "Вибрация" },
         { "Settings/Statistics", "Делиться анонимной статистикой" },
+        { "Settings/CloudNoFolder", "Без папки" },
         { "Settings/Cloud", "Облачные сохранения" },
         { "Settings/On", "Вкл." },
         { "Settings/Off", "Выкл." },

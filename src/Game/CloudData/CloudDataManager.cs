@@ -46,6 +46,24 @@ public sealed class CloudDataManager
         Client.BackEnd = new FolderCloudBackEnd(RunFolder);
     }
 
+    /// <summary>
+    /// The folder chosen in the settings from now on ("" for none). A sync that is on starts again there,
+    /// so the new folder gets this installation's progress.
+    /// </summary>
+    public void UseFolder(string folder)
+    {
+        RunFolder = null;
+        CloudServiceClient.Default.BackEnd = folder.Length > 0 ? new FolderCloudBackEnd(folder) : null;
+        if (IsEnabled)
+        {
+            Disable();
+            if (folder.Length > 0)
+            {
+                _ = TryEnable();
+            }
+        }
+    }
+
     /// <summary>The back end from the settings' folder unless this run or a test has set one.</summary>
     private void ChooseBackEnd()
     {

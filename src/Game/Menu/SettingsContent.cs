@@ -91,9 +91,9 @@ public sealed class SettingsContent : Component
         uiTransparencySlider?.SetValueWithoutNotify(Invert(Settings.UITransparency));
         if (cloudServiceToggle is not null)
         {
-            // Only a phone platform has the cloud service; elsewhere the switch would promise nothing.
-            (cloudServiceRow ?? cloudServiceToggle.SceneObject).SetActive(SettingsManager.IsAndroid);
-            cloudServiceToggle.SetIsOnWithoutNotify(Settings.UseCloudService);
+            // A phone has its platform's cloud; a desktop syncs through a folder of the player's choice.
+            (cloudServiceRow ?? cloudServiceToggle.SceneObject).SetActive(true);
+            cloudServiceToggle.SetIsOnWithoutNotify(Settings.UseCloudService || CloudDataManager.Default.IsEnabled);
             cloudServiceToggle.Interactable = true;
         }
 
