@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
-using Vennarok.Skelvane.Content.Items;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;

@@ -1,6 +1,6 @@
 using System.Numerics;
 using Vennarok.Engine.UI;
-using Vennarok.Skelvane.Content.Items;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Components;

@@ -3,6 +3,7 @@ using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Timing;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Content.Items;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Testing;

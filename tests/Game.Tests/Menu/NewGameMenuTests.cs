@@ -69,7 +69,7 @@ public class NewGameMenuTests
         string folder;
         using (var first = new GameDriver())
         {
-            folder = first.DataFolder;
+            folder = first.KeepDataFolder();
             MenuTestSteps.StartNewGame(first, "Normal", "Hard");
         }
 
@@ -95,7 +95,7 @@ public class NewGameMenuTests
         {
             MenuTestSteps.StartNewGame(first);
             Vennarok.Skelvane.State.StateManager.Default.Save(StateManager.AutosaveKey);
-            folder = first.DataFolder;
+            folder = first.KeepDataFolder();
         }
 
         using var driver = new GameDriver(existingDataFolder: folder);

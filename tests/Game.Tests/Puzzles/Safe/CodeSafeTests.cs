@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Diagnostics;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Content.Puzzles;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Profile;
