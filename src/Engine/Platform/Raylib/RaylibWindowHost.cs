@@ -27,6 +27,9 @@ public sealed class RaylibWindowHost : IDisposable
     private int appliedDisplay;
     private bool skipFirstDisplay;
     private EngineContext? engine;
+    // The screenshot key's picture of this frame, and the last one written, still to be told to the game.
+    private string? keyShot;
+    private string? savedShot;
     private RaylibAudioOutput? audio;
 
     public RaylibWindowHost(WindowOptions options)
@@ -139,6 +142,12 @@ public sealed class RaylibWindowHost : IDisposable
             return false;
         }
         HandleFullscreenKeys();
+        if (savedShot is not null)
+        {
+            // Told between frames, so the game's notice is not in the picture and not raised mid-render.
+            engine?.NotifyScreenshotSaved(savedShot);
+            savedShot = null;
+        }
         HandleScreenshotKey();
         ApplyDisplay();
         double now = clock.Elapsed.TotalSeconds;
@@ -180,8 +189,14 @@ public sealed class RaylibWindowHost : IDisposable
         }
         drewThisFrame = true;
         World.SyncTransforms();
-        bool written = renderer.RenderFrame(World, (float)clock.Elapsed.TotalSeconds, dueShot ?? requestedShot);
+        string? shot = dueShot ?? requestedShot;
+        bool written = renderer.RenderFrame(World, (float)clock.Elapsed.TotalSeconds, shot);
+        if (written && shot is not null && shot == keyShot)
+        {
+            savedShot = shot;
+        }
         requestedShot = null;
+        keyShot = null;
         if (dueShot is not null)
         {
             ScreenshotWritten = written;
@@ -321,6 +336,7 @@ public sealed class RaylibWindowHost : IDisposable
             Directory.CreateDirectory(folder);
             string path = ScreenshotNames.Next(folder, DateTime.Now);
             requestedShot = path;
+            keyShot = path;
             PlatformLog.Info("Screenshot: " + path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
