@@ -57,6 +57,7 @@ public sealed class MenuScene : SceneDefinition
         game.qualityManager = root.AddComponent<QualityManager>();
         game.qualityManager.qualityLevels = QualityTables.Create();
         root.AddComponent<MaterialManager>();
+        root.AddComponent<Vennarok.Skelvane.Settings.Controls.PromptKeysWatcher>();
         game.audioManager = Child<AudioManager>(builder, root, "AudioManager");
         game.audioManager.clips = GeneratedAudioClips.Shared;
         var interfaceAudio = Child<InterfaceAudio>(builder, game.audioManager.SceneObject, "InterfaceAudio");

@@ -33,6 +33,18 @@ public sealed class Localization
     /// <summary>Raised with the new code after the language changes; labels re-read their terms.</summary>
     public event Action<string>? LanguageChanged;
 
+    /// <summary>Raised when the texts read differently in the same language (the placeholders' values changed): labels read them again.</summary>
+    public event Action? TextsChanged;
+
+    /// <summary>
+    /// Fills in the bracketed names a text may hold ("[Use] Read" becomes "[E] Read"); the game sets it to name
+    /// the keys the player bound. Only texts with a '[' pass through it.
+    /// </summary>
+    public Func<string, string>? Placeholders { get; set; }
+
+    /// <summary>Tells the labels that <see cref="Placeholders"/> now gives other values.</summary>
+    public void RefreshTexts() => TextsChanged?.Invoke();
+
     /// <summary>The language of a first launch: Russian for a Russian system, English for every other.</summary>
     public static string SystemLanguage(CultureInfo culture) =>
         culture.TwoLetterISOLanguageName == LanguageCodes.Russian ? LanguageCodes.Russian : LanguageCodes.English;
@@ -99,6 +111,10 @@ public sealed class Localization
     {
         if (tables.TryGetValue(currentLanguage, out var table) && table.TryGet(term, out text))
         {
+            if (Placeholders is { } fill && text.Contains('['))
+            {
+                text = fill(text);
+            }
             return true;
         }
 

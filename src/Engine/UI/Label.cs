@@ -75,6 +75,7 @@ public sealed class Label : Graphic
         var localization = UiSystem.For(SceneObject.Engine).Localization;
         subscribedTo = localization;
         localization.LanguageChanged += OnLanguageChanged;
+        localization.TextsChanged += Resolve;
 
         // The language may have changed while this label was hidden.
         Resolve();
@@ -85,6 +86,7 @@ public sealed class Label : Graphic
         if (subscribedTo is not null)
         {
             subscribedTo.LanguageChanged -= OnLanguageChanged;
+            subscribedTo.TextsChanged -= Resolve;
             subscribedTo = null;
         }
     }

@@ -99,6 +99,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         SettingsManager.Load();
         SettingsManager.LaunchCount += 1;
         LanguageSetup.Apply(Localization.Default);
+        Vennarok.Skelvane.Settings.Controls.ControlPrompts.Install(Localization.Default);
         audioManager?.Init();
         Music.Init();
         Music.PlaySceneMusic(SceneType.Menu, WorldType.Real);
