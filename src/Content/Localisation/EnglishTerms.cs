@@ -21,6 +21,8 @@ public static class EnglishTerms
         { "MainMenu/Settings", "Settings" },
         { "MainMenu/Achievements", "Achievements" },
         { "MainMenu/RateUs", "Rate us" },
+        { "MainMenu/Quit", "Quit" },
+        { "MainMenu/ConfirmQuit", "Quit the game?" },
 
         { "NewGame/Title", "New game" },
         { "NewGame/Start", "Start" },

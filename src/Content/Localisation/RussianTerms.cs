@@ -21,6 +21,8 @@ public static class RussianTerms
         { "MainMenu/Settings", "Настройки" },
         { "MainMenu/Achievements", "Достижения" },
         { "MainMenu/RateUs", "Оценить" },
+        { "MainMenu/Quit", "Выход" },
+        { "MainMenu/ConfirmQuit", "Выйти из игры?" },
 
         { "NewGame/Title", "Новая игра" },
         { "NewGame/Start", "Начать" },
