@@ -8,7 +8,7 @@ namespace Vennarok.Skelvane.Content.Layout;
 /// <summary>The crosshair in the middle of the HUD and the use line just under it.</summary>
 public static class UsePromptLayout
 {
-    public const float ArmLength = 22f;
+    public const float ArmLength = 28f;
     public const float ArmWidth = 3f;
     public const float PromptOffset = 46f;
 

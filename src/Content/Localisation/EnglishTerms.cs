@@ -64,6 +64,8 @@ public static class EnglishTerms
         { "Pause/Settings", "Settings" },
         { "Pause/LoadGame", "Load game" },
         { "Pause/MainMenu", "Main menu" },
+        { "Pause/Goal", "Goal: {0}" },
+        { "Pause/OptionalGoals", "Also: {0}" },
         { "Pause/ConfirmExit", "Leave to the main menu? Progress since the last save will be lost." },
 
         { "Map/Title", "Map" },

@@ -1,5 +1,8 @@
 using Vennarok.Engine.Character;
 using Vennarok.Engine.Input;
+using Vennarok.Engine.Localisation;
+using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Testing;
@@ -55,5 +58,35 @@ public sealed class MenusOverPlayTests
         driver.Tap(InputNames.Fire1);
         driver.RunSeconds(0.2);
         Assert.Equal(5, gun.LoadedAmount);
+    }
+
+    [Fact]
+    public void ThePauseMenuRemindsOfTheCurrentGoalAndTheOptionalOnesStillOpen()
+    {
+        using var driver = new GameDriver();
+        driver.WithoutStorePrompts();
+        MenuTestSteps.StartNewGame(driver);
+        var text = Localization.Default;
+
+        driver.Tap(InputNames.Pause);
+        driver.WaitForRoute(RouteTables.Pause);
+        var current = driver.Goals.GetCurrentGoal()!;
+        Assert.Equal("Goal: " + text.Get(current.goalText), driver.Widget<Label>("GoalLine").Text);
+        driver.Click("Resume");
+        driver.WaitForRoute(null);
+
+        // Everything up to the first optional goal done: it is open beside the next story goal.
+        var goals = driver.Goals.Goals;
+        var optional = goals.First(g => g.optional);
+        driver.Goals.DoneGoal(goals[goals.ToList().IndexOf(optional) - 1].goalType);
+        driver.RunFrames(2);
+        driver.Tap(InputNames.Pause);
+        driver.WaitForRoute(RouteTables.Pause);
+        var line = driver.Widget<Label>("GoalLine").Text;
+        Assert.Contains("Also: " + text.Get(optional.goalText), line);
+        if (driver.Goals.GetCurrentGoal() is { optional: false } next)
+        {
+            Assert.StartsWith("Goal: " + text.Get(next.goalText), line);
+        }
     }
 }
