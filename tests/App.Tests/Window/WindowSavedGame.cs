@@ -20,15 +20,19 @@ internal static class WindowSavedGame
     /// <summary>Where the player stands: a step from the sister's door, looking straight at it.</summary>
     public static readonly Vector3 BeforeTheSistersDoor = new(-0.1f, 0f, -2.5f);
 
-    public static void Write(string dataFolder)
+    /// <summary>The save with the player before his sister's door, looking at it.</summary>
+    public static void Write(string dataFolder) => Write(dataFolder, BeforeTheSistersDoor, 90f);
+
+    /// <summary>The save with the player at <paramref name="position"/>, turned <paramref name="yawDegrees"/> to the left of north (-Z).</summary>
+    public static void Write(string dataFolder, Vector3 position, float yawDegrees)
     {
         var state = new Vennarok.Skelvane.State.State();
         state.player.scene = SceneType.Prologue.GetSceneName();
         state.player.world = "Real";
         state.player.health = 100f;
-        state.player.position = BeforeTheSistersDoor;
+        state.player.position = position;
         // Forward is -Z; a quarter turn to the left faces the door in the west wall.
-        state.player.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        state.player.rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
         state.cutscenes.Add(new CutsceneState { name = PrologueCutscenes.WakeUpCutscene, state = "Completed" });
         state.weapons.currentWeapon = WeaponItems.Revolver.name;
         state.weapons.weaponItems.Add(new WeaponItemState(WeaponType.Revolver, WeaponItems.Revolver.name));
