@@ -20,6 +20,9 @@ public static class Program
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,
         ["character-move"] = CharacterMoveBenchmark.Run,
+        [AutoplayBenchmark.Name] = AutoplayBenchmark.Run,
+        [SoakBenchmark.Name] = SoakBenchmark.Run,
+        [NavPathBenchmark.Name] = NavPathBenchmark.Run,
     };
 
     public static int Main(string[] args)

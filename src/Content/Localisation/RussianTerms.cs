@@ -74,6 +74,9 @@ public static class RussianTerms
 
         { "Save/Confirm", "Сохранить игру здесь?" },
         { "Save/Done", "Игра сохранена" },
+        { "Storage/MovedAside", "Файл {0} не удалось прочитать. Он перемещён в {1}, игра продолжена без него." },
+        { "Storage/RestoredFromCopy", "Файл {0} повреждён, его место заняла последняя исправная копия. Повреждённый файл сохранён как {1}." },
+        { "Storage/CannotSave", "Игра не может сохраниться ({2}). Игра продолжается, попытка повторится в следующей точке сохранения." },
 
         { "Alert/FollowUsThanks", "Спасибо, что вы с нами!" },
         { "Alert/ChooseRating", "Сначала выберите оценку" },
@@ -89,6 +92,8 @@ public static class RussianTerms
         { "Settings/FireLeft", "Слева" },
         { "Settings/FireRight", "Справа" },
         { "Settings/Vibration", "Вибрация" },
+        { "Settings/Statistics", "Делиться анонимной статистикой" },
+        { "Settings/CloudNoFolder", "Без папки" },
         { "Settings/Cloud", "Облачные сохранения" },
         { "Settings/On", "Вкл." },
         { "Settings/Language", "Язык" },

@@ -1,0 +1,176 @@
+using Vennarok.Engine.Localisation;
+using Vennarok.Engine.Scenes;
+using Vennarok.Engine.UI;
+using Vennarok.Skelvane.CloudData;
+using Vennarok.Skelvane.Events;
+using Vennarok.Skelvane.Events.Subscriptions;
+using Vennarok.Skelvane.Menu.Events;
+using Vennarok.Skelvane.Settings;
+using Vennarok.Skelvane.Utils.Extensions;
+using QualityTier = Vennarok.Skelvane.Settings.Quality.Quality;
+
+namespace Vennarok.Skelvane.Menu;
+
+/// <summary>
+/// The controls of the settings screen. Each showing sets them from the stored settings first, then
+/// listens: every change is stored at once through the settings manager, which saves and tells the game.
+/// </summary>
+public sealed class SettingsContent : Component
+{
+    public static readonly QualityTier[] qualities = [QualityTier.Low, QualityTier.Medium, QualityTier.High, QualityTier.Ultra];
+    public static readonly string[] fireButtonPlaces = ["left", "right"];
+
+    public Slider? musicSlider;
+    public Slider? soundsSlider;
+    public Slider? sensitivitySlider;
+    public Slider? uiTransparencySlider;
+    public Toggle? fps60ButtonToggle;
+    public Toggle[] qualityToggles = [];
+    public Toggle[] fireButtonToggles = [];
+    public Toggle? cloudServiceToggle;
+
+    /// <summary>The cloud switch with its caption, hidden together where there is no cloud service.</summary>
+    public SceneObject? cloudServiceRow;
+    public Toggle? vibration;
+    public Toggle? shareStatistics;
+
+    private readonly Subscriptions subscriptions = new();
+    private Localization? localization;
+
+    public static float ConvertToFraction(float value) => MathF.Pow(10f, value / 20f);
+
+    public static float ConvertToDecibel(float value) => 20f * MathF.Log10(MathF.Max(value, 0.0001f));
+
+    public static float Invert(float value) => 1f - value;
+
+    protected override void OnEnable()
+    {
+        ShowStored();
+        Subscribe();
+        localization = UiSystem.Current.Localization;
+        localization.LanguageChanged += OnLanguageChanged;
+    }
+
+    protected override void OnDisable()
+    {
+        subscriptions.UnsubscribeAll();
+        if (localization is not null)
+        {
+            localization.LanguageChanged -= OnLanguageChanged;
+        }
+    }
+
+    private static SettingsManager Settings => SettingsManager.Default;
+
+    private void ShowStored()
+    {
+        var quality = Settings.Quality;
+        for (int i = 0; i < qualityToggles.Length && i < qualities.Length; i++)
+        {
+            qualityToggles[i].SetIsOnWithoutNotify(qualities[i] == quality);
+        }
+
+        fps60ButtonToggle?.SetIsOnWithoutNotify(Settings.Fps == 60);
+        for (int i = 0; i < fireButtonToggles.Length && i < fireButtonPlaces.Length; i++)
+        {
+            fireButtonToggles[i].SetIsOnWithoutNotify(fireButtonPlaces[i] == Settings.FireButtonPlace);
+        }
+
+        musicSlider?.SetValueWithoutNotify(ConvertToFraction(Settings.MusicLevel));
+        soundsSlider?.SetValueWithoutNotify(ConvertToFraction(Settings.SoundsLevel));
+        sensitivitySlider?.SetValueWithoutNotify(Settings.Sensitivity);
+        uiTransparencySlider?.SetValueWithoutNotify(Invert(Settings.UITransparency));
+        if (cloudServiceToggle is not null)
+        {
+            // A phone has its platform's cloud; a desktop syncs through a folder of the player's choice.
+            (cloudServiceRow ?? cloudServiceToggle.SceneObject).SetActive(true);
+            cloudServiceToggle.SetIsOnWithoutNotify(Settings.UseCloudService || CloudDataManager.Default.IsEnabled);
+            cloudServiceToggle.Interactable = true;
+        }
+
+        vibration?.SetIsOnWithoutNotify(Settings.Vibration);
+        shareStatistics?.SetIsOnWithoutNotify(Settings.ShareStatistics);
+    }
+
+    private void Subscribe()
+    {
+        subscriptions.Add(ToggleExtension.OnCheck(qualityToggles, i => Settings.Quality = qualities[i]));
+        subscriptions.Add(ToggleExtension.OnCheck(fireButtonToggles, i => Settings.FireButtonPlace = fireButtonPlaces[i]));
+        if (musicSlider is not null)
+        {
+            subscriptions.Add(musicSlider.OnValueChanged.Subscribe(v => Settings.MusicLevel = ConvertToDecibel(v)));
+        }
+
+        if (soundsSlider is not null)
+        {
+            subscriptions.Add(soundsSlider.OnValueChanged.Subscribe(v => Settings.SoundsLevel = ConvertToDecibel(v)));
+        }
+
+        if (sensitivitySlider is not null)
+        {
+            subscriptions.Add(sensitivitySlider.OnValueChanged.Subscribe(v => Settings.Sensitivity = v));
+        }
+
+        if (uiTransparencySlider is not null)
+        {
+            subscriptions.Add(uiTransparencySlider.OnValueChanged.Subscribe(v => Settings.UITransparency = Invert(v)));
+        }
+
+        if (fps60ButtonToggle is not null)
+        {
+            subscriptions.Add(fps60ButtonToggle.OnValueChanged.Subscribe(on => Settings.Fps = on ? 60 : 30));
+        }
+
+        if (shareStatistics is not null)
+        {
+            subscriptions.Add(shareStatistics.OnValueChanged.Subscribe(on => Settings.ShareStatistics = on));
+        }
+
+        if (vibration is not null)
+        {
+            subscriptions.Add(vibration.OnValueChanged.Subscribe(on => Settings.Vibration = on));
+        }
+
+        if (cloudServiceToggle is not null)
+        {
+            subscriptions.Add(cloudServiceToggle.OnValueChanged.Subscribe(OnCloudToggle));
+        }
+    }
+
+    private void OnCloudToggle(bool isOn)
+    {
+        var toggle = cloudServiceToggle!;
+        if (!toggle.Interactable)
+        {
+            return;
+        }
+
+        if (!isOn)
+        {
+            // The cloud manager has no sign-out yet; the stored switch keeps it off from the next start.
+            Settings.UseCloudService = false;
+            return;
+        }
+
+        toggle.Interactable = false;
+        var attempt = CloudDataManager.Default.TryEnable();
+        var scheduler = SynchronizationContext.Current is null ? TaskScheduler.Default : TaskScheduler.FromCurrentSynchronizationContext();
+        attempt.ContinueWith(
+            done =>
+            {
+                bool enabled = done.Status == TaskStatus.RanToCompletion && done.Result;
+                if (!toggle.IsDestroyed)
+                {
+                    toggle.SetIsOnWithoutNotify(enabled);
+                    toggle.Interactable = true;
+                }
+
+                Settings.UseCloudService = enabled;
+            },
+            CancellationToken.None,
+            TaskContinuationOptions.None,
+            scheduler);
+    }
+
+    private void OnLanguageChanged(string code) => EventBus.Dispatch(new LanguageChanged(code));
+}
