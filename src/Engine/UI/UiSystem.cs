@@ -33,13 +33,13 @@ public sealed class UiSystem
     private int screenWidth = 1920;
     private int screenHeight = 1080;
     private Selectable? selected;
-    private RectTransform? pendingFocusRoot;
-    private Selectable? pendingFocusPreferred;
+    private readonly ScreenFocus screenFocus;
 
     private UiSystem(EngineContext engine)
     {
         pointers = new PointerRouter(this);
         navigator = new FocusNavigator(this);
+        screenFocus = new ScreenFocus(this);
 
         // The engine's own draw list and input: the window host draws the one and fills the other.
         Attach(engine.RenderWorld.Ui, engine.InputSystem);
@@ -189,57 +189,16 @@ public sealed class UiSystem
     /// arrow key moves from there rather than only finding a start. A focus already inside the screen
     /// (a question that chose its safe answer) is kept.
     /// </summary>
-    public void FocusScreen(RectTransform root, Selectable? preferred = null)
-    {
-        ArgumentNullException.ThrowIfNull(root);
-        pendingFocusRoot = root;
-        pendingFocusPreferred = preferred;
-    }
+    public void FocusScreen(RectTransform root, Selectable? preferred = null) => screenFocus.Request(root, preferred);
 
     /// <summary>One frame of the UI: layout for the current window, then pointers, then keys and stick.</summary>
     public void Tick(float unscaledDeltaTime)
     {
         InputSource?.Fill(Input, unscaledDeltaTime);
         Layout();
-        ApplyPendingFocus();
+        screenFocus.Apply();
         pointers.Process();
         navigator.Process(unscaledDeltaTime);
-    }
-
-    private void ApplyPendingFocus()
-    {
-        if (pendingFocusRoot is not { } root)
-        {
-            return;
-        }
-
-        var preferred = pendingFocusPreferred;
-        pendingFocusRoot = null;
-        pendingFocusPreferred = null;
-        if (root.SceneObject.IsDestroyed || !root.IsLaidOut)
-        {
-            return;
-        }
-
-        if (selected is not null && IsNavigable(selected) && selected.RectTransform.IsUnder(root))
-        {
-            return;
-        }
-
-        if (preferred is not null && !preferred.IsDestroyed && IsNavigable(preferred) && preferred.RectTransform.IsUnder(root))
-        {
-            Select(preferred);
-            return;
-        }
-
-        foreach (var rect in drawOrder)
-        {
-            if (rect.SceneObject.GetComponent<Selectable>() is { } candidate && IsNavigable(candidate) && rect.IsUnder(root))
-            {
-                Select(candidate);
-                return;
-            }
-        }
     }
 
     /// <summary>Places every widget of every enabled canvas for the current window size.</summary>
@@ -351,35 +310,11 @@ public sealed class UiSystem
         }
 
         graphics.Clear();
-        PaintFocusFrame(painter, ref currentClip);
+        screenFocus.PaintFrame(painter, ref currentClip);
         if (currentClip is not null)
         {
             painter.SetClip(null);
         }
-    }
-
-    // The focus is marked by a frame over everything, so a check box or a slider shows it as plainly as a button.
-    private void PaintFocusFrame(IUiPainter painter, ref LayoutRect? currentClip)
-    {
-        if (!ShowsFocus || selected is null || selected.IsDestroyed || !selected.IsActiveAndEnabled || !selected.RectTransform.IsLaidOut)
-        {
-            return;
-        }
-
-        var rect = selected.RectTransform;
-        if (rect.Clip != currentClip)
-        {
-            currentClip = rect.Clip;
-            painter.SetClip(currentClip);
-        }
-
-        float w = FocusFrameWidth;
-        var r = rect.ScreenRect;
-        float x = r.X - w, y = r.Y - w, width = r.Width + 2 * w, height = r.Height + 2 * w;
-        painter.FillRectangle(new LayoutRect(x, y, width, w), FocusFrameColor);
-        painter.FillRectangle(new LayoutRect(x, y + height - w, width, w), FocusFrameColor);
-        painter.FillRectangle(new LayoutRect(x, y + w, w, height - 2 * w), FocusFrameColor);
-        painter.FillRectangle(new LayoutRect(x + width - w, y + w, w, height - 2 * w), FocusFrameColor);
     }
 
     internal void Register(Canvas canvas)

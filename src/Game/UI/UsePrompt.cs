@@ -25,6 +25,8 @@ public sealed class UsePrompt : Component
     private Interactable? shownFor;
     private UsePromptText shown;
     private string? shownLanguage;
+    private SceneObject? abilityOf;
+    private InteractAbility? ability;
 
     /// <summary>The thing the prompt speaks of, or null while the view rests on nothing usable.</summary>
     public Interactable? Target => shownFor;
@@ -82,14 +84,21 @@ public sealed class UsePrompt : Component
         label.SceneObject.SetActive(visible);
     }
 
-    private static Interactable? UsableInView()
+    private Interactable? UsableInView()
     {
         if (!GameManager.HasInstance || GameManager.Instance.playerManager is not { } players || !players.IsActivePlayer())
         {
             return null;
         }
 
-        var ability = players.Player!.Character.SceneObject.GetComponent<InteractAbility>();
+        // Looked up once per player: a new one comes with every level.
+        var body = players.Player!.Character.SceneObject;
+        if (body != abilityOf)
+        {
+            abilityOf = body;
+            ability = body.GetComponent<InteractAbility>();
+        }
+
         if (ability is not { IsActiveAndEnabled: true } || ability.Current is not { } current || !current.CanInteract(ability.Interactor))
         {
             return null;
