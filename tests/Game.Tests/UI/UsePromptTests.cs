@@ -13,7 +13,7 @@ using Vennarok.Skelvane.Testing;
 using Vennarok.Skelvane.Tests.Menu;
 using Vennarok.Skelvane.UI;
 
-namespace Vennarok.Skelvane.Tests.Hud;
+namespace Vennarok.Skelvane.Tests.UI;
 
 // The crosshair and the line under it that says what the use key does with the thing in view.
 public sealed class UsePromptTests
