@@ -33,6 +33,7 @@ public static class HudLayout
         BuildMessagePanel(hud);
         BuildAutoSaveIcon(hud);
         BuildAmmoPanel(hud);
+        UsePromptLayout.Build(hud);
         BuildDeathScreen();
         BuildTrainings();
     }

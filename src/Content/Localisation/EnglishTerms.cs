@@ -21,6 +21,8 @@ public static class EnglishTerms
         { "MainMenu/Settings", "Settings" },
         { "MainMenu/Achievements", "Achievements" },
         { "MainMenu/RateUs", "Rate us" },
+        { "MainMenu/Quit", "Quit" },
+        { "MainMenu/ConfirmQuit", "Quit the game?" },
 
         { "NewGame/Title", "New game" },
         { "NewGame/Start", "Start" },
@@ -62,6 +64,8 @@ public static class EnglishTerms
         { "Pause/Settings", "Settings" },
         { "Pause/LoadGame", "Load game" },
         { "Pause/MainMenu", "Main menu" },
+        { "Pause/Goal", "Goal: {0}" },
+        { "Pause/OptionalGoals", "Also: {0}" },
         { "Pause/ConfirmExit", "Leave to the main menu? Progress since the last save will be lost." },
 
         { "Map/Title", "Map" },

@@ -21,6 +21,8 @@ public static class RussianTerms
         { "MainMenu/Settings", "Настройки" },
         { "MainMenu/Achievements", "Достижения" },
         { "MainMenu/RateUs", "Оценить" },
+        { "MainMenu/Quit", "Выход" },
+        { "MainMenu/ConfirmQuit", "Выйти из игры?" },
 
         { "NewGame/Title", "Новая игра" },
         { "NewGame/Start", "Начать" },
@@ -62,6 +64,8 @@ public static class RussianTerms
         { "Pause/Settings", "Настройки" },
         { "Pause/LoadGame", "Загрузить игру" },
         { "Pause/MainMenu", "Главное меню" },
+        { "Pause/Goal", "Цель: {0}" },
+        { "Pause/OptionalGoals", "Также: {0}" },
         { "Pause/ConfirmExit", "Выйти в главное меню? Прогресс после последнего сохранения будет потерян." },
 
         { "Map/Title", "Карта" },

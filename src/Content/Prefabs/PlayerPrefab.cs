@@ -38,6 +38,7 @@ public sealed class PlayerPrefab : Prefab
         var input = body.AddComponent<PlayerInput>();
         input.Input = EngineCharacterInput.Instance;
         input.LockCursor = true;
+        body.AddComponent<PausedInputHandler>();
         body.AddComponent<SpeedChangeAbility>();
         body.AddComponent<HeightChangeAbility>();
         body.AddComponent<Interact>();

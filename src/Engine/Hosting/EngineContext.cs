@@ -98,6 +98,11 @@ public sealed class EngineContext : IDisposable
     /// </summary>
     public Action<Exception>? ExceptionHandler { get; set; }
 
+    /// <summary>The game asked to end (Quit on its main menu); the host finishes the frame and closes, exit code 0.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
+
     /// <summary>Where the running frame stands.</summary>
     public FramePhase Phase { get; internal set; } = FramePhase.Idle;
 

@@ -27,6 +27,11 @@ public sealed class InventoryItemPanel : Common.BaseMenu
         text?.SetTerm(item.pickUpMessage);
         SceneObject.SetActive(true);
         PauseHandler.Pause();
+        // Enter closes the notice at once: Close has the focus from the start.
+        if (backButton is not null && SceneObject.GetComponent<RectTransform>() is { } panel)
+        {
+            UiSystem.Current.FocusScreen(panel, backButton);
+        }
     }
 
     public void Close()

@@ -222,7 +222,8 @@ public sealed class PlayerManager : Component
             return;
         }
 
-        var input = playerInput?.Input;
+        // The silent input while a menu is over the game: the wheel that scrolls a list switches nothing.
+        var input = playerInput?.ActiveInput;
         if (input is null)
         {
             return;

@@ -137,7 +137,7 @@ public sealed class RaylibWindowHost : IDisposable
     /// <summary>One frame: devices, the game's frame, drawing. False when the loop should stop.</summary>
     public bool RunFrame(Action<double> frame)
     {
-        if (!open || Rl.WindowShouldClose() || QuitRequested)
+        if (!open || Rl.WindowShouldClose() || QuitRequested || engine?.QuitRequested == true)
         {
             return false;
         }

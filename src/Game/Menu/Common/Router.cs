@@ -35,6 +35,7 @@ public sealed class Router : Component
     /// <summary>Called when the router is cleared (the game resumes on it).</summary>
     public readonly UiEvent onCleared = new();
 
+    private readonly Dictionary<string, Selectable> focusLeftOn = new(StringComparer.Ordinal);
     private Route[]? routes;
     private Route? currentRoute;
     private UiSystem? ui;
@@ -99,6 +100,7 @@ public sealed class Router : Component
         {
             if (currentRoute is not null)
             {
+                RememberFocus(currentRoute);
                 currentRoute.Hide();
             }
             else if (useMenuCamera)
@@ -106,9 +108,16 @@ public sealed class Router : Component
                 EventBus.Dispatch(new MenuCameraRequested(true));
             }
 
+            // A screen reached afresh starts on its first control; coming back to it finds the one left on.
+            if (currentRoute is null || !currentRoute.path.StartsWith(route.path + "/", StringComparison.Ordinal))
+            {
+                focusLeftOn.Remove(route.path);
+            }
+
             currentRoute = route;
             GiveArguments(route, arguments);
             route.Show();
+            FocusShown(route);
         });
     }
 
@@ -141,6 +150,7 @@ public sealed class Router : Component
             currentRoute?.Hide();
             currentRoute = parent;
             parent.Show();
+            FocusShown(parent);
         });
     }
 
@@ -157,6 +167,7 @@ public sealed class Router : Component
             var shown = currentRoute;
             currentRoute = null;
             shown?.Hide();
+            focusLeftOn.Clear();
             onCleared.Invoke();
         });
     }
@@ -205,6 +216,23 @@ public sealed class Router : Component
         }
 
         Back();
+    }
+
+    private void RememberFocus(Route route)
+    {
+        var selected = UiSystem.Current.Selected;
+        if (selected is not null && route.destination.SceneObject.GetComponent<RectTransform>() is { } root && selected.RectTransform.IsUnder(root))
+        {
+            focusLeftOn[route.path] = selected;
+        }
+    }
+
+    private void FocusShown(Route route)
+    {
+        if (route.destination.SceneObject.GetComponent<RectTransform>() is { } root)
+        {
+            UiSystem.Current.FocusScreen(root, focusLeftOn.GetValueOrDefault(route.path));
+        }
     }
 
     private Route? Find(string path)
