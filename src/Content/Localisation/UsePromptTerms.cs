@@ -5,13 +5,13 @@ public static class UsePromptTerms
 {
     public static IReadOnlyList<(string Term, string English, string Russian)> Lines { get; } =
     [
-        ("UsePrompt/Use", "[E] Use", "[E] Использовать"),
-        ("UsePrompt/UseItem", "[E] Use: {0}", "[E] Применить: {0}"),
-        ("UsePrompt/PickUp", "[E] Pick up: {0}", "[E] Взять: {0}"),
-        ("UsePrompt/Read", "[E] Read", "[E] Читать"),
-        ("UsePrompt/Look", "[E] Look", "[E] Осмотреть"),
-        ("UsePrompt/Save", "[E] Save the game", "[E] Сохранить игру"),
-        ("UsePrompt/Code", "[E] Enter the code", "[E] Ввести код"),
-        ("UsePrompt/Go", "[E] Go", "[E] Идти"),
+        ("UsePrompt/Use", "[Use] Use", "[Use] Использовать"),
+        ("UsePrompt/UseItem", "[Use] Use: {0}", "[Use] Применить: {0}"),
+        ("UsePrompt/PickUp", "[Use] Pick up: {0}", "[Use] Взять: {0}"),
+        ("UsePrompt/Read", "[Use] Read", "[Use] Читать"),
+        ("UsePrompt/Look", "[Use] Look", "[Use] Осмотреть"),
+        ("UsePrompt/Save", "[Use] Save the game", "[Use] Сохранить игру"),
+        ("UsePrompt/Code", "[Use] Enter the code", "[Use] Ввести код"),
+        ("UsePrompt/Go", "[Use] Go", "[Use] Идти"),
     ];
 }

@@ -56,7 +56,7 @@ public sealed class TestHallHud : Component
         if (current != shown)
         {
             shown = current;
-            prompt = "[E] " + current.Name;
+            prompt = Vennarok.Skelvane.Settings.Controls.ControlPrompts.Fill("[Use] ", Vennarok.Engine.Localisation.Localization.Default) + current.Name;
         }
 
         ui.DrawText(prompt, ui.ScreenWidth / 2f + 14f, ui.ScreenHeight / 2f + 10f, 22, Color.White);

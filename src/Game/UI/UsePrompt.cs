@@ -9,7 +9,7 @@ namespace Vennarok.Skelvane.UI;
 
 /// <summary>
 /// The crosshair in the middle of the view and, under it, what the use key does with the thing the
-/// view rests on ("[E] Pick up: Flashlight", "[E] Read"). The crosshair takes the accent colour while
+/// view rests on ("[E] Pick up: Flashlight", "[E] Read", with the key the player bound to use). The crosshair takes the accent colour while
 /// something can be used, so the player sees the aim is right before pressing.
 /// </summary>
 public sealed class UsePrompt : Component

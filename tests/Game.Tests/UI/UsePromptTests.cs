@@ -1,3 +1,6 @@
+using Vennarok.Engine.Input;
+using Vennarok.Skelvane.Settings;
+using Vennarok.Skelvane.Settings.Controls;
 using System.Numerics;
 using Vennarok.Engine.Character;
 using Vennarok.Engine.Localisation;
@@ -54,6 +57,11 @@ public sealed class UsePromptTests
         {
             Localization.Default.SetLanguage(LanguageCodes.English);
         }
+
+        // The line names the key the player bound to use, at once.
+        SettingsManager.Default.Rebind(ControlAction.Use, Binding.Of(Key.F));
+        driver.RunFrames(1);
+        Assert.Equal("[F] Use", text.Text);
 
         // Up at the ceiling there is nothing to use: no line, the crosshair back to its quiet colour.
         driver.Players.SetLookDirection(Vector3.UnitY, 0);
