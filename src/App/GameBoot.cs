@@ -10,7 +10,8 @@ public static class GameBoot
     public const string FirstScene = "Menu";
 
     /// <param name="autoplay">The autoplay of the run, begun right after the new game was asked for.</param>
-    public static void Begin(GameStart start, AutoplayRun? autoplay = null)
+    /// <param name="offerBrightnessCheck">Whether a first launch opens on the brightness check (a player's first sitting in the window).</param>
+    public static void Begin(GameStart start, AutoplayRun? autoplay = null, bool offerBrightnessCheck = false)
     {
         ArgumentNullException.ThrowIfNull(start);
         void Configure(Scene scene, LoadSceneMode mode)
@@ -22,6 +23,7 @@ public static class GameBoot
             }
 
             start.Configure(game);
+            game.offerBrightnessCheck = offerBrightnessCheck;
             if (start.NewGame)
             {
                 game.WhenGameManagerReady(() =>

@@ -34,7 +34,9 @@ public static class WindowLauncher
         engine.Links = new Vennarok.Engine.Platform.Links.SystemExternalLinks();
         ContentCatalog.Register(engine.SceneRegistry);
         var autoplay = start.Autoplay ? new AutoplayRun(start, Console.Out, Console.Error) : null;
-        GameBoot.Begin(start, autoplay);
+        // A player's first sitting in the window begins with the brightness check; a run that opens a chosen
+        // screen or only takes a picture is a tool's, not a first sitting.
+        GameBoot.Begin(start, autoplay, offerBrightnessCheck: options.Route is null && options.ScreenshotPath is null);
 
         using var host = new RaylibWindowHost(window);
         if (autoplay is not null)

@@ -8,15 +8,15 @@ using Vennarok.Skelvane.Menu.Configs;
 namespace Vennarok.Skelvane.Content.Menus;
 
 /// <summary>
-/// Sound and controls on the left, picture, language and the rest on the right; each setting is its
-/// caption over its control, so long captions (Russian ones above all) never run into the controls.
-/// The same screen serves the main menu and the pause menu.
+/// Three tabs: General (sound, language, cloud and the rest), Graphics (<see cref="GraphicsTab"/>) and Controls
+/// (<see cref="ControlsTab"/>). Each setting is its caption over its control, so long captions (Russian ones
+/// above all) never run into the controls. The same screen serves the main menu and the pause menu.
 /// </summary>
 public sealed class SettingsScreen : MenuScreen
 {
     private const float ColumnWidth = 700f;
-    private const float CaptionHeight = 42f;
-    private const float ControlHeight = 56f;
+    internal const float CaptionHeight = 42f;
+    internal const float ControlHeight = 56f;
 
     public override string Name => ScreenNames.Settings;
 
@@ -27,11 +27,21 @@ public sealed class SettingsScreen : MenuScreen
         MenuLayout.Title(window, "Settings/Title", 26);
         var menu = screen.SceneObject.AddComponent<SettingsMenu>();
         var content = RectTransform.Create("Content", window).Stretch().SceneObject.AddComponent<SettingsContent>();
+        var general = Page(window, "General");
+        var graphics = Page(window, "Graphics");
+        var controls = Page(window, "Controls");
+        var tabRow = MenuLayout.TabBar(window, 3, 1200);
+        tabRow[0].ParentRect!.AnchoredPosition = new Vector2(0, TabBarY);
+        menu.tabs =
+        [
+            MenuLayout.Tab(tabRow[0], "GeneralTab", "Settings/GeneralTab", general.SceneObject),
+            MenuLayout.Tab(tabRow[1], "GraphicsTab", "Settings/GraphicsTab", graphics.SceneObject),
+            MenuLayout.Tab(tabRow[2], "ControlsTab", "Settings/ControlsTab", controls.SceneObject),
+        ];
 
-        var left = Column(window, -ColumnWidth / 2 - 50);
+        var left = Column(general, -ColumnWidth / 2 - 50);
         content.musicSlider = SliderSetting(left, "Music", "Settings/Music", 0f, 1f);
         content.soundsSlider = SliderSetting(left, "Sounds", "Settings/Sounds", 0f, 1f);
-        content.sensitivitySlider = SliderSetting(left, "Sensitivity", "Settings/Sensitivity", 0.3f, 4f);
         content.uiTransparencySlider = SliderSetting(left, "Transparency", "Settings/Transparency", 0f, 1f);
         var fireSetting = Setting(left, "FireButton", "Settings/FireButton", 1);
         var fire = Choices(fireSetting, 0, 2);
@@ -46,8 +56,9 @@ public sealed class SettingsScreen : MenuScreen
         content.vibrationRow = vibration.Root;
         content.shareStatistics = Choice(Setting(left, "Statistics", "Settings/Statistics", 1).Rows[0], "Statistics Toggle", "Settings/On", null);
 
-        var right = Column(window, ColumnWidth / 2 + 50);
-        var quality = Setting(right, "Quality", "Settings/Quality", 2);
+        var right = Column(general, ColumnWidth / 2 + 50);
+        var picture = Column(graphics, -ColumnWidth / 2 - 50);
+        var quality = Setting(picture, "Quality", "Settings/Quality", 2);
         var qualityGroup = quality.Rows[0].SceneObject.AddComponent<ToggleGroup>();
         var qualityCells = Cells(quality.Rows[0], 2).Concat(Cells(quality.Rows[1], 2)).ToArray();
         content.qualityToggles = new Toggle[SettingsContent.qualities.Length];
@@ -57,7 +68,8 @@ public sealed class SettingsScreen : MenuScreen
             content.qualityToggles[i] = Choice(qualityCells[i], "Quality " + tier, "Quality/" + tier, qualityGroup);
         }
 
-        content.fps60ButtonToggle = Choice(Setting(right, "Fps60", "Settings/Fps60", 1).Rows[0], "Fps60 Toggle", "Settings/On", null);
+        GraphicsTab.Build(picture, Column(graphics, ColumnWidth / 2 + 50));
+        menu.controls = ControlsTab.Build(controls, content);
         var cloud = Setting(right, "Cloud", "Settings/Cloud", 1);
         var cloudCells = Cells(cloud.Rows[0], 2);
         content.cloudServiceToggle = Choice(cloudCells[0], "Cloud Toggle", "Settings/On", null);
@@ -76,20 +88,28 @@ public sealed class SettingsScreen : MenuScreen
         return menu;
     }
 
-    private static RectTransform Column(RectTransform window, float centreX)
+    /// <summary>Where the columns of a tab begin, under the title and the tab bar.</summary>
+    internal const float PageTop = 205f;
+
+    /// <summary>The tab bar's centre above the window's centre.</summary>
+    private const float TabBarY = -338f;
+
+    private static RectTransform Page(RectTransform window, string name) => RectTransform.Create(name + " Page", window).Stretch();
+
+    internal static RectTransform Column(RectTransform page, float centreX, float width = ColumnWidth)
     {
-        var column = MenuLayout.Column(window, 130, ColumnWidth);
-        column.AnchoredPosition = new Vector2(centreX, 130);
+        var column = MenuLayout.Column(page, PageTop, width);
+        column.AnchoredPosition = new Vector2(centreX, PageTop);
         column.SceneObject.GetComponent<VerticalLayout>()!.Spacing = 18f;
         return column;
     }
 
-    private sealed record SettingParts(SceneObject Root, RectTransform[] Rows);
+    internal sealed record SettingParts(SceneObject Root, RectTransform[] Rows);
 
-    private sealed record ChoiceParts(RectTransform[] Cells, ToggleGroup Group);
+    internal sealed record ChoiceParts(RectTransform[] Cells, ToggleGroup Group);
 
     /// <summary>A caption line and <paramref name="rows"/> control rows under it.</summary>
-    private static SettingParts Setting(RectTransform column, string name, string term, int rows)
+    internal static SettingParts Setting(RectTransform column, string name, string term, int rows)
     {
         var root = RectTransform.Create(name, column);
         root.SizeDelta = new Vector2(10, CaptionHeight + rows * (ControlHeight + 6));
@@ -119,15 +139,15 @@ public sealed class SettingsScreen : MenuScreen
     }
 
     // A slider sits in its control row, under the setting's root.
-    private static SceneObject SettingRoot(Slider slider) => slider.RectTransform.ParentRect!.ParentRect!.SceneObject;
+    internal static SceneObject SettingRoot(Slider slider) => slider.RectTransform.ParentRect!.ParentRect!.SceneObject;
 
-    private static ChoiceParts Choices(SettingParts setting, int row, int count)
+    internal static ChoiceParts Choices(SettingParts setting, int row, int count)
     {
         var group = setting.Rows[row].SceneObject.AddComponent<ToggleGroup>();
         return new ChoiceParts(Cells(setting.Rows[row], count), group);
     }
 
-    private static RectTransform[] Cells(RectTransform row, int count)
+    internal static RectTransform[] Cells(RectTransform row, int count)
     {
         var cells = new RectTransform[count];
         for (int i = 0; i < count; i++)
@@ -143,7 +163,7 @@ public sealed class SettingsScreen : MenuScreen
         return cells;
     }
 
-    private static Slider SliderSetting(RectTransform column, string name, string term, float min, float max)
+    internal static Slider SliderSetting(RectTransform column, string name, string term, float min, float max)
     {
         var row = Setting(column, name, term, 1).Rows[0];
         var slider = UiFactory.Slider(row, name + " Slider", new Vector2(10, 36), min, max, MenuLayout.Style);
@@ -154,7 +174,7 @@ public sealed class SettingsScreen : MenuScreen
         return slider;
     }
 
-    private static Toggle Choice(RectTransform cell, string name, string term, ToggleGroup? group)
+    internal static Toggle Choice(RectTransform cell, string name, string term, ToggleGroup? group)
     {
         var toggle = UiFactory.Toggle(cell, name, term, new Vector2(10, ControlHeight - 8), group, MenuLayout.Style);
         toggle.RectTransform.Stretch(4f);

@@ -45,6 +45,9 @@ public sealed partial class GameManager : Singleton<GameManager>
     private static readonly Logger logger = Logger.Create<GameManager>(false);
 
     public bool testMode;
+
+    /// <summary>Whether the first launch opens on the brightness check; the window's start sets it, headless runs leave it off.</summary>
+    public bool offerBrightnessCheck;
     public Difficulty difficulty = Difficulty.Normal;
     public PuzzleDifficulty puzzleDifficulty = PuzzleDifficulty.Easy;
     public SceneType needLevel = SceneType.Test;

@@ -24,7 +24,8 @@ public sealed class HeadphonesMenu : BaseMenu
         this.WhenGameManagerReady(
             () =>
             {
-                Router.Navigate(RouteTables.Main);
+                // The first launch in the window asks for the brightness first; the main menu is under it.
+                Router.Navigate(BrightnessMenu.IsDue ? RouteTables.MainBrightness : RouteTables.Main);
                 SessionManager.IsStarted = true;
             },
             MinimumShowTime);

@@ -24,7 +24,6 @@ public sealed class SettingsContent : Component
     public Slider? soundsSlider;
     public Slider? sensitivitySlider;
     public Slider? uiTransparencySlider;
-    public Toggle? fps60ButtonToggle;
     public Toggle[] qualityToggles = [];
     public Toggle[] fireButtonToggles = [];
     public Toggle? cloudServiceToggle;
@@ -79,7 +78,6 @@ public sealed class SettingsContent : Component
             qualityToggles[i].SetIsOnWithoutNotify(qualities[i] == quality);
         }
 
-        fps60ButtonToggle?.SetIsOnWithoutNotify(Settings.Fps == 60);
         for (int i = 0; i < fireButtonToggles.Length && i < fireButtonPlaces.Length; i++)
         {
             fireButtonToggles[i].SetIsOnWithoutNotify(fireButtonPlaces[i] == Settings.FireButtonPlace);
@@ -108,14 +106,13 @@ public sealed class SettingsContent : Component
         }
 
         vibrationRow?.SetActive(SettingsManager.HasTouchScreen || SettingsManager.HasRumble);
-        ShowOnOff(fps60ButtonToggle);
         ShowOnOff(vibration);
         ShowOnOff(cloudServiceToggle);
         ShowOnOff(shareStatistics);
     }
 
     /// <summary>A switch's own label says what it is set to.</summary>
-    private static void ShowOnOff(Toggle? toggle)
+    internal static void ShowOnOff(Toggle? toggle)
     {
         // The screen's own start runs before its rows are active, so the label is looked up among inactive ones too.
         if (toggle?.SceneObject.GetComponentInChildren<Label>(includeInactive: true) is { } label)
@@ -146,15 +143,6 @@ public sealed class SettingsContent : Component
         if (uiTransparencySlider is not null)
         {
             subscriptions.Add(uiTransparencySlider.OnValueChanged.Subscribe(v => Settings.UITransparency = Invert(v)));
-        }
-
-        if (fps60ButtonToggle is not null)
-        {
-            subscriptions.Add(fps60ButtonToggle.OnValueChanged.Subscribe(on =>
-            {
-                Settings.Fps = on ? 60 : 30;
-                ShowOnOff(fps60ButtonToggle);
-            }));
         }
 
         if (shareStatistics is not null)

@@ -5,14 +5,19 @@ using Vennarok.Skelvane.Utils.Extensions;
 
 namespace Vennarok.Skelvane.Menu;
 
-/// <summary>The frame of the settings screen: back, and the credits where this build has them.</summary>
-public sealed class SettingsMenu : BaseMenu
+/// <summary>The frame of the settings screen: its tabs (General, Graphics, Controls), back, and the credits where this build has them.</summary>
+public sealed class SettingsMenu : TabMenu
 {
     public Button? backButton;
     public Button? creditsButton;
+    public ControlsContent? controls;
+
+    /// <summary>Escape answers a binding being chosen before it means back.</summary>
+    public override bool AllowsBack => controls is null || !controls.IsCapturing;
 
     protected override void OnShow()
     {
+        base.OnShow();
         if (backButton is not null)
         {
             subscriptions.Add(backButton.OnClick.Subscribe(Router.Back));

@@ -26,7 +26,6 @@ public class SettingsMenuTests
             Assert.Equal(0.631f, driver.Widget<Slider>("Music Slider").Value, 0.002f);
             Assert.Equal(0.5f, driver.Widget<Slider>("Transparency Slider").Value, 0.001f);
             Assert.True(MenuTestSteps.IsOn(driver, "Fire right"));
-            Assert.True(MenuTestSteps.IsOn(driver, "Quality Medium"));
             // The desktop syncs through a folder the player picks; off, and no folder, until then.
             Assert.True(driver.IsShown("Cloud Toggle"));
             Assert.False(MenuTestSteps.IsOn(driver, "Cloud Toggle"));
@@ -35,10 +34,15 @@ public class SettingsMenuTests
             var mark = driver.Events.Mark;
             driver.ClickSlider("Music Slider", 0f);
             driver.ClickSlider("Sounds Slider", 0.5f);
-            driver.ClickSlider("Sensitivity Slider", 0.5f);
             driver.ClickSlider("Transparency Slider", 0.2f);
+            driver.Click("ControlsTab");
+            driver.ClickSlider("Sensitivity Slider", 0.5f);
+            driver.Click("GraphicsTab");
+            Assert.True(MenuTestSteps.IsOn(driver, "Quality Medium"));
+            Assert.True(MenuTestSteps.IsOn(driver, "FrameCap 60"));
             driver.Click("Quality High");
-            driver.Click("Fps60 Toggle");
+            driver.Click("FrameCap 30");
+            driver.Click("GeneralTab");
             driver.Click("Fire left");
             driver.Click("Vibration Toggle");
             driver.Choose("Language Picker", driver.Widget<LanguagePicker>("Language Picker").Codes.ToList().IndexOf(LanguageCodes.Russian));
@@ -55,7 +59,7 @@ public class SettingsMenuTests
             Assert.False(settings.vibration);
             Assert.Equal("ru", settings.language);
             Assert.Equal(
-                ["MusicVolumeChanged", "SoundVolumeChanged", "SensitivityChanged", "UITransparencyChanged", "QualityChanged High", "LanguageChanged ru"],
+                ["MusicVolumeChanged", "SoundVolumeChanged", "UITransparencyChanged", "SensitivityChanged", "QualityChanged High", "LanguageChanged ru"],
                 driver.Events.Since(mark).Where(l => !l.StartsWith("FileSaved", StringComparison.Ordinal)).Distinct());
             // Each of the nine changes was written the moment it was made.
             Assert.Equal(9, driver.Events.Since(mark).Count(l => l == "FileSaved settings"));
@@ -73,11 +77,13 @@ public class SettingsMenuTests
             Assert.Equal(0f, again.Widget<Slider>("Music Slider").Value, 0.001f);
             Assert.Equal(0.5f, again.Widget<Slider>("Sounds Slider").Value, 0.01f);
             Assert.Equal(0.2f, again.Widget<Slider>("Transparency Slider").Value, 0.01f);
-            Assert.True(MenuTestSteps.IsOn(again, "Quality High"));
-            Assert.False(MenuTestSteps.IsOn(again, "Quality Medium"));
-            Assert.False(MenuTestSteps.IsOn(again, "Fps60 Toggle"));
             Assert.True(MenuTestSteps.IsOn(again, "Fire left"));
             Assert.False(MenuTestSteps.IsOn(again, "Vibration Toggle"));
+            again.Click("GraphicsTab");
+            Assert.True(MenuTestSteps.IsOn(again, "Quality High"));
+            Assert.False(MenuTestSteps.IsOn(again, "Quality Medium"));
+            Assert.True(MenuTestSteps.IsOn(again, "FrameCap 30"));
+            Assert.False(MenuTestSteps.IsOn(again, "FrameCap 60"));
             Assert.Equal(30, again.Host.Context.TargetFrameRate);
             again.DeleteDataFolder();
         }
@@ -99,8 +105,10 @@ public class SettingsMenuTests
         Assert.Equal(vibrationShown, driver.IsShown("Vibration Toggle"));
         Assert.Equal(vibrationShown, driver.IsShown("Vibration"));
         // What every desktop has stays.
+        driver.Click("ControlsTab");
         Assert.True(driver.IsShown("Sensitivity Slider"));
-        Assert.True(driver.IsShown("Fps60 Toggle"));
+        driver.Click("GraphicsTab");
+        Assert.True(driver.IsShown("FrameCap 60"));
     }
 
     [Fact]
@@ -119,8 +127,11 @@ public class SettingsMenuTests
         driver.Click("Vibration Toggle");
         Assert.False(MenuTestSteps.IsOn(driver, "Vibration Toggle"));
         Assert.Equal("Off", Said("Vibration Toggle"));
-        driver.Click("Fps60 Toggle");
-        Assert.Equal("Off", Said("Fps60 Toggle"));
+        driver.Click("GraphicsTab");
+        Assert.Equal("Off", Said("VSync Toggle"));
+        driver.Click("VSync Toggle");
+        Assert.Equal("On", Said("VSync Toggle"));
+        driver.Click("GeneralTab");
 
         // Shown again from the stored settings, in the other language.
         driver.Click("Back");
@@ -181,6 +192,7 @@ public class SettingsMenuTests
         driver.WaitForRoute(RouteTables.Pause);
         driver.Click("Settings");
         driver.WaitForRoute(RouteTables.PauseSettings);
+        driver.Click("GraphicsTab");
         driver.Click("Quality Low");
         Assert.Equal("Low", SettingsManager.Default.Settings.quality);
         driver.Click("Back");

@@ -10,6 +10,10 @@ public static class RouteTables
     public const string Main = "/main";
     public const string MainSettings = "/main/settings";
     public const string MainCredits = "/main/settings/credits";
+    public const string MainSettingsBrightness = "/main/settings/brightness";
+
+    /// <summary>The brightness check of the first launch, over the main menu.</summary>
+    public const string MainBrightness = "/main/brightness";
     public const string MainNewGame = "/main/new-game";
     public const string MainLoadGame = "/main/load-game";
     public const string MainRateUs = "/main/rate-us";
@@ -20,6 +24,7 @@ public static class RouteTables
     public const string PauseMap = "/pause/map";
     public const string PauseSettings = "/pause/settings";
     public const string PauseCredits = "/pause/settings/credits";
+    public const string PauseBrightness = "/pause/settings/brightness";
     public const string PauseLoadGame = "/pause/load-game";
     public const string Hint = "/hint";
     public const string SaveConfirmation = "/save-confirmation";
@@ -31,6 +36,7 @@ public static class RouteTables
     /// <summary>The segments the screens push or replace with.</summary>
     public const string SettingsSegment = "/settings";
     public const string CreditsSegment = "/credits";
+    public const string BrightnessSegment = "/brightness";
     public const string NewGameSegment = "/new-game";
     public const string LoadGameSegment = "/load-game";
     public const string RateUsSegment = "/rate-us";
@@ -44,6 +50,8 @@ public static class RouteTables
         new(Main, ScreenNames.Main),
         new(MainSettings, ScreenNames.Settings),
         new(MainCredits, ScreenNames.Credits),
+        new(MainSettingsBrightness, ScreenNames.Brightness),
+        new(MainBrightness, ScreenNames.Brightness),
         new(MainNewGame, ScreenNames.NewGame),
         new(MainLoadGame, ScreenNames.LoadGame),
         new(MainRateUs, ScreenNames.RateUs),
@@ -57,6 +65,7 @@ public static class RouteTables
         new(PauseMap, ScreenNames.Map),
         new(PauseSettings, ScreenNames.Settings),
         new(PauseCredits, ScreenNames.Credits),
+        new(PauseBrightness, ScreenNames.Brightness),
         new(PauseLoadGame, ScreenNames.LoadGame),
         new(Hint, ScreenNames.Hint),
         new(SaveConfirmation, ScreenNames.SaveConfirmation),

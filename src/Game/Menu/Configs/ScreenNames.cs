@@ -7,6 +7,7 @@ public static class ScreenNames
     public const string Main = "MainMenu";
     public const string Settings = "SettingsMenu";
     public const string Credits = "CreditsMenu";
+    public const string Brightness = "BrightnessMenu";
     public const string NewGame = "NewGameMenu";
     public const string LoadGame = "LoadGameMenu";
     public const string RateUs = "RateUsMenu";
