@@ -157,6 +157,7 @@ public static class HudLayout
         var source = bar.SceneObject.AddComponent<Vennarok.Engine.Audio.AudioSource>();
         source.SpatialBlend = 0f;
         var reload = bar.SceneObject.AddComponent<ReloadMDR>();
+        reload.reloadTime = Prefabs.Weapons.FirstPersonWeapons.MdrReloadTime;
         reload.reloadImage = fillImage;
         reload.reloadFill = fill;
         reload.reloadSource = source;
