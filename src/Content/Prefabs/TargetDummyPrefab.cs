@@ -13,7 +13,7 @@ namespace Vennarok.Skelvane.Content.Prefabs;
 /// </summary>
 public sealed class TargetDummyPrefab : Prefab
 {
-    public const float MaxHealth = 1000f;
+    public const float MaxHealth = 5000f;
 
     private readonly string name;
 
@@ -29,11 +29,14 @@ public sealed class TargetDummyPrefab : Prefab
     {
         var straw = WeaponLook.Get("Dummy straw", new Color(0.72f, 0.6f, 0.32f));
         var sack = WeaponLook.Get("Dummy sack", new Color(0.55f, 0.45f, 0.3f));
-        WeaponLook.Box(root, "Base", new Vector3(0, 0.03f, 0), new Vector3(0.6f, 0.06f, 0.6f), WeaponLook.Walnut);
-        WeaponLook.Post(root, "Post", new Vector3(0, 0.55f, 0), 0.07f, 1.0f, WeaponLook.Walnut);
+        var stand = WeaponLook.Box(root, "Base", new Vector3(0, 0.03f, 0), new Vector3(0.6f, 0.06f, 0.6f), WeaponLook.Walnut);
+        var post = WeaponLook.Post(root, "Post", new Vector3(0, 0.55f, 0), 0.07f, 1.0f, WeaponLook.Walnut);
         var torso = WeaponLook.Box(root, "Torso", new Vector3(0, 1.3f, 0), new Vector3(0.5f, 0.7f, 0.3f), sack);
         WeaponLook.Box(root, "Arms", new Vector3(0, 1.5f, 0), new Vector3(1.0f, 0.14f, 0.14f), straw);
         var head = WeaponLook.Ball(root, "Head", new Vector3(0, 1.85f, 0), 0.32f, sack);
+        // Shots and grenades stop at the stand too.
+        stand.AddComponent<BoxCollider>().Size = Vector3.One;
+        post.AddComponent<BoxCollider>().Size = Vector3.One;
         AddHitBox(torso, Vector3.One);
         AddHitBox(head, Vector3.One);
         root.AddComponent<AttributeManager>().Add(Health.AttributeName, 0f, MaxHealth, MaxHealth);

@@ -47,7 +47,7 @@ public static class TestSceneSupplies
             builder.Instantiate(new WeaponItemPrefab(Weapons[i], weapons[i]), new Vector3(1.45f + i * 0.5f, TableHeight, 16.9f), facingStart, root.Transform);
         }
 
-        builder.Instantiate(new TargetDummyPrefab(Dummy), new Vector3(0, 0, 21f), facingStart, root.Transform);
+        builder.Instantiate(new TargetDummyPrefab(Dummy), new Vector3(0, 0, 20.5f), facingStart, root.Transform);
         builder.Create(Generator, Vector3.Zero, root.Transform).AddComponent<AmmoGenerator>();
     }
 

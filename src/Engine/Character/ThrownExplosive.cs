@@ -7,13 +7,14 @@ namespace Vennarok.Engine.Character;
 
 /// <summary>
 /// A thrown explosive in flight: it falls under gravity, bounces off what it meets (losing most of its
-/// speed) and, when the fuse runs out, hurts every health within the blast, less with distance, each
+/// speed) and, when the fuse runs out, hurts every health within the blast, less with distance (nothing at its edge), each
 /// once however many of its colliders the blast reaches.
 /// </summary>
 public sealed class ThrownExplosive : Component
 {
     private const float Bounce = 0.35f;
     private const float Radius = 0.05f;
+    private const float Friction = 0.6f;
 
     private readonly Collider[] caught = new Collider[32];
     private readonly List<Health> hurt = [];
@@ -22,7 +23,9 @@ public sealed class ThrownExplosive : Component
     private float blastRadius;
     private float damage;
     private SceneObject? attacker;
+    private readonly RaycastHit[] hits = new RaycastHit[8];
     private bool armed;
+    private bool resting;
 
     public int HitMask { get; set; } = PhysicsLayers.DefaultRaycastLayers & ~(1 << PhysicsLayers.SubCharacter);
 
@@ -70,19 +73,8 @@ public sealed class ThrownExplosive : Component
         if (!armed)
             return;
         var dt = Time.DeltaTime;
-        velocity += PhysicsQueries.Gravity * dt;
-        var step = velocity * dt;
-        var length = step.Length();
-        if (length > 1e-6f && PhysicsQueries.Raycast(Transform.Position, step / length, out var hit, length + Radius, HitMask)
-            && !IsThrower(hit.Collider))
-        {
-            Transform.Position = hit.Point + hit.Normal * Radius;
-            velocity = Vector3.Reflect(velocity, hit.Normal) * Bounce;
-        }
-        else
-        {
-            Transform.Position += step;
-        }
+        if (!resting)
+            Fly(dt);
         fuseLeft -= dt;
         if (fuseLeft <= 0f)
             Explode();
@@ -103,7 +95,7 @@ public sealed class ThrownExplosive : Component
             if (health == null || hurt.Contains(health))
                 continue;
             var offset = health.Transform.Position - centre;
-            var share = Math.Clamp(1f - offset.Length() / MathF.Max(blastRadius, 0.01f), 0.25f, 1f);
+            var share = Math.Clamp(1f - offset.Length() / MathF.Max(blastRadius, 0.01f), 0f, 1f);
             var push = offset.LengthSquared() > 1e-6f ? Vector3.Normalize(offset) * 10f * share : Vector3.UnitY;
             if (health.Damage(damage * share, centre, push, attacker, caught[i]))
                 hurt.Add(health);
@@ -114,6 +106,45 @@ public sealed class ThrownExplosive : Component
         Exploded?.Invoke(centre, hurt);
         if (Linger <= 0f)
             SceneObject.Destroy(SceneObject);
+    }
+
+    private void Fly(float dt)
+    {
+        velocity += PhysicsQueries.Gravity * dt;
+        var step = velocity * dt;
+        var length = step.Length();
+        if (length > 1e-6f && FirstHit(Transform.Position, step / length, length + Radius, out var hit))
+        {
+            Transform.Position = hit.Point + hit.Normal * Radius;
+            velocity = Vector3.Reflect(velocity, hit.Normal) * Bounce;
+            // The floor drags at it as it rolls; slow enough, it stops there and waits for its fuse.
+            if (hit.Normal.Y > 0.7f)
+                velocity = new Vector3(velocity.X * Friction, velocity.Y, velocity.Z * Friction);
+            if (hit.Normal.Y > 0.7f && velocity.Length() < 1f)
+            {
+                velocity = Vector3.Zero;
+                resting = true;
+            }
+        }
+        else
+        {
+            Transform.Position += step;
+        }
+    }
+
+    private bool FirstHit(Vector3 origin, Vector3 direction, float distance, out RaycastHit first)
+    {
+        var count = PhysicsQueries.RaycastAll(origin, direction, hits, distance, HitMask);
+        for (var i = 0; i < count; i++)
+        {
+            if (hits[i].Collider is { } collider && !IsThrower(collider))
+            {
+                first = hits[i];
+                return true;
+            }
+        }
+        first = default;
+        return false;
     }
 
     private bool IsThrower(Collider? collider) =>
