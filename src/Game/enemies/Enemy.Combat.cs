@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Vennarok.Engine.Animation;
 using Vennarok.Engine.Character;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Routines;
@@ -53,11 +54,29 @@ public abstract partial class Enemy
         }
     }
 
+    public const string AttackTag = "Attack";
+
     /// <summary>The body entered or left an attack animation.</summary>
     public void OnAttackAnimation(bool entered)
     {
         isAttack = entered;
         UpdateAttackTriggers(isAttack);
+    }
+
+    private void OnAnimatorStateEntered(Animator source, AnimatorState state)
+    {
+        if (state.HasTag(AttackTag))
+        {
+            OnAttackAnimation(true);
+        }
+    }
+
+    private void OnAnimatorStateExited(Animator source, AnimatorState state)
+    {
+        if (state.HasTag(AttackTag))
+        {
+            OnAttackAnimation(false);
+        }
     }
 
     /// <summary>Clears the attack when the Attack state is left: flag down, every hit-box off.</summary>

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Animation;
 using Vennarok.Engine.Audio;
 using Vennarok.Engine.Character;
 using Vennarok.Engine.Navigation;
@@ -56,7 +57,7 @@ public abstract partial class Enemy : Component
     private Health? health;
     private CharacterEvents? events;
     private NavAgent? agent;
-    private EnemyAnimation? animator;
+    private Animator? animator;
     private AudioSource? audioSource;
     private NavPath? path;
     private EnemyManager? manager;
@@ -90,7 +91,7 @@ public abstract partial class Enemy : Component
 
     public NavAgent? Agent => agent;
 
-    public EnemyAnimation? Animator => animator;
+    public Animator? Animator => animator;
 
     public Health? Health => health;
 
@@ -125,7 +126,7 @@ public abstract partial class Enemy : Component
         health = SceneObject.GetComponent<Health>();
         events = SceneObject.GetComponent<CharacterEvents>();
         agent = SceneObject.GetComponent<NavAgent>();
-        animator = SceneObject.GetComponentInChildren<EnemyAnimation>(includeInactive: true);
+        animator = SceneObject.GetComponent<Animator>();
         audioSource = SceneObject.GetComponent<AudioSource>();
         if (onlyCutscene)
         {
@@ -144,6 +145,12 @@ public abstract partial class Enemy : Component
         {
             events.Damaged += OnDamaged;
             events.Died += OnDied;
+        }
+
+        if (animator is not null)
+        {
+            animator.StateEntered += OnAnimatorStateEntered;
+            animator.StateExited += OnAnimatorStateExited;
         }
 
         ApplySettings();
@@ -165,6 +172,12 @@ public abstract partial class Enemy : Component
         {
             events.Damaged -= OnDamaged;
             events.Died -= OnDied;
+        }
+
+        if (animator is not null)
+        {
+            animator.StateEntered -= OnAnimatorStateEntered;
+            animator.StateExited -= OnAnimatorStateExited;
         }
     }
 

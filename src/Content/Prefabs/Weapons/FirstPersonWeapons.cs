@@ -26,6 +26,9 @@ public static class FirstPersonWeapons
         new(WeaponItems.Grenade, 90f, 25f, "grenade.explosion", "bat.swing", new Vector3(0.2f, -0.18f, -0.3f)),
     ];
 
+    /// <summary>How far a shot is heard by the monsters.</summary>
+    public const float ShotNoiseRadius = 25f;
+
     public const float BatDamage = 30f;
     public const float BatReach = 1.9f;
 
@@ -64,6 +67,8 @@ public static class FirstPersonWeapons
         view.model = model.Transform;
         view.muzzleFlash = MuzzleFlash(model, muzzle);
         view.shotSound = InHand(gun.Shot);
+        // A shot carries far: monsters that hear it come to see where it was fired.
+        holder.AddComponent<WeaponSoundWave>().maxRadius = ShotNoiseRadius;
         view.emptySound = InHand("gun.empty");
         view.reloadSound = InHand(gun.Reload);
         holder.SetActive(false);
