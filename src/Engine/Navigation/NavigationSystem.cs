@@ -16,6 +16,8 @@ public sealed class NavigationSystem
     internal NavigationSystem(EngineContext engine)
     {
         this.engine = engine;
+        engine.Scenes.SceneLoaded += OnSceneLoaded;
+        engine.Scenes.SceneUnloaded += OnSceneUnloaded;
     }
 
     /// <summary>The navigation of the engine running on this thread.</summary>
@@ -37,6 +39,17 @@ public sealed class NavigationSystem
         return service;
     }
 
+    /// <summary>Whether a scene is baked as soon as it has loaded; off, it is baked at its first query.</summary>
+    public bool BakeOnLoad { get; set; } = true;
+
     /// <summary>The service of the active scene.</summary>
     public NavigationService ForActiveScene() => For(engine.Scenes.ActiveScene);
+
+    private void OnSceneLoaded(Scene scene, LoadSceneMode mode)
+    {
+        if (BakeOnLoad)
+            For(scene).Rebake();
+    }
+
+    private void OnSceneUnloaded(Scene scene) => services.Remove(scene);
 }
