@@ -1,4 +1,6 @@
 using System.Collections;
+using Vennarok.Engine.Navigation;
+using Vennarok.Engine.Physics;
 using Vennarok.Engine.Routines;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Enemies.Settings;
@@ -39,6 +41,13 @@ public sealed class EnemyManager : Component
 
             return count;
         }
+    }
+
+    protected override void Awake()
+    {
+        // Monsters and corpses move: the walkable area of every level is baked without them.
+        var navigation = NavigationSystem.Current.DefaultSettings;
+        navigation.LayerMask &= ~((1 << EnemyLayers.Enemy) | (1 << PhysicsLayers.SubCharacter));
     }
 
     /// <summary>The numbers of <paramref name="kind"/> at the current difficulty and level.</summary>
