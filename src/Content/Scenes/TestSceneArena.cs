@@ -10,7 +10,7 @@ using Vennarok.Skelvane.Enemies;
 namespace Vennarok.Skelvane.Content.Scenes;
 
 /// <summary>
-/// The fighting room east of the test hall: a walled room with a long sideboard across its middle, a
+/// The fighting room east of the test hall: a walled room with a long low bench across its middle, a
 /// table, shelves and a wardrobe, a doorway in its west wall and one in its south wall, and one
 /// respawner of every monster kind with spawn points in its corners and patrol points about the room.
 /// A path of floor leads to it from the hall's open end; the room stands far enough off that the
@@ -25,6 +25,8 @@ public static class TestSceneArena
     public const float WallHeight = 3.5f;
     public const float DoorWidth = 1.8f;
     public const float DoorHeight = 2.4f;
+    public const float BenchLength = 9f;
+    public const float BenchHeight = 0.6f;
 
     /// <summary>Where the west doorway's middle is, and the south one's.</summary>
     public static readonly Vector3 WestDoor = new(MinX, 0, 14f);
@@ -52,8 +54,9 @@ public static class TestSceneArena
         WallWithDoor(root, "Arena west wall", MinX, MinZ, MaxZ, WestDoor.Z, alongX: false, plaster);
         WallWithDoor(root, "Arena south wall", MinZ, MinX, MaxX, SouthDoor.X, alongX: true, plaster);
 
-        // The sideboard splits the room: a monster on one side goes round it to reach the other.
-        FurnitureLook.Part(root, "Arena sideboard", new Vector3(38f, 0.55f, 10f), new Vector3(9f, 1.1f, 0.6f), FurnitureLook.DarkWood, solid: true);
+        // A long low bench splits the room: too high to step over, low enough to see across, so a monster
+        // that sees the player on the other side has to go round it.
+        FurnitureLook.Part(root, "Arena bench", new Vector3(Centre.X, BenchHeight / 2, Centre.Z), new Vector3(BenchLength, BenchHeight, 0.6f), FurnitureLook.DarkWood, solid: true);
         builder.Instantiate(new TablePrefab(new Vector2(1.6f, 0.9f)), new Vector3(33.5f, 0, 6f), Quaternion.Identity, root.Transform);
         builder.Instantiate(new ShelvesPrefab(), new Vector3(42f, 0, MaxZ - 0.35f), Quaternion.Identity, root.Transform);
         builder.Instantiate(new WardrobePrefab(), new Vector3(MaxX - 0.5f, 0, 5f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2), root.Transform);
