@@ -86,6 +86,7 @@ public sealed class TestScene : SceneDefinition
         Puzzles.PuzzleProps.Build(builder);
         TestSceneWorldObjects.Build(builder);
         TestSceneSupplies.Build(builder);
+        TestSceneArena.Build(builder);
         cameraObject.AddComponent<ShowcaseCamera>();
         builder.Create("Hall HUD").AddComponent<TestHallHud>();
 

@@ -60,5 +60,10 @@ public sealed class PlayerSneakers : Component
         {
             sprint.SpeedMultiplier *= speedCoeff;
         }
+
+        if (body.GetComponentInChildren<PlayerSoundWave>(includeInactive: true) is { } noise)
+        {
+            noise.NoiseMultiplier *= noiseCoeff;
+        }
     }
 }

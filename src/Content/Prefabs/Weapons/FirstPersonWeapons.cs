@@ -35,6 +35,9 @@ public static class FirstPersonWeapons
     /// <summary>Seconds the rifle takes to feed a new magazine; the HUD's reload bar fills over it.</summary>
     public const float MdrReloadTime = 1.2f;
 
+    /// <summary>How far a shot is heard by the monsters.</summary>
+    public const float ShotNoiseRadius = 25f;
+
     public const float BatDamage = 30f;
     public const float BatReach = 1.9f;
     public const float BatSwingInterval = 0.6f;
@@ -86,6 +89,8 @@ public static class FirstPersonWeapons
         view.model = model.Transform;
         view.muzzleFlash = MuzzleFlash(model, muzzle);
         view.shotSound = InHand(gun.Shot);
+        // A shot carries far: monsters that hear it come to see where it was fired.
+        holder.AddComponent<WeaponSoundWave>().maxRadius = ShotNoiseRadius;
         view.emptySound = InHand("gun.empty");
         view.reloadSound = gun.Reload is null ? null : InHand(gun.Reload);
         holder.SetActive(false);

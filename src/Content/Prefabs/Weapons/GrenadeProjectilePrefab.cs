@@ -3,6 +3,7 @@ using Vennarok.Engine.Character;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Settings.Quality.Lights;
+using Vennarok.Skelvane.Weapons;
 
 namespace Vennarok.Skelvane.Content.Prefabs.Weapons;
 
@@ -13,6 +14,7 @@ namespace Vennarok.Skelvane.Content.Prefabs.Weapons;
 public sealed class GrenadeProjectilePrefab : Prefab
 {
     public const float Linger = 4.5f;
+    public const float BlastNoiseRadius = 40f;
 
     public override string Name => "Thrown grenade";
 
@@ -34,5 +36,7 @@ public sealed class GrenadeProjectilePrefab : Prefab
         explosive.Flash = blast;
         explosive.FlashTime = 0.2f;
         explosive.Linger = Linger;
+        // The blast is heard much further than a shot: monsters come from all around to see.
+        root.AddComponent<WeaponSoundWave>().maxRadius = BlastNoiseRadius;
     }
 }

@@ -1,0 +1,96 @@
+using Vennarok.Skelvane.Enemies.Spawn;
+using Vennarok.Skelvane.Utils;
+using Vennarok.Skelvane.Utils.StateMachine;
+
+namespace Vennarok.Skelvane.Enemies.States;
+
+/// <summary>Walks from patrol point to patrol point, never to one another enemy is heading for.</summary>
+public sealed class EnemyPatrolState : State<Enemy>
+{
+    private EnemyPatrolPoint? currentPoint;
+    private float periodIdleSound;
+
+    public static EnemyPatrolState Instanse => new();
+
+    public EnemyPatrolPoint? CurrentPoint => currentPoint;
+
+    public override void EnterState(Enemy owner)
+    {
+        owner.SetSpeed(owner.walkSpeed);
+        ChoosePoint(owner);
+        periodIdleSound = owner.DrawSoundPeriod(EnemySoundType.Idle);
+    }
+
+    public override void UpdateState(Enemy owner)
+    {
+        if (owner.LookingAtPlayer() || owner.HearsSound(out _))
+        {
+            owner.SetState(EnemyState.Hunting);
+            return;
+        }
+
+        if (owner.IsDestination)
+        {
+            owner.SetState(EnemyState.LookAround);
+            return;
+        }
+
+        if (currentPoint is null || currentPoint.owner != owner)
+        {
+            ChoosePoint(owner);
+        }
+
+        var last = owner.LastIdleSoundPlay;
+        SoundTimer.Tick(owner, EnemySoundType.Idle, ref last, ref periodIdleSound);
+        owner.LastIdleSoundPlay = last;
+    }
+
+    public override void ExitState(Enemy owner) => Release(owner);
+
+    private void ChoosePoint(Enemy owner)
+    {
+        var points = owner.PatrolPoints;
+        var free = 0;
+        foreach (var point in points)
+        {
+            if (!point.isBusy)
+            {
+                free++;
+            }
+        }
+
+        if (free == 0)
+        {
+            return;
+        }
+
+        Release(owner);
+        var pick = RandomSource.Shared.Next(free);
+        foreach (var point in points)
+        {
+            if (point.isBusy)
+            {
+                continue;
+            }
+
+            if (pick-- == 0)
+            {
+                point.owner = owner;
+                point.isBusy = true;
+                currentPoint = point;
+                owner.SetDestination(point.Position);
+                return;
+            }
+        }
+    }
+
+    private void Release(Enemy owner)
+    {
+        if (currentPoint is not null && currentPoint.owner == owner)
+        {
+            currentPoint.Clear();
+        }
+
+        currentPoint = null;
+    }
+}

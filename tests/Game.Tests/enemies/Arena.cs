@@ -1,0 +1,148 @@
+using System.Numerics;
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content.Scenes;
+using Vennarok.Skelvane.Enemies;
+using Vennarok.Skelvane.Enemies.Spawn;
+using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Player;
+using Vennarok.Skelvane.State;
+using Vennarok.Skelvane.Testing;
+
+namespace Vennarok.Skelvane.Tests.Enemies;
+
+/// <summary>
+/// The developer start into the test hall with only some of the arena's respawners working, so a test
+/// meets the kinds it is about; the others are switched off before they bring anyone in.
+/// </summary>
+internal static class Arena
+{
+    public static GameDriver Start(Difficulty difficulty, params EnemyType[] kinds) => Start(difficulty, null, kinds);
+
+    /// <param name="adjust">Runs on each working respawner as the hall loads, every time it loads.</param>
+    public static GameDriver Start(Difficulty difficulty, Action<EnemyRespawn>? adjust, params EnemyType[] kinds)
+    {
+        void Configure(Scene scene, LoadSceneMode mode)
+        {
+            if (scene.Name != "Test")
+            {
+                return;
+            }
+
+            foreach (var respawn in SceneObject.FindAll<EnemyRespawn>())
+            {
+                respawn.Active = Array.Exists(kinds, k => respawn.Name == TestSceneArena.RespawnName(k));
+                if (respawn.Active)
+                {
+                    adjust?.Invoke(respawn);
+                }
+            }
+        }
+
+        var driver = new GameDriver(boot: false);
+        SceneManager.SceneLoaded += Configure;
+        driver.Boot(game =>
+        {
+            game.testMode = true;
+            game.needLevel = SceneType.Test;
+            game.respawnType = PlayerRespawnType.Test;
+            WorldStateManager.Default.Difficulty = difficulty;
+        });
+        driver.RunSeconds(1.1);
+        driver.WaitForFlows();
+        return driver;
+    }
+
+    public static EnemyManager Enemies(this GameDriver driver) => driver.Game.enemyManager!;
+
+    public static Enemy Single(this GameDriver driver, EnemyType kind)
+    {
+        driver.WaitUntil(() => Find(driver, kind) is not null, 10, "a " + kind + " to come in");
+        return Find(driver, kind)!;
+    }
+
+    private static Enemy? Find(GameDriver driver, EnemyType kind)
+    {
+        foreach (var enemy in driver.Enemies().LiveEnemies)
+        {
+            if (enemy.Type == kind)
+            {
+                return enemy;
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>Carries the enemy to a spot at once, facing along <paramref name="forward"/>, and sets its state.</summary>
+    public static void Place(this GameDriver driver, Enemy enemy, Vector3 position, Vector3 forward, EnemyState state)
+    {
+        var node = new SceneObject("Test spot");
+        node.Transform.SetPositionAndRotation(position, Quaternion.CreateFromRotationMatrix(Matrix4x4.CreateWorld(Vector3.Zero, Vector3.Normalize(forward), Vector3.UnitY)));
+        enemy.Move(node);
+        SceneObject.Destroy(node);
+        enemy.SetState(state);
+        driver.RunFrames(1);
+    }
+
+    /// <summary>Turns the view onto the middle of <paramref name="enemy"/>'s body and pulls the trigger; waits out the gun's rate of fire.</summary>
+    public static void ShootAt(this GameDriver driver, Enemy enemy)
+    {
+        var torso = enemy.SceneObject.Transform.Find("Body")?.Find("Torso") ?? enemy.Transform;
+        var eye = driver.Players.Player!.CameraController.Transform.Position;
+        driver.Players.SetLookDirection(torso.Position - eye, 0);
+        driver.RunFrames(1);
+        driver.Host.Context.InputSystem.InjectTap(Vennarok.Engine.Input.InputNames.Fire1);
+        driver.RunSeconds(0.5);
+    }
+
+    /// <summary>Walks the player on the keys through the waypoints, calling <paramref name="everyFrame"/> after each frame.</summary>
+    public static void Walk(this GameDriver driver, Action everyFrame, params Vector3[] waypoints)
+    {
+        var players = driver.Players;
+        var input = driver.Host.Context.InputSystem;
+        try
+        {
+            foreach (var waypoint in waypoints)
+            {
+                for (var frame = 0; ; frame++)
+                {
+                    var offset = waypoint - players.PlayerPosition;
+                    offset.Y = 0;
+                    if (offset.Length() <= 0.25f)
+                    {
+                        break;
+                    }
+
+                    Assert.True(frame < 600, $"the walk to {waypoint} is stuck at {players.PlayerPosition}");
+                    players.SetLookDirection(Vector3.Normalize(offset), 0);
+                    input.InjectAxis(Vennarok.Engine.Input.InputNames.Vertical, 1);
+                    driver.RunFrames(1);
+                    everyFrame();
+                }
+            }
+        }
+        finally
+        {
+            input.InjectAxis(Vennarok.Engine.Input.InputNames.Vertical, 0);
+        }
+    }
+
+    /// <summary>Runs <paramref name="seconds"/> of frames, calling <paramref name="everyFrame"/> after each.</summary>
+    public static void Watch(this GameDriver driver, double seconds, Action everyFrame)
+    {
+        for (var i = 0; i < (int)(seconds * 60); i++)
+        {
+            driver.RunFrames(1);
+            everyFrame();
+        }
+    }
+
+    /// <summary>Puts the player at a spot at once, looking along <paramref name="look"/>.</summary>
+    public static void PutPlayer(this GameDriver driver, Vector3 position, Vector3 look)
+    {
+        var players = driver.Players;
+        players.Player!.Character.Teleport(position);
+        players.SetLookDirection(look, 0);
+        driver.RunFrames(2);
+    }
+}
