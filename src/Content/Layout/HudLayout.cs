@@ -32,6 +32,7 @@ public static class HudLayout
         BuildMessagePanel(hud);
         BuildAutoSaveIcon(hud);
         BuildAmmoPanel(hud);
+        HudCombatLayout.Build(hud);
         BuildDeathScreen();
         BuildTrainings();
     }

@@ -82,6 +82,7 @@ public sealed class PlayerPrefab : Prefab
         info.ui = [hud];
 
         root.AddComponent<PlayerWeaponHandler>();
+        root.AddComponent<PlayerSneakers>().playerInfo = info;
 
         var settings = root.AddComponent<PlayerSettingsHandler>();
         settings.flashlight = flashlight;
