@@ -15,8 +15,11 @@ public sealed class PlayerSneakers : Component
     public PlayerInfo? playerInfo;
     public float speedCoeff = 1.25f;
 
-    /// <summary>The share of the usual noise the player's movement makes in sneakers.</summary>
-    public float noiseCoeff = 0.5f;
+    /// <summary>
+    /// The share of the usual noise the player's movement makes in sneakers: soft soles make the faster
+    /// sprint no louder than the old one, and a walk a little quieter.
+    /// </summary>
+    public float noiseCoeff = 0.8f;
 
     private readonly Subscriptions subscriptions = new();
     private bool applied;
