@@ -28,7 +28,7 @@ public static class HudCombatLayout
 
     public static FireButton BuildFireButton(RectTransform hud)
     {
-        var rect = RectTransform.Create("FireButtonSprite", hud).Place(Vector2.One, Vector2.One, new Vector2(-330, -130), new Vector2(180, 90));
+        var rect = RectTransform.Create("FireButtonSprite", hud).Place(Vector2.One, Vector2.One, new Vector2(-250, -135), new Vector2(160, 80));
         var image = rect.SceneObject.AddComponent<Image>();
         image.Color = new Color(1f, 1f, 1f, 0.9f);
         image.Enabled = false;

@@ -115,7 +115,7 @@ public static class FirstPersonWeapons
         action.Projectile = new GrenadeProjectilePrefab();
         holder.AddComponent<GoldenWeaponDamage>().damageCoeff = GoldenDamageCoeff;
         var model = new SceneObject("Model", holder.Transform);
-        model.Transform.LocalPosition = new Vector3(0.2f, -0.18f, -0.32f);
+        model.Transform.LocalPosition = new Vector3(0.17f, -0.13f, -0.36f);
         WeaponModels.Grenade(model);
         var view = holder.AddComponent<WeaponView>();
         view.model = model.Transform;
