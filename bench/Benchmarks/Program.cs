@@ -20,6 +20,7 @@ public static class Program
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,
         ["character-move"] = CharacterMoveBenchmark.Run,
+        [EnemiesArenaBenchmark.Name] = EnemiesArenaBenchmark.Run,
     };
 
     public static int Main(string[] args)

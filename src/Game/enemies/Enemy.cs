@@ -51,6 +51,7 @@ public abstract partial class Enemy : Component
 
     protected readonly Logger logger;
 
+    private readonly State<Enemy>?[] states = new State<Enemy>?[Enum.GetValues<EnemyState>().Length];
     private EnemyPatrolPoint[] patrolPoints = [];
     private EnemyLook? enemyLook;
     private EnemyEars? enemyEars;
@@ -219,10 +220,19 @@ public abstract partial class Enemy : Component
         }
     }
 
-    /// <summary>Enters a fresh instance of <paramref name="state"/>; a value outside the list changes nothing.</summary>
+    /// <summary>
+    /// Enters <paramref name="state"/> afresh; a value outside the list changes nothing. Each enemy keeps
+    /// one object per state and every entry starts it over (its timers and chosen point belong to that
+    /// entry alone), so a long fight of many monsters makes no garbage.
+    /// </summary>
     public void SetState(EnemyState state)
     {
-        State<Enemy>? next = state switch
+        if (StateMachine is null || (int)state < 0 || (int)state >= states.Length)
+        {
+            return;
+        }
+
+        var next = states[(int)state] ??= state switch
         {
             EnemyState.Idle => EnemyIdleState.Instanse,
             EnemyState.Patrol => EnemyPatrolState.Instanse,
@@ -230,14 +240,8 @@ public abstract partial class Enemy : Component
             EnemyState.Attack => EnemyAttackState.Instanse,
             EnemyState.Dead => EnemyDeadState.Instanse,
             EnemyState.LookAround => EnemyLookAroundState.Instanse,
-            EnemyState.Pursuit => EnemyPursuitState.Instanse,
-            _ => null,
+            _ => EnemyPursuitState.Instanse,
         };
-        if (next is null || StateMachine is null)
-        {
-            return;
-        }
-
         CurrentState = state;
         StateMachine.ChangeState(next);
         if (logger.Enabled)

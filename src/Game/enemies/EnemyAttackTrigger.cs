@@ -56,6 +56,9 @@ public sealed class EnemyAttackTrigger : Component, ITriggerListener
         targetHealth.Damage(Damage * factor, Transform.Position, other.Transform.Position - Transform.Position, attacker, Trigger);
         Hits++;
         SetActiveTrigger(false);
-        logger.Log(string.Format("{0} нанес урон {1}", Name, Damage));
+        if (logger.Enabled)
+        {
+            logger.Log(string.Format("{0} нанес урон {1}", Name, Damage));
+        }
     }
 }

@@ -47,7 +47,8 @@ public sealed class EnemyManager : Component
     {
         // Monsters and corpses move: the walkable area of every level is baked without them.
         var navigation = NavigationSystem.Current.DefaultSettings;
-        navigation.LayerMask &= ~((1 << EnemyLayers.Enemy) | (1 << PhysicsLayers.SubCharacter));
+        navigation.LayerMask &= ~((1 << EnemyLayers.Enemy) | (1 << EnemyLayers.Ears) | (1 << PhysicsLayers.SubCharacter));
+        EnemyLayers.Configure(PhysicsQueries.World);
     }
 
     /// <summary>The numbers of <paramref name="kind"/> at the current difficulty and level.</summary>
@@ -116,7 +117,11 @@ public sealed class EnemyManager : Component
     // The first visit fills the respawner at once; after that each loss comes back one per period.
     private static IEnumerator SpawnEnemiesRoutine(EnemyRespawnInfo info)
     {
-        logger.Log("SpawnEnemiesRoutine", info.scene, info.name);
+        if (logger.Enabled)
+        {
+            logger.Log("SpawnEnemiesRoutine", info.scene, info.name);
+        }
+
         var first = info.settings;
         while (!first.active)
         {
@@ -124,7 +129,11 @@ public sealed class EnemyManager : Component
         }
 
         info.aliveCount = first.maxAliveCount;
-        logger.Log("SpawnEnemiesRoutine", info.scene, info.name, "initialized");
+        if (logger.Enabled)
+        {
+            logger.Log("SpawnEnemiesRoutine", info.scene, info.name, "initialized");
+        }
+
         while (true)
         {
             var settings = info.settings;
@@ -140,7 +149,10 @@ public sealed class EnemyManager : Component
 
             yield return new WaitForSeconds(settings.spawnPeriod);
             info.aliveCount++;
-            logger.Log("SpawnEnemiesRoutine", info.scene, info.name, "enemy added");
+            if (logger.Enabled)
+            {
+                logger.Log("SpawnEnemiesRoutine", info.scene, info.name, "enemy added");
+            }
         }
     }
 }

@@ -115,7 +115,11 @@ public class EnemyRespawn : Component
             }
 
             previous = target;
-            logger.Log("SpawnLoopRoutine", previous, current, target);
+            if (logger.Enabled)
+            {
+                logger.Log("SpawnLoopRoutine", previous, current, target);
+            }
+
             yield return halfSecond;
         }
     }
@@ -123,7 +127,11 @@ public class EnemyRespawn : Component
     /// <summary>Brings one enemy in at a spot out of the player's sight; false when there is none this frame.</summary>
     public bool SpawnEnemy()
     {
-        logger.Log("SpawnEnemy");
+        if (logger.Enabled)
+        {
+            logger.Log("SpawnEnemy");
+        }
+
         var template = Template;
         if (template is null)
         {

@@ -18,6 +18,8 @@ public sealed class EnemyLookAroundState : State<Enemy>
 
     public override void EnterState(Enemy owner)
     {
+        isLookAround = false;
+        startLookAround = 0;
     }
 
     public override void UpdateState(Enemy owner)

@@ -16,6 +16,7 @@ public sealed class EnemyPatrolState : State<Enemy>
 
     public override void EnterState(Enemy owner)
     {
+        currentPoint = null;
         owner.SetSpeed(owner.walkSpeed);
         ChoosePoint(owner);
         periodIdleSound = owner.DrawSoundPeriod(EnemySoundType.Idle);
