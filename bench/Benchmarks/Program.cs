@@ -20,6 +20,9 @@ public static class Program
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,
         ["character-move"] = CharacterMoveBenchmark.Run,
+        [AutoplayBenchmark.Name] = AutoplayBenchmark.Run,
+        [NavPathBenchmark.Name] = NavPathBenchmark.Run,
+        [EnemiesArenaBenchmark.Name] = EnemiesArenaBenchmark.Run,
     };
 
     public static int Main(string[] args)

@@ -13,7 +13,7 @@ public sealed class CommandLineOptions
     public const string ValidOptions =
         "--data-dir DIR, --headless, --frames N, --seconds S, --width W, --height H, --fullscreen, "
         + "--screenshot PATH, --after SECONDS, --new-game, --continue, --difficulty D, --puzzle-difficulty P, "
-        + "--scene NAME, --respawn KIND, --level-from NAME, --route PATH, --seed N, --export-audio DIR";
+        + "--scene NAME, --respawn KIND, --level-from NAME, --route PATH, --seed N, --export-audio DIR, --autoplay, --until GOAL";
 
     public string? DataDirectory { get; private set; }
 
@@ -55,6 +55,12 @@ public sealed class CommandLineOptions
 
     public string? ExportAudioDirectory { get; private set; }
 
+    /// <summary>The game plays the story itself, from a new game to the end of its route.</summary>
+    public bool Autoplay { get; private set; }
+
+    /// <summary>The goal after which the autoplay stops (a goal id of the story's list), or null for the whole route.</summary>
+    public string? Until { get; private set; }
+
     /// <summary>What the engine host is started with.</summary>
     public HostOptions ToHostOptions() => new() { DataDirectory = DataDirectory, Seed = Seed };
 
@@ -75,6 +81,8 @@ public sealed class CommandLineOptions
                 "--fullscreen" => SetFlag(() => options.Fullscreen = true),
                 "--new-game" => SetFlag(() => options.NewGame = true),
                 "--continue" => SetFlag(() => options.Continue = true),
+                "--autoplay" => SetFlag(() => options.Autoplay = true),
+                "--until" => TakeText(args, ref i, v => options.Until = v),
                 "--data-dir" => TakeText(args, ref i, v => options.DataDirectory = v),
                 "--screenshot" => TakeText(args, ref i, v => options.ScreenshotPath = v),
                 "--difficulty" => TakeText(args, ref i, v => options.Difficulty = v),
@@ -90,8 +98,8 @@ public sealed class CommandLineOptions
                 "--seed" => TakeWhole(args, ref i, int.MinValue, v => options.Seed = v),
                 "--seconds" => TakeSeconds(args, ref i, v => options.Seconds = v),
                 "--after" => TakeSeconds(args, ref i, v => options.AfterSeconds = v),
-                _ when arg.StartsWith('-') => $"unknown option '{arg}'",
-                _ => $"unexpected argument '{arg}'",
+                _ when arg.StartsWith('-') => $"unknown option '{ConsoleText.Safe(arg)}'",
+                _ => $"unexpected argument '{ConsoleText.Safe(arg)}'",
             };
 
             if (fault is not null)
@@ -104,6 +112,12 @@ public sealed class CommandLineOptions
         if (options.Frames is not null && options.Seconds is not null)
         {
             error = Line("give --frames or --seconds, not both");
+            return null;
+        }
+
+        if (options.Until is not null && !options.Autoplay)
+        {
+            error = Line("--until goes with --autoplay");
             return null;
         }
 
@@ -143,7 +157,7 @@ public sealed class CommandLineOptions
         if (!int.TryParse(args[i], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value) || value < minimum)
         {
             string range = minimum == int.MinValue ? "a whole number" : $"a whole number of at least {minimum}";
-            return $"option {option} needs {range}, got '{args[i]}'";
+            return $"option {option} needs {range}, got '{ConsoleText.Safe(args[i])}'";
         }
 
         set(value);
@@ -161,7 +175,7 @@ public sealed class CommandLineOptions
 
         if (!double.TryParse(args[i], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out double value) || !double.IsFinite(value))
         {
-            return $"option {option} needs a number of seconds of at least 0, got '{args[i]}'";
+            return $"option {option} needs a number of seconds of at least 0, got '{ConsoleText.Safe(args[i])}'";
         }
 
         set(value);

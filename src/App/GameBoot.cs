@@ -9,7 +9,8 @@ public static class GameBoot
 {
     public const string FirstScene = "Menu";
 
-    public static void Begin(GameStart start)
+    /// <param name="autoplay">The autoplay of the run, begun right after the new game was asked for.</param>
+    public static void Begin(GameStart start, AutoplayRun? autoplay = null)
     {
         ArgumentNullException.ThrowIfNull(start);
         void Configure(Scene scene, LoadSceneMode mode)
@@ -23,7 +24,11 @@ public static class GameBoot
             start.Configure(game);
             if (start.NewGame)
             {
-                game.WhenGameManagerReady(() => game.StartNewGame(start.Difficulty, start.PuzzleDifficulty), 0);
+                game.WhenGameManagerReady(() =>
+                {
+                    game.StartNewGame(start.Difficulty, start.PuzzleDifficulty);
+                    autoplay?.Begin();
+                }, 0);
             }
 
             if (start.Continue)

@@ -20,6 +20,12 @@ public sealed class GameStart
 
     public bool NewGame { get; private init; }
 
+    /// <summary>The autopilot plays the new game along its route.</summary>
+    public bool Autoplay { get; private init; }
+
+    /// <summary>The goal after which the autoplay stops, or null for the whole route.</summary>
+    public string? Until { get; private init; }
+
     /// <summary>Go on from the newest save (the menus open when there is none).</summary>
     public bool Continue { get; private init; }
 
@@ -49,6 +55,23 @@ public sealed class GameStart
         ArgumentNullException.ThrowIfNull(options);
         error = null;
         var developer = options.Scene is not null;
+        if (options.Autoplay && (developer || options.Continue || options.Route is not null))
+        {
+            return Fail(out error, "--autoplay starts a new game of its own: not with --scene, --continue or --route");
+        }
+
+        if (options.Autoplay && (options.Frames is not null || options.Seconds is not null))
+        {
+            return Fail(out error, "--autoplay runs until its route ends or gets stuck; give it without --frames and --seconds");
+        }
+
+        string? untilGoal = null;
+        if (options.Until is { } until && !TryUntil(until, out untilGoal, out error))
+        {
+            return null;
+        }
+
+        var newGame = options.NewGame || options.Autoplay;
         if (options.NewGame && developer)
         {
             return Fail(out error, "give --new-game or --scene, not both");
@@ -64,7 +87,7 @@ public sealed class GameStart
             return Fail(out error, "--respawn and --level-from need --scene");
         }
 
-        if (!developer && !options.NewGame && (options.Difficulty is not null || options.PuzzleDifficulty is not null))
+        if (!developer && !newGame && (options.Difficulty is not null || options.PuzzleDifficulty is not null))
         {
             return Fail(out error, "--difficulty and --puzzle-difficulty need --new-game or --scene");
         }
@@ -116,17 +139,17 @@ public sealed class GameStart
             gameRoute = gamePaths.Contains(route);
             if (!gameRoute && !mainPaths.Contains(route))
             {
-                return Fail(out error, $"unknown route '{route}'; valid names: {string.Join(", ", mainPaths.Concat(gamePaths))}");
+                return Fail(out error, $"unknown route '{ConsoleText.Safe(route)}'; valid names: {string.Join(", ", mainPaths.Concat(gamePaths))}");
             }
 
             if (!gameRoute && (options.NewGame || developer))
             {
-                return Fail(out error, $"--route {route} is a main-menu screen; give it without --new-game and --scene");
+                return Fail(out error, $"--route {ConsoleText.Safe(route)} is a main-menu screen; give it without --new-game and --scene");
             }
 
             if (gameRoute && !options.NewGame && !developer)
             {
-                return Fail(out error, $"--route {route} is a screen of the game; it needs --new-game or --scene");
+                return Fail(out error, $"--route {ConsoleText.Safe(route)} is a screen of the game; it needs --new-game or --scene");
             }
         }
 
@@ -134,7 +157,9 @@ public sealed class GameStart
         {
             Route = options.Route,
             IsGameRoute = gameRoute,
-            NewGame = options.NewGame,
+            NewGame = newGame,
+            Autoplay = options.Autoplay,
+            Until = untilGoal,
             Continue = options.Continue,
             Difficulty = difficulty,
             PuzzleDifficulty = puzzleDifficulty,
@@ -161,6 +186,28 @@ public sealed class GameStart
         game.puzzleDifficulty = PuzzleDifficulty;
     }
 
+    /// <summary>A goal of the story's list that the autoplay's route reaches.</summary>
+    private static bool TryUntil(string text, out string? goal, out string? error)
+    {
+        var known = Vennarok.Skelvane.Content.Story.GoalList.Create().Select(g => g.id).ToArray();
+        goal = known.FirstOrDefault(id => string.Equals(id, text, StringComparison.OrdinalIgnoreCase));
+        if (goal is null)
+        {
+            error = Line($"unknown goal '{ConsoleText.Safe(text)}'; valid names: {string.Join(", ", known)}");
+            return false;
+        }
+
+        var route = Vennarok.Skelvane.Content.Autoplay.StoryRoute.Create();
+        if (!route.Goals.Contains(goal, StringComparer.Ordinal))
+        {
+            error = Line($"the autoplay's route ends in {route.EndsAt} before the goal '{goal}'; it reaches: {string.Join(", ", route.Goals)}");
+            return false;
+        }
+
+        error = null;
+        return true;
+    }
+
     private static GameStart? Fail(out string? error, string fault)
     {
         error = Line(fault);
@@ -182,7 +229,7 @@ public sealed class GameStart
         }
 
         value = default;
-        error = Line($"unknown {what} '{text}'; valid names: {string.Join(", ", values)}");
+        error = Line($"unknown {what} '{ConsoleText.Safe(text)}'; valid names: {string.Join(", ", values)}");
         return false;
     }
 

@@ -32,9 +32,16 @@ public static class WindowLauncher
         engine.MakeCurrent();
         engine.Links = new Vennarok.Engine.Platform.Links.SystemExternalLinks();
         ContentCatalog.Register(engine.SceneRegistry);
-        GameBoot.Begin(start);
+        var autoplay = start.Autoplay ? new AutoplayRun(start, Console.Out, Console.Error) : null;
+        GameBoot.Begin(start, autoplay);
 
         using var host = new RaylibWindowHost(window);
+        if (autoplay is not null)
+        {
+            // The demo closes the window where its route ends.
+            autoplay.Ended += _ => host.QuitRequested = true;
+        }
+
         if (!host.Open(engine, out string? error))
         {
             Console.Error.WriteLine(error);
@@ -47,6 +54,12 @@ public static class WindowLauncher
                 ? $"skelvane: screenshot written to {Path.GetFullPath(options.ScreenshotPath)} after {host.FrameCount} frames"
                 : $"skelvane: the screenshot {options.ScreenshotPath} was not written");
         }
-        return code;
+        if (autoplay is { ExitCode: null })
+        {
+            // Closed (or the screenshot taken) before the route's end: the demo simply stops there.
+            Console.WriteLine($"autoplay: the window closed during the step '{autoplay.Pilot?.CurrentStep?.Name}'");
+        }
+
+        return autoplay?.ExitCode ?? code;
     }
 }

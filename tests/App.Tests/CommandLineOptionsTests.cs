@@ -10,7 +10,7 @@ public class CommandLineOptionsTests
                 "--data-dir", "/tmp/save here", "--headless", "--frames", "30", "--width", "1280", "--height", "720",
                 "--fullscreen", "--screenshot", "shot.png", "--after", "2.5", "--new-game", "--difficulty", "Hard",
                 "--puzzle-difficulty", "Easy", "--scene", "Hospital 0 Floor", "--respawn", "ChangeLevel",
-                "--level-from", "Town1", "--route", "/pause", "--seed", "-42", "--export-audio", "wav",
+                "--level-from", "Town1", "--route", "/pause", "--seed", "-42", "--export-audio", "wav", "--autoplay", "--until", "CheckMother",
             ],
             out string? error);
 
@@ -34,6 +34,8 @@ public class CommandLineOptionsTests
         Assert.Equal("/pause", options.Route);
         Assert.Equal(-42, options.Seed);
         Assert.Equal("wav", options.ExportAudioDirectory);
+        Assert.True(options.Autoplay);
+        Assert.Equal("CheckMother", options.Until);
 
         var host = options.ToHostOptions();
         Assert.Equal("/tmp/save here", host.DataDirectory);
@@ -70,6 +72,8 @@ public class CommandLineOptionsTests
     [InlineData("--after 1,5", "got '1,5'")]
     [InlineData("--seed 99999999999", "option --seed needs a whole number, got '99999999999'")]
     [InlineData("--frames 5 --seconds 1", "give --frames or --seconds, not both")]
+    [InlineData("--until CheckSister", "--until goes with --autoplay")]
+    [InlineData("--autoplay --until", "option --until needs a value")]
     public void BadLinesGiveOneLineWithTheValidOptions(string line, string fault)
     {
         var options = CommandLineOptions.Parse(Split(line), out string? error);

@@ -26,6 +26,60 @@ public class ExecutableTests
     }
 
     [Fact]
+    public void AutoplayPlaysTheChapterToTheStreetPrintingEachGoalInOrder()
+    {
+        string dataDir = Path.Combine(Path.GetTempPath(), $"skelvane-test-{Guid.NewGuid():N}");
+        try
+        {
+            var (exitCode, output, errors) = Run("--headless", "--autoplay", "--seed", "3", "--data-dir", dataDir);
+
+            Assert.True(exitCode == 0, $"exit code {exitCode}; stdout: {output}; stderr: {errors}");
+            var goals = output.Split('\n').Where(l => l.StartsWith("goal: ", StringComparison.Ordinal)).Select(l => l.Split(' ')[1]).ToArray();
+            Assert.Equal(
+                ["CheckSister", "CheckMother", "GoToDream", "GoToSistersRoom", "OpenSistersRoomDoor", "GoToFirstFloor", "GoToTown1", "GoToFathersOffice", "OpenFathersSafe", "GoToTown2", "FindRightBalloon"],
+                goals);
+            Assert.Contains("autoplay: the route ends in Town1 (Real world)", output);
+            Assert.Contains("in Town1, Real world", output);
+        }
+        finally
+        {
+            if (Directory.Exists(dataDir))
+            {
+                Directory.Delete(dataDir, recursive: true);
+            }
+        }
+    }
+
+    [Fact]
+    public void AutoplayUntilAGoalStopsThereAndAnUnknownGoalExitsTwo()
+    {
+        string dataDir = Path.Combine(Path.GetTempPath(), $"skelvane-test-{Guid.NewGuid():N}");
+        try
+        {
+            var (exitCode, output, errors) = Run("--headless", "--autoplay", "--puzzle-difficulty", "Hard", "--until", "CheckMother", "--data-dir", dataDir);
+
+            Assert.True(exitCode == 0, $"exit code {exitCode}; stdout: {output}; stderr: {errors}");
+            var goals = output.Split('\n').Where(l => l.StartsWith("goal: ", StringComparison.Ordinal)).ToArray();
+            Assert.Equal(2, goals.Length);
+            Assert.StartsWith("goal: CheckSister (", goals[0]);
+            Assert.StartsWith("goal: CheckMother (", goals[1]);
+            Assert.Contains("autoplay: stopped after CheckMother in Prologue (Real world)", output);
+
+            var (unknownCode, _, unknownErrors) = Run("--headless", "--autoplay", "--until", "Nowhere");
+            Assert.Equal(2, unknownCode);
+            var line = Assert.Single(unknownErrors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
+            Assert.Contains("unknown goal 'Nowhere'; valid names: CheckSister, ", line);
+        }
+        finally
+        {
+            if (Directory.Exists(dataDir))
+            {
+                Directory.Delete(dataDir, recursive: true);
+            }
+        }
+    }
+
+    [Fact]
     public void UnknownOptionExitsTwoWithOneLine()
     {
         var (exitCode, _, errors) = Run("--no-such-option");
@@ -91,7 +145,7 @@ public class ExecutableTests
         }
     }
 
-    private static (int ExitCode, string Output, string Errors) Run(params string[] args)
+    internal static (int ExitCode, string Output, string Errors) Run(params string[] args)
     {
         string dll = Path.Combine(AppContext.BaseDirectory, "skelvane.dll");
         Assert.True(File.Exists(dll), $"the game was not built next to the tests: {dll}");

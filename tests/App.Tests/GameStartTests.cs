@@ -42,7 +42,25 @@ public class GameStartTests
         Assert.True(Start("--scene", "Town1", "--route", "/pause").IsGameRoute);
     }
 
+    [Fact]
+    public void AutoplayStartsANewGameAtTheGivenDifficultiesAndTakesItsGoalByAnyCase()
+    {
+        var start = Start("--autoplay", "--difficulty", "extreme", "--puzzle-difficulty", "Hard", "--until", "opensistersroomdoor");
+
+        Assert.True(start.Autoplay);
+        Assert.True(start.NewGame);
+        Assert.Equal((Difficulty.Extreme, PuzzleDifficulty.Hard), (start.Difficulty, start.PuzzleDifficulty));
+        Assert.Equal("OpenSistersRoomDoor", start.Until);
+        Assert.Null(Start("--autoplay").Until);
+    }
+
     [Theory]
+    [InlineData("unknown goal 'FindTheCat'; valid names: CheckSister, CheckMother, GoToDream", "--autoplay", "--until", "FindTheCat")]
+    [InlineData("the autoplay's route ends in Town1 before the goal 'KillClown'; it reaches: CheckSister, CheckMother", "--autoplay", "--until", "KillClown")]
+    [InlineData("--autoplay starts a new game of its own: not with --scene, --continue or --route", "--autoplay", "--scene", "House")]
+    [InlineData("--autoplay starts a new game of its own: not with --scene, --continue or --route", "--autoplay", "--continue")]
+    [InlineData("--autoplay starts a new game of its own: not with --scene, --continue or --route", "--autoplay", "--route", "/pause")]
+    [InlineData("--autoplay runs until its route ends or gets stuck; give it without --frames and --seconds", "--headless", "--autoplay", "--frames", "100")]
     [InlineData("unknown difficulty 'Hardest'; valid names: Ghost, Easy, Normal, Hard, Extreme", "--new-game", "--difficulty", "Hardest")]
     [InlineData("unknown puzzle difficulty 'Medium'; valid names: Easy, Hard", "--new-game", "--puzzle-difficulty", "Medium")]
     [InlineData("unknown scene 'Menu'; valid names: Prologue, House, Town1", "--scene", "Menu")]

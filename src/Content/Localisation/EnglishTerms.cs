@@ -70,6 +70,9 @@ public static class EnglishTerms
 
         { "Save/Confirm", "Save the game here?" },
         { "Save/Done", "Game saved" },
+        { "Storage/MovedAside", "{0} could not be read. It was moved to {1}, and the game went on without it." },
+        { "Storage/RestoredFromCopy", "{0} was damaged, so its last good copy took its place. The damaged file is kept as {1}." },
+        { "Storage/CannotSave", "The game cannot save ({2}). Play goes on, and it tries again at the next save point." },
 
         { "Alert/FollowUsThanks", "Thank you for following us!" },
         { "Alert/ChooseRating", "Choose a rating first" },

@@ -104,6 +104,7 @@ public sealed class MenuScene : SceneDefinition
         game.achievementManager.achievements = AchievementCatalogue.All;
         game.achievementManager.unlockSound = new SoundInfo { name = "Achievement", clip = "ui.achievement", spatialBlend = 0f, output = GameMixer.InterfaceGroup };
         AchievementPopupLayout.Build(game.achievementManager.SceneObject);
+        StorageNoticeLayout.Build(root);
         game.fadeEffect = Child<FadeEffect>(builder, root, "FadeEffect");
         game.fadeEffect.blackScreen = builder.Create("BlackScreen", Vector3.Zero, game.fadeEffect.Transform).AddComponent<ScreenOverlay>();
 

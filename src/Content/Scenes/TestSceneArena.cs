@@ -27,6 +27,7 @@ public static class TestSceneArena
     public const float DoorHeight = 2.4f;
     public const float BenchLength = 9f;
     public const float BenchHeight = 0.6f;
+    public const float FenceHeight = 1.3f;
 
     /// <summary>Where the west doorway's middle is, and the south one's.</summary>
     public static readonly Vector3 WestDoor = new(MinX, 0, 14f);
@@ -45,9 +46,15 @@ public static class TestSceneArena
         var root = builder.Create("Arena");
         var concrete = FurnitureLook.Get("Arena concrete", new Color(0.42f, 0.4f, 0.38f));
         var plaster = FurnitureLook.Get("Arena plaster", new Color(0.5f, 0.47f, 0.42f));
-        // The floor of the path and the room; the hall's own floor ends at z = 22.
-        FurnitureLook.Part(root, "Arena path floor", new Vector3(14f, -0.05f, 24f), new Vector3(32f, 0.1f, 4f), concrete, solid: true);
-        FurnitureLook.Part(root, "Arena yard floor", new Vector3(38f, -0.05f, 11f), new Vector3(24f, 0.1f, 30f), concrete, solid: true);
+        // The floor of the path along the hall's open end (its own floor ends at z = 22) and of the yard the
+        // room stands in, fenced all round so nobody walks or is pushed off the edge.
+        FurnitureLook.Part(root, "Arena path floor", new Vector3(0.125f, -0.05f, 24f), new Vector3(40.25f, 0.1f, 4f), concrete, solid: true);
+        FurnitureLook.Part(root, "Arena yard floor", new Vector3(35.125f, -0.05f, 11f), new Vector3(29.75f, 0.1f, 30f), concrete, solid: true);
+        var fence = FurnitureLook.Get("Arena fence", new Color(0.3f, 0.3f, 0.32f));
+        Wall(root, "Arena fence north", new Vector3(15f, 0, 26.1f), new Vector3(70f, FenceHeight, 0.2f), fence);
+        Wall(root, "Arena fence east", new Vector3(50.1f, 0, 11f), new Vector3(0.2f, FenceHeight, 30.4f), fence);
+        Wall(root, "Arena fence south", new Vector3(35.125f, 0, -4.1f), new Vector3(29.75f, FenceHeight, 0.2f), fence);
+        Wall(root, "Arena fence west", new Vector3(-20.1f, 0, 24f), new Vector3(0.2f, FenceHeight, 4.2f), fence);
 
         Wall(root, "Arena north wall", new Vector3((MinX + MaxX) / 2, 0, MaxZ), new Vector3(MaxX - MinX, WallHeight, 0.3f), plaster);
         Wall(root, "Arena east wall", new Vector3(MaxX, 0, (MinZ + MaxZ) / 2), new Vector3(0.3f, WallHeight, MaxZ - MinZ), plaster);

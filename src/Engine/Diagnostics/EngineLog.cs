@@ -14,9 +14,19 @@ public static class EngineLog
     /// <summary>File name of the log inside the data folder.</summary>
     public const string FileName = "skelvane.log";
 
+    /// <summary>Size at which the log starts afresh; the old one is kept as "skelvane.log.1" and so on.</summary>
+    public const long RotateSize = 4L * 1024 * 1024;
+
+    /// <summary>How many old logs are kept besides the current one.</summary>
+    public const int KeptLogs = 3;
+
+    /// <summary>Longest line written; a value read from a file can be any length, the log must not be.</summary>
+    public const int MaxLineLength = 2000;
+
     private static readonly object gate = new();
     private static Action<LogLevel, string>[] listeners = [];
     private static StreamWriter? file;
+    private static long fileLength;
     private static bool fileFailed;
     private static volatile bool enabled = true;
     private static volatile bool mirrorToStandardError = true;
@@ -39,6 +49,8 @@ public static class EngineLog
     public static void Write(LogLevel level, string line)
     {
         line ??= string.Empty;
+        if (line.Length > MaxLineLength)
+            line = line[..MaxLineLength] + "… (" + (line.Length - MaxLineLength) + " more characters)";
         foreach (var listener in Volatile.Read(ref listeners))
             listener(level, line);
         if (!enabled)
@@ -56,6 +68,13 @@ public static class EngineLog
             {
                 // AutoFlush puts each line on disk before the next one, so a crash keeps the tail.
                 writer.WriteLine(text);
+                fileLength += text.Length + 1;
+                if (fileLength >= RotateSize)
+                {
+                    writer.Dispose();
+                    file = null;
+                    Rotate(AppDataFolder.Combine(FileName));
+                }
             }
             catch (Exception e) when (e is IOException or ObjectDisposedException)
             {
@@ -117,7 +136,10 @@ public static class EngineLog
         try
         {
             var path = AppDataFolder.Combine(FileName);
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            if (new FileInfo(path) is { Exists: true, LinkTarget: null, Length: >= RotateSize })
+                Rotate(path);
+            var stream = NoFollowFile.OpenAppend(path);
+            fileLength = stream.Length;
             file = new StreamWriter(stream) { AutoFlush = true };
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -125,6 +147,26 @@ public static class EngineLog
             DropFile("Log file cannot be opened, logging to standard error only: " + e.Message);
         }
         return file;
+    }
+
+    // Caller holds the gate. The oldest log goes, each other moves one number up, the current becomes ".1".
+    private static void Rotate(string path)
+    {
+        try
+        {
+            File.Delete(path + "." + KeptLogs);
+            for (var n = KeptLogs - 1; n >= 1; n--)
+            {
+                if (File.Exists(path + "." + n))
+                    File.Move(path + "." + n, path + "." + (n + 1), overwrite: true);
+            }
+            File.Move(path, path + ".1", overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // The log goes on in the same file; a log that cannot rotate is no reason to stop logging.
+        }
+        fileLength = 0;
     }
 
     // Caller holds the gate. Warns once; listeners hear the warning too.

@@ -13,11 +13,16 @@ namespace Vennarok.Engine.Navigation;
 /// </summary>
 public sealed class NavAgent : Component
 {
+    /// <summary>How near the end counts as there when the stopping distance is nought.</summary>
+    private const float ArrivalTolerance = 0.05f;
+
     private readonly NavPath path = new();
     private NavigationService? service;
     private Vector3 destination;
     private int corner;
     private float replanTimer;
+    private int bakeSeen;
+    private float arrivedAt;
 
     /// <summary>Top speed in metres per second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -81,7 +86,9 @@ public sealed class NavAgent : Component
         destination = target;
         corner = 1;
         Arrived = false;
-        var planned = Navigation.CalculatePath(Feet, target, path);
+        var navigation = Navigation;
+        var planned = navigation.CalculatePath(Feet, target, path);
+        bakeSeen = navigation.BakeCount;
         RemainingDistance = planned ? path.Length : 0f;
         return planned;
     }
@@ -129,6 +136,9 @@ public sealed class NavAgent : Component
         var deltaTime = SceneObject.Engine.Clock.DeltaTime;
         if (deltaTime <= 0f)
             return;
+        // A rebake (a door swung) may have opened a shorter way or shut the one being walked.
+        if (HasPath && navigation.IsBaked && navigation.BakeCount != bakeSeen)
+            Replan();
         var feet = Feet;
         var agents = navigation.Agents;
         var desired = NavAvoidance.Steer(this, feet, WantedVelocity(feet, agents), agents);
@@ -167,8 +177,16 @@ public sealed class NavAgent : Component
         for (var i = corner + 1; i < corners.Length; i++)
             remaining += Vector3.Distance(corners[i - 1], corners[i]);
         RemainingDistance = remaining;
-        Arrived = remaining <= StoppingDistance + 1e-3f
-            || (remaining <= StoppingDistance + 4f * Radius && NavAvoidance.BlockedByArrived(this, feet, path.End, agents));
+        if (Arrived)
+        {
+            // Once there it stays put while its neighbours settle, unless shoved well away.
+            Arrived = remaining <= arrivedAt + Radius;
+        }
+        else if (remaining <= MathF.Max(StoppingDistance, ArrivalTolerance) || NavAvoidance.BlockedAtEnd(this, feet, path.End, remaining, agents))
+        {
+            Arrived = true;
+            arrivedAt = MathF.Max(remaining, StoppingDistance);
+        }
         if (Arrived || IsStopped || toCorner.LengthSquared() < 1e-8f)
             return Vector3.Zero;
         var speed = MathF.Min(Speed, MathF.Sqrt(2f * Acceleration * MathF.Max(0f, remaining - StoppingDistance)));

@@ -98,16 +98,26 @@ internal static class NavAvoidance
         return push;
     }
 
-    /// <summary>Whether <paramref name="self"/> touches an agent that has stopped nearer to <paramref name="end"/>: then it has arrived too.</summary>
-    public static bool BlockedByArrived(NavAgent self, Vector3 feet, Vector3 end, List<NavAgent> agents)
+    /// <summary>
+    /// Whether <paramref name="self"/>, <paramref name="remaining"/> short of its end, touches an agent
+    /// bound for the same end that stands in its way: one already stopped nearer the end, or, within
+    /// two radii of it, any such agent. Then it has arrived too, and a crowd sent to one spot settles
+    /// round it instead of jostling for the middle.
+    /// </summary>
+    public static bool BlockedAtEnd(NavAgent self, Vector3 feet, Vector3 end, float remaining, List<NavAgent> agents)
     {
         var mine = Horizontal(end - feet).Length();
+        var close = remaining <= self.StoppingDistance + 2f * self.Radius;
         foreach (var other in agents)
         {
-            if (other == self || !other.Arrived)
+            if (other == self || !other.HasPath)
                 continue;
-            var gap = Horizontal(other.Feet - feet).Length();
-            if (gap <= self.Radius + other.Radius + 0.05f && Horizontal(end - other.Feet).Length() < mine)
+            var sameEnd = self.Radius + other.Radius + self.StoppingDistance + other.StoppingDistance;
+            if (Horizontal(other.Path.End - end).Length() > sameEnd)
+                continue;
+            if (Horizontal(other.Feet - feet).Length() > self.Radius + other.Radius + 0.05f)
+                continue;
+            if (close || (other.Arrived && Horizontal(end - other.Feet).Length() < mine))
                 return true;
         }
         return false;

@@ -5,14 +5,15 @@ namespace Vennarok.Engine.Navigation;
 
 /// <summary>
 /// Turns solid shapes into a <see cref="NavGrid"/>. Each column is probed at its centre by vertical
-/// rays: every solid top with the agent's height of free room above it is a floor. Floors that a solid
-/// reaches into between a step and a head above them are blocked, the area is shrunk by the agent's
-/// radius away from walls and drops, and the nodes are linked to the neighbours a walker can step to.
+/// rays: every solid top with the agent's height of free room above it is a floor. The area is shrunk
+/// by the agent's radius away from drops and edges, floors that a solid comes within the agent's
+/// radius of (between a step and a head above them) are closed, and the nodes are linked to the
+/// neighbours a walker can step to.
 /// </summary>
 internal static class NavGridBaker
 {
-    /// <summary>No level is that large; a bigger grid means a stray collider far off.</summary>
-    private const long MaxCells = 16_000_000;
+    /// <summary>No level needs more; 800 x 800 m at the usual 0.2 m.</summary>
+    private const float MaxCells = 16_000_000;
 
     public static NavGrid Bake(List<NavBakeShape> shapes, NavBakeSettings settings)
     {
@@ -27,21 +28,22 @@ internal static class NavGridBaker
             min = Vector2.Min(min, new Vector2(shape.Bounds.Min.X, shape.Bounds.Min.Z));
             max = Vector2.Max(max, new Vector2(shape.Bounds.Max.X, shape.Bounds.Max.Z));
         }
+        // A level spread wider than the cell budget (a stray collider far off) is baked coarser, not refused.
+        var span = max - min;
+        var needed = (span.X / cellSize + 3) * (span.Y / cellSize + 3);
+        if (needed > MaxCells)
+            cellSize *= MathF.Sqrt(needed / MaxCells) * 1.01f;
         var origin = new Vector2(MathF.Floor(min.X / cellSize) - 1, MathF.Floor(min.Y / cellSize) - 1) * cellSize;
         var width = (int)MathF.Ceiling((max.X - origin.X) / cellSize) + 1;
         var depth = (int)MathF.Ceiling((max.Y - origin.Y) / cellSize) + 1;
-        if ((long)width * depth > MaxCells)
-            throw new InvalidOperationException($"The walkable area would need {width} x {depth} cells of {cellSize} m; a collider lies far outside the level ({min} to {max}).");
-
         var spans = CollectSpans(shapes, origin, cellSize, width, depth, MathF.Cos(settings.MaxSlope * MathF.PI / 180f) - 1e-4f);
         var (columnStart, heights) = FindFloors(spans, width * depth, settings);
         var grid = new NavGrid(origin, cellSize, width, depth, columnStart, heights);
-        var open = new bool[grid.NodeCount];
-        Array.Fill(open, true);
-        NavSolidBlocker.Block(shapes, grid, open, settings);
-        grid = grid.Subset(open);
+        // Away from drops and the level's edge by the shrinking; away from solids by their exact distance.
         NavGridLinks.Build(grid, settings.MaxStepHeight);
-        return Finish(grid.Subset(NavGridLinks.Erode(grid, settings.AgentRadius)), settings);
+        var open = NavGridLinks.Erode(grid, settings.AgentRadius);
+        NavSolidBlocker.Block(shapes, grid, open, settings);
+        return Finish(grid.Subset(open), settings);
     }
 
     private static NavGrid Finish(NavGrid grid, NavBakeSettings settings)

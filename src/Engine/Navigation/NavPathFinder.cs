@@ -11,6 +11,9 @@ internal sealed class NavPathFinder
 {
     private const float Diagonal = 1.41421356f;
 
+    /// <summary>A hair over the true distance, so ties go to the node nearer the goal.</summary>
+    private const float HeuristicWeight = 1.001f;
+
     private readonly NavGrid grid;
     private readonly float[] cost;
     private readonly int[] parent;
@@ -104,7 +107,7 @@ internal sealed class NavPathFinder
         return length;
     }
 
-    /// <summary>Octile distance to the goal cell, a hair over so ties go to the node nearer the goal.</summary>
+    /// <summary>Octile distance to the goal cell.</summary>
     private float Heuristic(int node, int gx, int gz, float cellSize)
     {
         var cell = grid.NodeCell[node];
@@ -112,7 +115,7 @@ internal sealed class NavPathFinder
         var dz = Math.Abs(grid.CellZ(cell) - gz);
         var straight = Math.Abs(dx - dz);
         var diagonal = Math.Min(dx, dz);
-        return (straight + diagonal * Diagonal) * cellSize * 1.001f;
+        return (straight + diagonal * Diagonal) * cellSize * HeuristicWeight;
     }
 
     /// <summary>

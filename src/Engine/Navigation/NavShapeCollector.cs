@@ -1,3 +1,4 @@
+using Vennarok.Engine.Character;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Scenes;
 
@@ -7,8 +8,9 @@ namespace Vennarok.Engine.Navigation;
 internal static class NavShapeCollector
 {
     /// <summary>
-    /// Every enabled solid collider on a baked layer, except those a non-kinematic rigid body moves and
-    /// those under a <see cref="NavObstacle"/> that does not carve.
+    /// Every enabled solid collider on a baked layer, except those a non-kinematic rigid body moves, those
+    /// of walkers (a character's capsule, an agent's body) and those under a <see cref="NavObstacle"/>
+    /// that does not carve.
     /// </summary>
     public static List<NavBakeShape> Collect(Scene scene, NavBakeSettings settings)
     {
@@ -26,7 +28,10 @@ internal static class NavShapeCollector
                 var body = collider.AttachedRigidBody;
                 if (body != null && !body.IsKinematic)
                     continue;
-                var obstacle = collider.SceneObject.GetComponentInParent<NavObstacle>();
+                var owner = collider.SceneObject;
+                if (owner.GetComponentInParent<CharacterLocomotion>() != null || owner.GetComponentInParent<NavAgent>() != null)
+                    continue;
+                var obstacle = owner.GetComponentInParent<NavObstacle>();
                 if (obstacle != null && !obstacle.Carve)
                     continue;
                 var bounds = collider.Bounds;

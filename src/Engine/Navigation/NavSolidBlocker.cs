@@ -4,23 +4,23 @@ using Vennarok.Engine.Physics;
 namespace Vennarok.Engine.Navigation;
 
 /// <summary>
-/// Closes the floors that a solid stands on or hangs over within a walker's height: a wall, a table
-/// edge, a low beam. A cell counts as touched when the solid comes within half a cell of its centre, so
-/// walls thinner than a cell still close their line of cells.
+/// Closes the floors where a walker standing would touch a solid between a step over its feet and the
+/// top of its head: by a wall, a table edge, under a low beam. The solid is measured from the cell's
+/// centre seen from above, so walls thinner than a cell still close the cells by them.
 /// </summary>
 internal static class NavSolidBlocker
 {
     public static void Block(List<NavBakeShape> shapes, NavGrid grid, bool[] open, NavBakeSettings settings)
     {
         var cellSize = grid.CellSize;
-        var half = cellSize * 0.5f;
+        var reach = settings.AgentRadius;
         foreach (var shape in shapes)
         {
             var b = shape.Bounds;
-            var x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - grid.Origin.X) / cellSize));
-            var x1 = Math.Min(grid.Width - 1, (int)MathF.Floor((b.Max.X - grid.Origin.X) / cellSize));
-            var z0 = Math.Max(0, (int)MathF.Floor((b.Min.Z - grid.Origin.Y) / cellSize));
-            var z1 = Math.Min(grid.Depth - 1, (int)MathF.Floor((b.Max.Z - grid.Origin.Y) / cellSize));
+            var x0 = Math.Max(0, (int)MathF.Floor((b.Min.X - reach - grid.Origin.X) / cellSize));
+            var x1 = Math.Min(grid.Width - 1, (int)MathF.Floor((b.Max.X + reach - grid.Origin.X) / cellSize));
+            var z0 = Math.Max(0, (int)MathF.Floor((b.Min.Z - reach - grid.Origin.Y) / cellSize));
+            var z1 = Math.Min(grid.Depth - 1, (int)MathF.Floor((b.Max.Z + reach - grid.Origin.Y) / cellSize));
             var g = shape.Geometry;
             var upright = g.Kind == ShapeKind.Box && MathF.Abs(g.AxisY.Y) > 0.999f;
             for (var z = z0; z <= z1; z++)
@@ -30,19 +30,19 @@ internal static class NavSolidBlocker
                     var cell = z * grid.Width + x;
                     var first = grid.ColumnStart[cell];
                     var end = grid.ColumnStart[cell + 1];
-                    if (first == end)
+                    if (first == end || !AnyOpen(open, first, end))
                         continue;
                     var px = grid.Origin.X + (x + 0.5f) * cellSize;
                     var pz = grid.Origin.Y + (z + 0.5f) * cellSize;
                     float bottom, top;
                     if (upright)
                     {
-                        if (!UprightBoxNear(g, px, pz, half))
+                        if (!UprightBoxNear(g, px, pz, reach))
                             continue;
                         bottom = b.Min.Y;
                         top = b.Max.Y;
                     }
-                    else if (!SampledSpan(shape, px, pz, half, out bottom, out top))
+                    else if (!SampledSpan(shape, px, pz, reach, out bottom, out top))
                     {
                         continue;
                     }
@@ -69,16 +69,27 @@ internal static class NavSolidBlocker
         return alongX * alongX + alongZ * alongZ <= reach * reach;
     }
 
-    /// <summary>Any other shape: its spans at the cell's centre and four points round it, joined.</summary>
+    private static bool AnyOpen(bool[] open, int first, int end)
+    {
+        for (var node = first; node < end; node++)
+        {
+            if (open[node])
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Any other shape: its spans at the cell's centre and eight points on a circle of <paramref name="reach"/> round it, joined.</summary>
     private static bool SampledSpan(in NavBakeShape shape, float x, float z, float reach, out float bottom, out float top)
     {
         bottom = float.MaxValue;
         top = float.MinValue;
         var any = false;
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < 9; i++)
         {
-            var sx = x + (i == 1 ? reach : i == 2 ? -reach : 0f);
-            var sz = z + (i == 3 ? reach : i == 4 ? -reach : 0f);
+            var angle = i * MathF.PI / 4f;
+            var sx = i == 8 ? x : x + MathF.Cos(angle) * reach;
+            var sz = i == 8 ? z : z + MathF.Sin(angle) * reach;
             if (!NavGridBaker.VerticalSpan(shape, sx, sz, 1f, out var b, out var t, out _))
                 continue;
             any = true;

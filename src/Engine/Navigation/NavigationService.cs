@@ -9,8 +9,8 @@ namespace Vennarok.Engine.Navigation;
 /// The walkable area of one scene and the queries on it. It is baked from the scene's solid colliders
 /// when the scene loads (or at the first query, for a scene built in place), and again on
 /// <see cref="Rebake"/> or after <see cref="RequestRebake"/>. Colliders on objects with a
-/// <see cref="NavObstacle"/> that does not carve, and colliders moved by a non-kinematic rigid body,
-/// are left out: a door that swings carves where it stands and asks for a rebake when it has settled.
+/// <see cref="NavObstacle"/> that does not carve, colliders moved by a non-kinematic rigid body, and
+/// walkers' colliders (under a character's locomotion or a <see cref="NavAgent"/>) are left out: a door that swings carves where it stands and asks for a rebake when it has settled.
 /// Queries allocate nothing once the service has baked.
 /// </summary>
 public sealed class NavigationService
@@ -19,6 +19,7 @@ public sealed class NavigationService
     private readonly List<NavAgent> agents = [];
     private NavGrid grid;
     private NavPathFinder finder;
+    private NavRegionSearch regionSearch;
     private bool dirty = true;
     private int agentOrder;
 
@@ -29,6 +30,7 @@ public sealed class NavigationService
         Settings = settings;
         grid = NavGridBaker.Bake([], settings);
         finder = new NavPathFinder(grid);
+        regionSearch = new NavRegionSearch(grid, NavRegions.Build(grid), finder);
     }
 
     public Scene Scene { get; }
@@ -51,8 +53,17 @@ public sealed class NavigationService
     /// <summary>Wall-clock time of the last bake in milliseconds.</summary>
     public double LastBakeMilliseconds { get; private set; }
 
-    /// <summary>Nodes the last path query looked at, to see what a query costs.</summary>
-    public int LastSearchNodeCount => finder.LastExpanded;
+    /// <summary>Rectangles of cells the last bake cut the area into for long searches.</summary>
+    public int RegionCount { get; private set; }
+
+    /// <summary>Rectangles (or, where the corners had to be found cell by cell, cells) the last path query looked at.</summary>
+    public int LastSearchNodeCount { get; private set; }
+
+    /// <summary>Path queries that fell back to the cell search (the rectangles did not join start and goal).</summary>
+    public int CellSearchCount { get; private set; }
+
+    /// <summary>Straight legs, over all queries, that grazed a closed cell and were walked round cell by cell.</summary>
+    public int RepairedLegCount { get; private set; }
 
     /// <summary>The agents walking in this scene, for keeping them apart.</summary>
     internal List<NavAgent> Agents => agents;
@@ -77,6 +88,9 @@ public sealed class NavigationService
         var settings = Settings.Clone();
         grid = NavGridBaker.Bake(NavShapeCollector.Collect(Scene, settings), settings);
         finder = new NavPathFinder(grid);
+        var regions = NavRegions.Build(grid);
+        regionSearch = new NavRegionSearch(grid, regions, finder);
+        RegionCount = regions.Count;
         dirty = false;
         BakeCount++;
         LastBakeMilliseconds = watch.Elapsed.TotalMilliseconds;
@@ -106,7 +120,18 @@ public sealed class NavigationService
             goalPosition = g.NodePosition(goalNode);
             status = NavPathStatus.Partial;
         }
-        finder.Find(startNode, startPosition, goalNode, goalPosition, path);
+        if (regionSearch.Find(startNode, startPosition, goalNode, goalPosition, path))
+        {
+            LastSearchNodeCount = regionSearch.LastExpanded;
+            RepairedLegCount += regionSearch.LastRepairs;
+        }
+        else
+        {
+            path.Truncate(0);
+            finder.Find(startNode, startPosition, goalNode, goalPosition, path);
+            LastSearchNodeCount = finder.LastExpanded;
+            CellSearchCount++;
+        }
         path.Status = status;
         return true;
     }

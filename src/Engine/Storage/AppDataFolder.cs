@@ -81,7 +81,12 @@ public static class AppDataFolder
     {
         try
         {
-            Directory.CreateDirectory(path);
+            // Saves, the key store and the log are the player's alone.
+            if (!OperatingSystem.IsWindows() && !Directory.Exists(path))
+                Directory.CreateDirectory(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            else
+                Directory.CreateDirectory(path);
+            AtomicFile.RemoveStaleTemporaryFiles(path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or NotSupportedException)
         {

@@ -39,13 +39,14 @@ public static class AtomicFile
                 stream.Flush(flushToDisk: true);
             }
             // The create mode passes through the umask; set it exactly before the file takes the name.
-            // A file replaced without asking for owner-only keeps the mode it had, never a wider one.
+            // A file replaced without asking for owner-only keeps the mode it had, never a wider one; a link in
+            // the file's place is replaced by the file itself, and the mode of whatever it pointed to is not copied.
             if (!OperatingSystem.IsWindows())
             {
                 if (ownerOnly)
                     File.SetUnixFileMode(tempPath, UnixFileMode.UserRead | UnixFileMode.UserWrite);
-                else if (File.Exists(fullPath))
-                    File.SetUnixFileMode(tempPath, File.GetUnixFileMode(fullPath));
+                else if (File.Exists(fullPath) && new FileInfo(fullPath).LinkTarget == null)
+                    File.SetUnixFileMode(tempPath, File.GetUnixFileMode(fullPath) & ~(UnixFileMode.SetUser | UnixFileMode.SetGroup | UnixFileMode.StickyBit));
             }
             replace(tempPath, fullPath);
         }
@@ -54,6 +55,46 @@ public static class AtomicFile
             TryDelete(tempPath);
             throw;
         }
+    }
+
+    /// <summary>
+    /// Removes the temporary files that a write cut off by a crash left in <paramref name="folder"/>. Only
+    /// names of this class's own form are touched, and only ones older than a minute, so a write under way
+    /// in another copy of the game is left alone.
+    /// </summary>
+    public static int RemoveStaleTemporaryFiles(string folder)
+    {
+        var removed = 0;
+        try
+        {
+            foreach (var path in Directory.EnumerateFiles(folder, ".*.tmp"))
+            {
+                var name = Path.GetFileName(path);
+                var parts = name.Split('.');
+                if (parts.Length < 4 || parts[^2].Length != 8 || !IsHex(parts[^2]))
+                    continue;
+                var info = new FileInfo(path);
+                if (info.LinkTarget != null || DateTime.UtcNow - info.LastWriteTimeUtc < TimeSpan.FromMinutes(1))
+                    continue;
+                TryDelete(path);
+                removed++;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be listed cannot hold our leftovers either.
+        }
+        return removed;
+    }
+
+    private static bool IsHex(string text)
+    {
+        foreach (var c in text)
+        {
+            if (!char.IsAsciiHexDigit(c))
+                return false;
+        }
+        return true;
     }
 
     private static void Replace(string tempPath, string path) => File.Move(tempPath, path, overwrite: true);

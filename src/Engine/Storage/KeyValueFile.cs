@@ -14,34 +14,43 @@ internal static class KeyValueFile
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    /// <summary>Reads the file into <paramref name="values"/>; anything wrong is logged and read as empty.</summary>
-    public static void Load(string path, IDictionary<string, string> values)
+    /// <summary>
+    /// Reads the file into <paramref name="values"/>. A file that cannot be understood is moved aside
+    /// under a time-stamped name (never deleted, so its content can still be recovered by hand) and the
+    /// store starts empty; a file that cannot be read at all is left where it is.
+    /// </summary>
+    public static KeyValueLoad Load(string path, IDictionary<string, string> values, out string? movedTo)
     {
+        movedTo = null;
         if (Directory.Exists(path))
         {
             EngineLog.Warning($"Settings file '{path}' is a folder; starting with empty settings.");
-            return;
+            return KeyValueLoad.Missing;
         }
-        byte[] bytes;
+        if (!File.Exists(path))
+            return KeyValueLoad.Missing;
+        if (!SafeFileRead.TryReadAllBytes(path, SafeFileRead.SettingsLimit, out var bytes, out var failure))
+        {
+            EngineLog.Warning($"Settings file '{path}' cannot be read ({failure}); starting with empty settings and leaving the file as it is.");
+            return KeyValueLoad.Unreadable;
+        }
+        if (IsBlank(bytes))
+            return KeyValueLoad.Missing;
         try
         {
-            if (!File.Exists(path))
-                return;
-            bytes = File.ReadAllBytes(path);
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            EngineLog.Warning($"Settings file '{path}' cannot be read ({e.Message}); starting with empty settings.");
-            return;
-        }
-        try
-        {
-            Parse(bytes, path, values);
+            var trailing = Parse(bytes, path, values);
+            if (!trailing)
+                return KeyValueLoad.Read;
+            EngineLog.Warning($"Settings file '{path}' has stray bytes after its content; they were left out.");
+            return KeyValueLoad.Recovered;
         }
         catch (JsonException e)
         {
             values.Clear();
-            EngineLog.Warning($"Settings file '{path}' is damaged ({e.Message}); starting with empty settings.");
+            movedTo = SetAside.Move(path, "damaged");
+            var where = movedTo is null ? "it could not be moved aside" : $"it was moved to '{movedTo}'";
+            EngineLog.Warning($"Settings file '{path}' is damaged ({e.Message}); {where}; starting with empty settings.");
+            return movedTo is null ? KeyValueLoad.Unreadable : KeyValueLoad.MovedAside;
         }
     }
 
@@ -70,12 +79,29 @@ internal static class KeyValueFile
             Directory.Delete(path);
     }
 
-    private static void Parse(byte[] bytes, string path, IDictionary<string, string> values)
+    private static bool IsBlank(ReadOnlySpan<byte> bytes)
     {
-        using var document = JsonDocument.Parse(bytes);
+        foreach (var b in bytes)
+        {
+            if (b is not ((byte)' ' or (byte)'\t' or (byte)'\r' or (byte)'\n' or 0))
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>Parses the first JSON value of the file; returns whether anything but white space followed it.</summary>
+    private static bool Parse(byte[] bytes, string path, IDictionary<string, string> values)
+    {
+        ReadOnlySpan<byte> content = bytes;
+        // Some editors start the file with a byte order mark; it is not part of the content.
+        if (content.StartsWith((ReadOnlySpan<byte>)[0xEF, 0xBB, 0xBF]))
+            content = content[3..];
+        var reader = new Utf8JsonReader(content, new JsonReaderOptions { AllowTrailingCommas = true, CommentHandling = JsonCommentHandling.Skip });
+        using var document = JsonDocument.ParseValue(ref reader);
         var root = document.RootElement;
         if (root.ValueKind != JsonValueKind.Object)
             throw new JsonException($"expected a JSON object, found {root.ValueKind}");
+        var trailing = !IsBlank(content[(int)reader.BytesConsumed..]);
         foreach (var entry in root.EnumerateObject())
         {
             // One bad entry must not cost the others: it is skipped with its own line.
@@ -84,5 +110,6 @@ internal static class KeyValueFile
             else
                 EngineLog.Warning($"Settings file '{path}': entry '{entry.Name}' is not text ({entry.Value.ValueKind}); skipped.");
         }
+        return trailing;
     }
 }

@@ -5,7 +5,8 @@ namespace Vennarok.Engine.Storage;
 /// <summary>
 /// Persistent string settings kept as one JSON object (keys sorted) in a file readable by its owner only.
 /// Changes stay in memory until <see cref="Save"/>, which rewrites the file atomically. A damaged file
-/// is logged and read as empty, and the next save replaces it. Safe to use from several threads.
+/// is moved aside (see <see cref="SetAside"/>) and read as empty; a file that exists but cannot be read is
+/// never written over during the run. Safe to use from several threads.
 /// </summary>
 public sealed class KeyValueStore
 {
@@ -24,8 +25,15 @@ public sealed class KeyValueStore
     {
         ArgumentException.ThrowIfNullOrEmpty(filePath);
         this.filePath = Path.GetFullPath(filePath);
-        KeyValueFile.Load(this.filePath, values);
+        LoadOutcome = KeyValueFile.Load(this.filePath, values, out var movedTo);
+        MovedAsidePath = movedTo;
     }
+
+    /// <summary>How the file was found when the store was opened.</summary>
+    public KeyValueLoad LoadOutcome { get; }
+
+    /// <summary>Where a damaged file was moved, when it was.</summary>
+    public string? MovedAsidePath { get; }
 
     private KeyValueStore()
     {
@@ -110,6 +118,12 @@ public sealed class KeyValueStore
     {
         if (filePath == null)
             return true;
+        if (LoadOutcome == KeyValueLoad.Unreadable)
+        {
+            // Whatever it holds (the file key among it) would be lost under a new file.
+            EngineLog.Error($"Settings file '{filePath}' is not saved: it could not be read at start, so it is left as it is.");
+            return false;
+        }
         byte[] bytes;
         lock (gate)
             bytes = KeyValueFile.Encode(values);

@@ -84,6 +84,52 @@ public sealed class EngineLogFileTests : IDisposable
         Assert.All(lines, l => Assert.Matches(@"\[Info\] worker \d line \d+ end$", l));
     }
 
+    [Fact]
+    public void LinkInTheLogsPlace_IsNeverFollowed_AndLoggingGoesOn()
+    {
+        var victim = Path.Combine(dir, "someone-elses.txt");
+        File.WriteAllText(victim, "keep me\n");
+        File.CreateSymbolicLink(LogPath, victim);
+        using var capture = new LogCapture("Log file");
+
+        EngineLog.Info("secret-free line");
+
+        Assert.Equal("keep me\n", File.ReadAllText(victim));
+        Assert.Contains(capture.Lines, l => l.Line.Contains("link", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void NewLogFile_IsForTheOwnerOnly()
+    {
+        EngineLog.Info("first line");
+
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(LogPath));
+    }
+
+    [Fact]
+    public void LongLinesAreCut_AndABigLogRotatesKeepingAFewOldOnes()
+    {
+        EngineLog.Info(new string('x', EngineLog.MaxLineLength * 5));
+        var line = ReadShared(LogPath).TrimEnd('\n');
+        Assert.True(line.Length < EngineLog.MaxLineLength + 100, "a long value is cut");
+        Assert.EndsWith("more characters)", line);
+
+        // Each start with a log over the size rotates it once; the oldest beyond the kept number goes.
+        for (var run = 0; run < EngineLog.KeptLogs + 2; run++)
+        {
+            EngineLog.CloseFile();
+            File.WriteAllText(LogPath, "run " + run + " " + new string('y', (int)EngineLog.RotateSize) + "\n");
+            EngineLog.CloseFile();
+            EngineLog.Info("after run " + run);
+        }
+
+        Assert.StartsWith("20", ReadShared(LogPath));
+        var kept = Directory.GetFiles(dir).Select(Path.GetFileName).Where(n => n!.StartsWith(EngineLog.FileName + ".", StringComparison.Ordinal));
+        Assert.Equal(Enumerable.Range(1, EngineLog.KeptLogs).Select(n => EngineLog.FileName + "." + n), kept.Order());
+        Assert.StartsWith("run " + (EngineLog.KeptLogs + 1), File.ReadAllText(LogPath + ".1"));
+    }
+
     private static string ReadShared(string path)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

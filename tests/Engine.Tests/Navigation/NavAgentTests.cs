@@ -35,7 +35,7 @@ public sealed class NavAgentTests : IDisposable
             }
             still = moving ? 0 : still + 1;
         }
-        Assert.True(still >= 30, "the agents never came to rest: " + string.Join("; ", agents.Select(a => $"{a.Name} at {a.Transform.Position} moving {a.Velocity} {a.Path}")));
+        Assert.True(still >= 30, "the agents never came to rest: " + string.Join("; ", agents.Select(a => $"{a.Name} at {a.Transform.Position} moving {a.Velocity} arrived {a.Arrived} left {a.RemainingDistance:0.00}")));
     }
 
     [Fact]
@@ -68,16 +68,15 @@ public sealed class NavAgentTests : IDisposable
         Assert.Equal(Vector3.Zero, agent.DesiredVelocity);
     }
 
-    [Fact]
-    public void AgentsSentToOnePointEndSideBySideNotStacked()
+    [Theory]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void AgentsSentToOnePointEndSideBySideNotStacked(int count)
     {
         var navigation = NavTestLevel.Load(host, "Yard", b => NavTestLevel.Floor(b, "Floor", -8, -8, 8, 8));
-        var agents = new[]
-        {
-            Agent("First", new Vector3(-5, 0, -1)),
-            Agent("Second", new Vector3(-5, 0, 1)),
-            Agent("Third", new Vector3(-6, 0, 0)),
-        };
+        var agents = new NavAgent[count];
+        for (var i = 0; i < count; i++)
+            agents[i] = Agent("Walker " + i, new Vector3(-5 - (i % 3), 0, -2 + (i / 3) * 1.5f + (i % 3) * 0.4f));
         foreach (var agent in agents)
             Assert.True(agent.SetDestination(new Vector3(4, 0, 0)));
 
@@ -86,7 +85,8 @@ public sealed class NavAgentTests : IDisposable
         for (var i = 0; i < agents.Length; i++)
         {
             var p = agents[i].Transform.Position;
-            Assert.True(Vector3.Distance(p, new Vector3(4, 0, 0)) < 1.5f, $"{agents[i].Name} stopped far off at {p}");
+            // Packed round the goal: eight agents of 0.6 m fill a disc of about 1 m radius.
+            Assert.True(Vector3.Distance(p, new Vector3(4, 0, 0)) < 0.6f * MathF.Sqrt(count) + 0.3f, $"{agents[i].Name} stopped far off at {p}");
             for (var j = i + 1; j < agents.Length; j++)
             {
                 var gap = Vector3.Distance(p, agents[j].Transform.Position);
@@ -111,9 +111,10 @@ public sealed class NavAgentTests : IDisposable
 
         foreach (var agent in new[] { edge, pusher })
         {
+            // The outermost walkable cells end 0.2 m from the platform's edge (0.3 m radius less half a cell).
             var p = agent.Transform.Position;
-            Assert.InRange(p.X, -1.75f, 1.75f);
-            Assert.InRange(p.Z, -1.75f, 1.75f);
+            Assert.InRange(p.X, -1.81f, 1.81f);
+            Assert.InRange(p.Z, -1.81f, 1.81f);
             Assert.Equal(1f, p.Y, 3);
         }
         Assert.True(Vector3.Distance(edge.Transform.Position, pusher.Transform.Position) >= 0.55f);
@@ -131,6 +132,38 @@ public sealed class NavAgentTests : IDisposable
 
         Assert.True(Vector3.Distance(runner.Transform.Position, new Vector3(5, 0, 0)) < 0.1f, $"the runner stopped at {runner.Transform.Position}");
         Assert.True(bystander.Transform.Position.Length() > 0.2f, "the bystander never stepped aside");
+    }
+
+    [Fact]
+    public void AgentWaitsAtAShutDoorAndGoesOnThroughOnceItOpens()
+    {
+        NavObstacle? door = null;
+        var navigation = NavTestLevel.Load(host, "Door", b => door = NavTestLevel.WallWithDoor(b));
+        var agent = Agent("Visitor", new Vector3(-3, 0, -2));
+        var goal = new Vector3(3, 0, -2);
+
+        Assert.True(agent.SetDestination(goal));
+        Assert.Equal(NavPathStatus.Partial, agent.PathStatus);
+        RunUntilAtRest(navigation, 10, agent);
+        Assert.True(agent.Transform.Position.X < 0f, $"the agent got past the shut door to {agent.Transform.Position}");
+
+        door!.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2);
+        RunUntilAtRest(navigation, 10, agent);
+
+        Assert.Equal(NavPathStatus.Complete, agent.PathStatus);
+        Assert.Equal(goal, agent.Transform.Position, new NavVectorComparer(0.05f));
+    }
+
+    [Fact]
+    public void AgentClimbsTheStairsToTheSecondFloor()
+    {
+        var navigation = NavTestLevel.Load(host, "Two floors", NavTestLevel.TwoFloors);
+        var agent = Agent("Climber", new Vector3(4, 0, 3));
+
+        Assert.True(agent.SetDestination(new Vector3(-4, 3, 0)));
+        RunUntilAtRest(navigation, 20, agent);
+
+        Assert.Equal(new Vector3(-4, 3, 0), agent.Transform.Position, new NavVectorComparer(0.05f));
     }
 
     [Fact]
@@ -180,5 +213,27 @@ public sealed class NavAgentTests : IDisposable
         host.RunSeconds(1);
         Assert.False(agent.HasPath);
         Assert.Equal(0f, agent.Velocity.Length(), 3);
+    }
+
+    [Fact]
+    public void WalkingAgentsAllocateNothingFrameToFrame()
+    {
+        NavTestLevel.Load(host, "Box room", b =>
+        {
+            NavTestLevel.Floor(b, "Floor", -8, -8, 8, 8);
+            NavTestLevel.Box(b, "Crate", new Vector3(-1, 0, -1.5f), new Vector3(1, 1.2f, 1.5f));
+        });
+        var agents = new[] { Agent("A", new Vector3(-6, 0, 0)), Agent("B", new Vector3(6, 0, 0.2f)), Agent("C", new Vector3(0, 0, 5)) };
+        agents[0].SetDestination(new Vector3(6, 0, 0));
+        agents[1].SetDestination(new Vector3(-6, 0, 0));
+        agents[2].SetDestination(new Vector3(0, 0, -5));
+        host.RunFrames(30);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        host.RunFrames(60);
+        agents[0].SetDestination(new Vector3(0, 0, 6));
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(agents[1].Velocity.Length() > 1f, "the agents were still walking");
     }
 }

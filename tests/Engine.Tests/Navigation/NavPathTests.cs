@@ -1,6 +1,9 @@
 using System.Numerics;
 using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Character;
 using Vennarok.Engine.Navigation;
+using Vennarok.Engine.Physics;
+using Vennarok.Engine.Scenes;
 
 namespace Vennarok.Engine.Tests.Navigation;
 
@@ -34,6 +37,7 @@ public sealed class NavPathTests : IDisposable
         }
         // Taut: not much longer than going round the crate's corners.
         Assert.InRange(path.Length, 10f, 11.6f);
+        Assert.Equal(0, navigation.CellSearchCount);
     }
 
     [Fact]
@@ -64,6 +68,9 @@ public sealed class NavPathTests : IDisposable
             Assert.InRange(z, 2.25f, 2.75f);
         }
         Assert.Equal(1, crossings);
+        // Taut: within a few per cent of the two straight lines to the doorway and on.
+        Assert.True(path.Length < 11.2f, path.ToString());
+        Assert.Equal(0, navigation.CellSearchCount);
     }
 
     [Fact]
@@ -87,6 +94,34 @@ public sealed class NavPathTests : IDisposable
         var outside = end.X < 1.9f || end.Z < 1.9f;
         Assert.True(outside, $"the path ends inside the closed room: {path}");
         Assert.InRange(Vector3.Distance(end, goal), 2.2f, 3.2f);
+    }
+
+    [Fact]
+    public void WalkersAndFallingCratesAreNotBakedButAKinematicBlockIs()
+    {
+        var navigation = NavTestLevel.Load(host, "Corridor", b =>
+        {
+            NavTestLevel.Floor(b, "Floor", -6, -1, 6, 1);
+            var player = b.Create("Player", new Vector3(-2, 0.9f, 0));
+            player.AddComponent<CapsuleCollider>().Height = 1.8f;
+            player.AddComponent<CharacterLocomotion>();
+            var guard = b.Create("Guard", new Vector3(0, 0.9f, 0));
+            guard.AddComponent<CapsuleCollider>().Height = 1.8f;
+            guard.AddComponent<NavAgent>();
+            NavTestLevel.Box(b, "Crate", new Vector3(1, 0.5f, -1), new Vector3(2, 1.5f, 1)).AddComponent<RigidBody>();
+        });
+
+        Assert.True(navigation.CalculatePath(new Vector3(-5, 0, 0), new Vector3(5, 0, 0), path));
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+        Assert.Equal(2, path.CornerCount);
+
+        var block = new SceneObject("Block");
+        block.Transform.Position = new Vector3(3.5f, 1, 0);
+        block.AddComponent<BoxCollider>().Size = new Vector3(1, 2, 2);
+        block.AddComponent<RigidBody>().IsKinematic = true;
+        navigation.Rebake();
+        navigation.CalculatePath(new Vector3(-5, 0, 0), new Vector3(5, 0, 0), path);
+        Assert.Equal(NavPathStatus.Partial, path.Status);
     }
 
     [Fact]
@@ -145,5 +180,40 @@ public sealed class NavPathTests : IDisposable
         }
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
+    public void ADoorMarkedAsAnObstacleBlocksWhileShutAndTheWayOpensOnceItHasSwungOpen()
+    {
+        NavObstacle? door = null;
+        var navigation = NavTestLevel.Load(host, "Door", b => door = NavTestLevel.WallWithDoor(b));
+        var start = new Vector3(-3, 0, 2.5f);
+        var goal = new Vector3(3, 0, 2.5f);
+        navigation.CalculatePath(start, goal, path);
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+        var bakes = navigation.BakeCount;
+
+        // The leaf swings open over a few frames; the scene bakes again once it has stopped.
+        for (var angle = 10; angle <= 90; angle += 10)
+        {
+            door!.Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, angle * MathF.PI / 180f);
+            host.RunFrame();
+            navigation.CalculatePath(start, goal, path);
+        }
+        Assert.Equal(bakes, navigation.BakeCount);
+        host.RunFrames(NavObstacle.SettleFrames + 1);
+        navigation.CalculatePath(start, goal, path);
+
+        Assert.Equal(bakes + 1, navigation.BakeCount);
+        Assert.Equal(NavPathStatus.Complete, path.Status);
+
+        door!.Transform.Rotation = Quaternion.Identity;
+        host.RunFrames(NavObstacle.SettleFrames + 2);
+        navigation.CalculatePath(start, goal, path);
+        Assert.Equal(NavPathStatus.Partial, path.Status);
+
+        door.Carve = false;
+        navigation.CalculatePath(start, goal, path);
+        Assert.Equal(NavPathStatus.Complete, path.Status);
     }
 }

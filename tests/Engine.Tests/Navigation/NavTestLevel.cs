@@ -54,6 +54,22 @@ internal static class NavTestLevel
         }
     }
 
+    /// <summary>
+    /// A floor from -6 to 6 parted by a wall along x = 0 whose only doorway (z 2 to 3) holds a shut door
+    /// leaf hinged at z = 2; the returned obstacle mark sits on the hinge, turn it to swing the door.
+    /// </summary>
+    public static NavObstacle WallWithDoor(SceneBuilder builder)
+    {
+        Floor(builder, "Floor", -6, -6, 6, 6);
+        WallAlongZ(builder, "Wall south", 0, -6, 2);
+        WallAlongZ(builder, "Wall north", 0, 3, 6);
+        var hinge = builder.Create("Door", new Vector3(0, 0, 2));
+        var leaf = Box(builder, "Leaf", new Vector3(-0.05f, 0, 0), new Vector3(0.05f, 2.1f, 1));
+        leaf.Transform.SetParent(hinge.Transform, worldPositionStays: false);
+        leaf.Transform.LocalPosition = new Vector3(0, 1.05f, 0.5f);
+        return hinge.AddComponent<NavObstacle>();
+    }
+
     /// <summary>Shortest distance, seen from above, between segment a-b and the box's footprint.</summary>
     public static float DistanceToFootprint(Vector3 a, Vector3 b, Vector3 min, Vector3 max)
     {

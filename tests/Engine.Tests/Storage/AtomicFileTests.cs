@@ -105,4 +105,43 @@ public sealed class AtomicFileTests
         Assert.Equal("keep me", File.ReadAllText(Path.Combine(path, "inside.txt")));
         Assert.Empty(Directory.GetFiles(folder));
     }
+
+    [Fact]
+    public void LinkInTheFilesPlace_IsReplacedByTheFile_ItsTargetAndTheTargetsModeUntouched()
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        var folder = TestDataFolder.NewFolder();
+        var target = Path.Combine(folder, "elsewhere.txt");
+        File.WriteAllText(target, "theirs");
+        File.SetUnixFileMode(target, (UnixFileMode)0x1ED); // 0755
+        var path = Path.Combine(folder, "shot.png");
+        File.CreateSymbolicLink(path, target);
+
+        AtomicFile.WriteAllBytes(path, [1, 2, 3]);
+
+        Assert.Equal("theirs", File.ReadAllText(target));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal([1, 2, 3], File.ReadAllBytes(path));
+        Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path) & (UnixFileMode.UserExecute | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute));
+    }
+
+    [Fact]
+    public void StaleTemporaryFilesOfACrashAreRemoved_OthersKept()
+    {
+        var folder = TestDataFolder.NewFolder();
+        var stale = Path.Combine(folder, ".save.qvx.0a1b2c3d.tmp");
+        var fresh = Path.Combine(folder, ".save.qvx.deadbeef.tmp");
+        var foreign = Path.Combine(folder, ".notes.tmp");
+        var save = Path.Combine(folder, "save.qvx");
+        foreach (var file in new[] { stale, fresh, foreign, save })
+            File.WriteAllText(file, "x");
+        foreach (var file in new[] { stale, foreign, save })
+            File.SetLastWriteTimeUtc(file, DateTime.UtcNow.AddHours(-1));
+
+        Assert.Equal(1, AtomicFile.RemoveStaleTemporaryFiles(folder));
+
+        Assert.False(File.Exists(stale));
+        Assert.True(File.Exists(fresh) && File.Exists(foreign) && File.Exists(save));
+    }
 }

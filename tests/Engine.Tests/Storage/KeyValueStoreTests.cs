@@ -53,7 +53,6 @@ public sealed class KeyValueStoreTests
 
     public static TheoryData<string, Action<string>> DamagedFiles => new()
     {
-        { "empty", p => File.WriteAllText(p, "") },
         { "garbage", p => File.WriteAllBytes(p, [0xFF, 0x00, 0x13, 0x37, 0x80]) },
         { "array", p => File.WriteAllText(p, "[\"a\",\"b\"]") },
         { "text", p => File.WriteAllText(p, "\"just text\"") },
@@ -74,10 +73,55 @@ public sealed class KeyValueStoreTests
         var line = Assert.Single(log.Lines);
         Assert.Equal(LogLevel.Warning, line.Level);
         Assert.Contains("empty settings", line.Line);
+        if (damage != "empty folder")
+        {
+            // The damaged file is kept aside byte for byte, never written over.
+            Assert.Equal(KeyValueLoad.MovedAside, store.LoadOutcome);
+            Assert.True(File.Exists(store.MovedAsidePath));
+        }
 
         store.SetString("language", "en");
         Assert.True(store.Save(), damage);
         Assert.Equal("en", new KeyValueStore(path).GetString("language"));
+    }
+
+    public static TheoryData<string, byte[]> PlainButFlawedFiles => new()
+    {
+        { "byte order mark", [0xEF, 0xBB, 0xBF, .. "{\"language\":\"ru\"}"u8] },
+        { "stray byte after it", [.. "{\"language\":\"ru\"}"u8, (byte)'x'] },
+        { "white space and a NUL after it", [.. "{\"language\":\"ru\"}\r\n"u8, 0] },
+        { "nothing but white space", [.. " \n\t"u8] },
+    };
+
+    [Theory]
+    [MemberData(nameof(PlainButFlawedFiles))]
+    public void FileStillPlainUnderneath_IsReadWithoutMovingIt(string flaw, byte[] bytes)
+    {
+        File.WriteAllBytes(path, bytes);
+
+        var store = new KeyValueStore(path);
+
+        Assert.True(flaw == "nothing but white space" ? store.Keys.Count == 0 : store.GetString("language") == "ru", flaw);
+        Assert.NotEqual(KeyValueLoad.MovedAside, store.LoadOutcome);
+        Assert.Null(store.MovedAsidePath);
+        Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!));
+    }
+
+    [Fact]
+    public void FileThatCannotBeRead_IsNeverWrittenOver()
+    {
+        // A pipe cannot be read as a file; an ordinary open of one waits for ever for a writer.
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", path))
+            mkfifo.WaitForExit();
+        using var log = new LogCapture(path);
+
+        var store = new KeyValueStore(path);
+        store.SetString("a", "1");
+
+        Assert.Equal(KeyValueLoad.Unreadable, store.LoadOutcome);
+        Assert.False(store.Save());
+        Assert.Equal(0, new FileInfo(path).Length);
+        Assert.Contains(log.Lines, l => l.Level == LogLevel.Error && l.Line.Contains("left as it is"));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Scenes;
 using Vennarok.Skelvane.Enemies;
 using Vennarok.Skelvane.Enemies.Spawn;
@@ -45,10 +46,13 @@ internal static class Arena
             game.testMode = true;
             game.needLevel = SceneType.Test;
             game.respawnType = PlayerRespawnType.Test;
-            WorldStateManager.Default.Difficulty = difficulty;
+            game.difficulty = difficulty;
         });
         driver.RunSeconds(1.1);
         driver.WaitForFlows();
+        // Enough rounds for every fight a test picks.
+        driver.Game.weaponManager!.AddBullets(WeaponItems.RevolverBullets, 90);
+        driver.RunFrames(2);
         return driver;
     }
 
@@ -87,6 +91,13 @@ internal static class Arena
     /// <summary>Turns the view onto the middle of <paramref name="enemy"/>'s body and pulls the trigger; waits out the gun's rate of fire.</summary>
     public static void ShootAt(this GameDriver driver, Enemy enemy)
     {
+        var kit = driver.Players.Player!.Character.SceneObject.GetComponent<Vennarok.Engine.Character.Inventory>()!;
+        if (kit.EquippedItem?.GetAction<Vennarok.Engine.Character.ShootableWeaponAction>() is { LoadedAmount: 0 })
+        {
+            driver.Host.Context.InputSystem.InjectTap(Vennarok.Engine.Input.InputNames.Reload);
+            driver.RunSeconds(2.5);
+        }
+
         var torso = enemy.SceneObject.Transform.Find("Body")?.Find("Torso") ?? enemy.Transform;
         var eye = driver.Players.Player!.CameraController.Transform.Position;
         driver.Players.SetLookDirection(torso.Position - eye, 0);

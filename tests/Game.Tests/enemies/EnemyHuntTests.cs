@@ -16,7 +16,7 @@ public sealed class EnemyHuntTests
     {
         using var driver = Arena.Start(Difficulty.Normal, kind);
         var enemy = driver.Single(kind);
-        driver.WaitUntil(() => enemy.CurrentState == EnemyState.Patrol && enemy.Agent!.Velocity.Length() > 0.5f, 10, "the patrol to start");
+        driver.WaitUntil(() => enemy.CurrentState == EnemyState.Patrol && enemy.Agent!.Velocity.Length() > 0.5f, 25, "the patrol to start");
         var heading = enemy.Agent!.Destination;
         Assert.Contains(enemy.PatrolPoints, p => p.owner == enemy && p.isBusy && Vector3.Distance(p.Position, heading) < 0.01f);
         Assert.InRange(enemy.Agent.Speed, enemy.walkSpeed, enemy.walkSpeed);

@@ -83,7 +83,7 @@ public sealed class EnemyPrefab : Prefab
         var eyes = new SceneObject("Look", root.Transform);
         eyes.Transform.LocalPosition = new Vector3(0, parts.EyeHeight, 0);
         eyes.AddComponent<EnemyLook>();
-        var ears = new SceneObject("Ears", root.Transform) { Layer = EnemyLayers.Enemy };
+        var ears = new SceneObject("Ears", root.Transform) { Layer = EnemyLayers.Ears };
         ears.Transform.LocalPosition = new Vector3(0, parts.EyeHeight, 0);
         ears.AddComponent<SphereCollider>().IsTrigger = true;
         ears.AddComponent<EnemyEars>();

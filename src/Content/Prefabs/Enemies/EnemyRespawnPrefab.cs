@@ -41,7 +41,9 @@ public sealed class EnemyRespawnPrefab : Prefab
             var point = new SceneObject($"{name} spawn {i + 1}", root.Transform) { Layer = PhysicsLayers.IgnoreRaycast };
             point.Transform.LocalPosition = spawnPoints[i] - origin;
             var box = point.AddComponent<BoxCollider>();
+            // Only its bounds count, for the player's view: it takes no part in the physics.
             box.IsTrigger = true;
+            box.Enabled = false;
             box.Size = new Vector3(1f, 2f, 1f);
             box.Center = new Vector3(0, 1f, 0);
             point.AddComponent<EnemySpawnPoint>();

@@ -17,7 +17,13 @@ public sealed class SystemExternalLinks : IExternalLinks
             return false;
         }
 
-        var start = new ProcessStartInfo { FileName = HandlerProgram(), UseShellExecute = false };
+        if (HandlerProgram() is not { } handler)
+        {
+            EngineLog.Write(LogLevel.Warning, $"Links: no program to open {url} with was found");
+            return false;
+        }
+
+        var start = new ProcessStartInfo { FileName = handler, UseShellExecute = false };
         start.ArgumentList.Add(url);
 
         try
@@ -32,6 +38,14 @@ public sealed class SystemExternalLinks : IExternalLinks
         }
     }
 
-    private static string HandlerProgram() =>
-        OperatingSystem.IsWindows() ? "explorer.exe" : OperatingSystem.IsMacOS() ? "open" : "xdg-open";
+    private static string? HandlerProgram()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            var windows = Environment.GetFolderPath(Environment.SpecialFolder.Windows);
+            return windows.Length > 0 ? Path.Combine(windows, "explorer.exe") : null;
+        }
+
+        return OperatingSystem.IsMacOS() ? "/usr/bin/open" : Programs.SystemProgram.Find("xdg-open");
+    }
 }

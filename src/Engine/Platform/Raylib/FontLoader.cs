@@ -89,7 +89,12 @@ internal static class FontLoader
     {
         try
         {
-            var psi = new ProcessStartInfo("fc-match", new[] { "-f", "%{file}", "DejaVu Sans:lang=ru" })
+            if (Programs.SystemProgram.Find("fc-match") is not { } program)
+            {
+                return null;
+            }
+
+            var psi = new ProcessStartInfo(program, new[] { "-f", "%{file}", "DejaVu Sans:lang=ru" })
             {
                 RedirectStandardOutput = true,
                 RedirectStandardError = true,
@@ -100,8 +105,23 @@ internal static class FontLoader
             {
                 return null;
             }
-            string file = p.StandardOutput.ReadToEnd().Trim();
-            p.WaitForExit(2000);
+            // The whole call has one time limit: a lookup that hangs must not hold the start up.
+            var output = p.StandardOutput.ReadToEndAsync();
+            p.StandardError.ReadToEndAsync();
+            if (!p.WaitForExit(2000) || !output.Wait(500))
+            {
+                try
+                {
+                    p.Kill(entireProcessTree: true);
+                }
+                catch (InvalidOperationException)
+                {
+                }
+
+                return null;
+            }
+
+            string file = output.Result.Trim();
             return file.Length > 0 && File.Exists(file) && file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) ? file : null;
         }
         catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException)

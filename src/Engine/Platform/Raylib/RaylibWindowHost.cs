@@ -231,7 +231,9 @@ public sealed class RaylibWindowHost : IDisposable
         }
         try
         {
-            Rl.InitWindow(options.Width, options.Height, options.Title);
+            // The native library cannot open a window of any size asked for; a size beyond every screen made
+            // is cut here and then to the screen the window opened on.
+            Rl.InitWindow(Math.Clamp(options.Width, 1, MaxWindowSide), Math.Clamp(options.Height, 1, MaxWindowSide), options.Title);
         }
         finally
         {
@@ -239,6 +241,27 @@ public sealed class RaylibWindowHost : IDisposable
             {
                 Directory.SetCurrentDirectory(home);
             }
+        }
+        FitToMonitor();
+    }
+
+    private const int MaxWindowSide = 16384;
+
+    private static void FitToMonitor()
+    {
+        int monitor = Rl.GetCurrentMonitor();
+        int width = Rl.GetMonitorWidth(monitor);
+        int height = Rl.GetMonitorHeight(monitor);
+        if (width <= 0 || height <= 0)
+        {
+            return;
+        }
+        int currentWidth = Rl.GetScreenWidth();
+        int currentHeight = Rl.GetScreenHeight();
+        if (currentWidth > width || currentHeight > height)
+        {
+            Rl.SetWindowSize(Math.Min(currentWidth, width), Math.Min(currentHeight, height));
+            PlatformLog.Warning($"Window: {currentWidth}x{currentHeight} is larger than the screen; the window is {Math.Min(currentWidth, width)}x{Math.Min(currentHeight, height)}.");
         }
     }
 

@@ -1,0 +1,9 @@
+namespace Vennarok.Skelvane.Autoplay;
+
+public enum AutopilotStatus
+{
+    Idle,
+    Running,
+    Finished,
+    Stuck,
+}

@@ -1,0 +1,222 @@
+using Vennarok.Engine.Hosting;
+using Vennarok.Skelvane.Events;
+using Vennarok.Skelvane.IO;
+using Vennarok.Skelvane.Menu.Events;
+using Vennarok.Skelvane.Settings.Events;
+using Vennarok.Skelvane.Settings.Quality;
+using Vennarok.Skelvane.Trainings;
+using Vennarok.Skelvane.Utils;
+using Vennarok.Skelvane.Utils.Extensions;
+using QualityTier = Vennarok.Skelvane.Settings.Quality.Quality;
+
+namespace Vennarok.Skelvane.Settings;
+
+/// <summary>
+/// Owns the user's settings. Every setter writes the file before it tells anyone, so a handler that reads
+/// the file sees the new value.
+/// </summary>
+public sealed class SettingsManager
+{
+    public const string SettingsKey = "settings";
+
+    private static SettingsManager? defaultManager;
+
+    private Settings settings = new();
+
+    public static SettingsManager Default => defaultManager ??= new SettingsManager();
+
+    /// <summary>Whether the game runs on a phone platform whose cloud service is on by default.</summary>
+    public static bool IsAndroid { get; set; } = OperatingSystem.IsAndroid();
+
+    public Settings Settings => settings;
+
+    public int LaunchCount
+    {
+        get => settings.launchCount;
+        set => Store(() => settings.launchCount = value);
+    }
+
+    public bool IsFirstLaunch => settings.launchCount == 1;
+
+    /// <summary>The quality tier; a name that does not parse reads as Medium.</summary>
+    public QualityTier Quality
+    {
+        get => EnumExtension.ParseOrDefault(settings.quality, QualityTier.Medium);
+        set
+        {
+            Store(() => settings.quality = value.ToString());
+            EventBus.Dispatch(new QualityChanged(value));
+        }
+    }
+
+    public float MusicLevel
+    {
+        get => settings.musicLevel;
+        set
+        {
+            Store(() => settings.musicLevel = value);
+            EventBus.Dispatch(new MusicVolumeChanged());
+        }
+    }
+
+    public float SoundsLevel
+    {
+        get => settings.soundsLevel;
+        set
+        {
+            Store(() => settings.soundsLevel = value);
+            EventBus.Dispatch(new SoundVolumeChanged());
+        }
+    }
+
+    public float Sensitivity
+    {
+        get => settings.sensitivity;
+        set
+        {
+            Store(() => settings.sensitivity = value);
+            EventBus.Dispatch(new SensitivityChanged());
+        }
+    }
+
+    public float UITransparency
+    {
+        get => settings.uiTransparency;
+        set
+        {
+            Store(() => settings.uiTransparency = value);
+            EventBus.Dispatch(new UITransparencyChanged());
+        }
+    }
+
+    public int Fps
+    {
+        get => settings.fps;
+        set
+        {
+            Store(() => settings.fps = value);
+            if (EngineContext.Current is { } engine)
+            {
+                engine.TargetFrameRate = value;
+            }
+        }
+    }
+
+    /// <summary>No event: the fire button reads it every frame.</summary>
+    public string FireButtonPlace
+    {
+        get => settings.fireButtonPlace;
+        set => Store(() => settings.fireButtonPlace = value);
+    }
+
+    public bool Vibration
+    {
+        get => settings.vibration;
+        set => Store(() => settings.vibration = value);
+    }
+
+    public bool FirstRateUs
+    {
+        get => settings.firstRateUs;
+        set => Store(() => settings.firstRateUs = value);
+    }
+
+    public bool RateUsActive
+    {
+        get => settings.rateUsActive;
+        set => Store(() => settings.rateUsActive = value);
+    }
+
+    public bool FollowUsActive
+    {
+        get => settings.followUsActive;
+        set => Store(() => settings.followUsActive = value);
+    }
+
+    public string Version
+    {
+        get => settings.version;
+        set => Store(() => settings.version = value);
+    }
+
+    /// <summary>The chosen language's code ("" before the first launch chose one); written only when it changes.</summary>
+    public string Language
+    {
+        get => settings.language;
+        set
+        {
+            if (settings.language != value)
+            {
+                Store(() => settings.language = value);
+            }
+        }
+    }
+
+    /// <summary>Never decided: on only on a phone platform. Otherwise exactly what was stored.</summary>
+    public bool UseCloudService
+    {
+        get => settings.useCloudService.Length == 0 ? IsAndroid : settings.useCloudService == "true";
+        set => Store(() => settings.useCloudService = value ? "true" : "false");
+    }
+
+    /// <summary>Reads the settings; a missing or undecodable file gives the defaults (written at the next save).</summary>
+    public void Load() => settings = FileManager.Default.TryRead(SettingsKey, out Settings? read) ? read : new Settings();
+
+    public void Save()
+    {
+        settings.timestamp = Timestamp.Now();
+        SaveGuard.TryWrite(SettingsKey, () => FileManager.Default.Write(SettingsKey, settings));
+    }
+
+    /// <summary>Stores the first sign-in result, but only while the user never decided.</summary>
+    public void InitCloudService(bool initialValue)
+    {
+        if (settings.useCloudService.Length == 0)
+        {
+            UseCloudService = initialValue;
+        }
+    }
+
+    public bool IsTrainingCompleted(Training training) => settings.trainings.Contains(training.ToString());
+
+    public void SetTrainingCompleted(Training training)
+    {
+        var name = training.ToString();
+        if (!settings.trainings.Contains(name))
+        {
+            Store(() => settings.trainings.Add(name));
+        }
+    }
+
+    public bool IsUniqEventExists(string key) => settings.uniqEvents.Contains(key);
+
+    /// <summary>Reports a once-only user event the first time only.</summary>
+    public void SetUniqEvent(string key)
+    {
+        if (settings.uniqEvents.Contains(key))
+        {
+            return;
+        }
+
+        Store(() => settings.uniqEvents.Add(key));
+        EventBus.Dispatch(new UserEvent(key));
+    }
+
+    /// <summary>A volume slider position (0..1) as a level in dB; the bottom of the slider is -80 dB.</summary>
+    public static float SliderToLevel(float slider) => 20f * MathF.Log10(MathF.Max(slider, 0.0001f));
+
+    /// <summary>A level in dB as a volume slider position.</summary>
+    public static float LevelToSlider(float level) => MathF.Pow(10f, level / 20f);
+
+    internal static void Reset()
+    {
+        defaultManager = null;
+        IsAndroid = OperatingSystem.IsAndroid();
+    }
+
+    private void Store(Action change)
+    {
+        change();
+        Save();
+    }
+}

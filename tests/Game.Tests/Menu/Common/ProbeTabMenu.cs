@@ -1,0 +1,7 @@
+using Vennarok.Skelvane.Menu.Common;
+
+namespace Vennarok.Skelvane.Tests.Menu.Common;
+
+public sealed class ProbeTabMenu : TabMenu
+{
+}
