@@ -179,7 +179,7 @@ public sealed class TestHallWeaponsTests : IDisposable
     [Fact]
     public void AThrownGrenadeFallsBouncesAndHurtsTheDummyInItsBlastButNotTheThrowerOutsideIt()
     {
-        driver.WalkTo(TestSceneSupplies.FiringStand + new Vector3(0.4f, 0, 0));
+        driver.WalkTo(TestSceneSupplies.FiringStand + new Vector3(1.5f, 0, -0.9f));
         Hold(WeaponItems.Grenade);
         var hand = Kit.EquippedItem!.GetAction<ThrownWeaponAction>()!;
         // Thrown at the floor short of the dummy, it lands, bounces and rolls up to its feet.
