@@ -21,6 +21,7 @@ public static class Program
         ["timeline"] = TimelineBenchmark.Run,
         ["character-move"] = CharacterMoveBenchmark.Run,
         [AutoplayBenchmark.Name] = AutoplayBenchmark.Run,
+        [SoakBenchmark.Name] = SoakBenchmark.Run,
         [NavPathBenchmark.Name] = NavPathBenchmark.Run,
         [EnemiesArenaBenchmark.Name] = EnemiesArenaBenchmark.Run,
     };

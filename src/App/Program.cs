@@ -34,6 +34,11 @@ public static class Program
             AppDataFolder.Override(Path.GetFullPath(dataDirectory));
         }
 
+        if (options.CloudDirectory is { } cloud)
+        {
+            CloudData.CloudDataManager.Default.UseFolderForThisRun(cloud);
+        }
+
         try
         {
             if (options.ExportAudioDirectory is not null)
@@ -63,6 +68,11 @@ public static class Program
         if (options.ExportAudioDirectory is { } export && !File.Exists(export) && FolderCheck.Problem(export, mustWrite: true) is { } exportProblem)
         {
             return $"skelvane: --export-audio '{ConsoleText.Safe(export)}' cannot be used: {exportProblem}";
+        }
+
+        if (options.CloudDirectory is { } cloud && FolderCheck.Problem(cloud, mustWrite: true) is { } cloudProblem)
+        {
+            return $"skelvane: --cloud-dir '{ConsoleText.Safe(cloud)}' cannot be used: {cloudProblem}";
         }
 
         if (options.ScreenshotPath is { } shot)

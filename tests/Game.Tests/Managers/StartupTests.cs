@@ -21,7 +21,7 @@ public class StartupTests
         using var driver = new GameDriver();
 
         Assert.True(driver.Game.IsReady);
-        Assert.True(AnalyticsManager.Default.EngineAnalytics && AnalyticsManager.Default.PlatformAnalytics);
+        Assert.Equal([typeof(LocalAnalyticsProvider), typeof(ServiceAnalyticsProvider), typeof(LoggerAnalyticsProvider)], AnalyticsManager.Default.Providers.Select(p => p.GetType()));
         Assert.True(NotificationManager.Default.IsInitialised);
         Assert.True(VibrationManager.Default.IsInitialised);
         Assert.True(driver.Game.audioManager!.IsInitialised);
