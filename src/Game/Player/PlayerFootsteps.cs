@@ -46,7 +46,9 @@ public sealed class PlayerFootsteps : Component
 
         walked -= strideLength;
         Steps++;
-        var sound = stepSounds[RandomSource.Shared.Next(stepSounds.Length)];
+        // The steps vary without drawing on the game's random source: how far the player walked must not
+        // change what the story draws next (which balloon is the real one, say).
+        var sound = stepSounds[(Steps * 5 + (Steps >> 2)) % stepSounds.Length];
         ManagerLookup.Find(g => g.audioManager)?.Play(sound, SceneObject, false);
     }
 }
