@@ -70,7 +70,7 @@ public sealed class CloudSyncTests : IDisposable
         var lost = Path.Combine(Path.GetTempPath(), "skelvane-driver", Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(lost);
         File.WriteAllBytes(Path.Combine(lost, "profile.qvx"), new byte[64]);
-        using var second = new GameDriver(existingDataFolder: lost, boot: false);
+        using var second = new GameDriver(existingDataFolder: lost, boot: false, allowLog: ["Can't decode content profile", "Damaged file moved aside: profile"]);
         CloudDataManager.Default.UseFolderForThisRun(cloudFolder);
         second.Boot();
         second.WaitUntil(() => CloudDataManager.Default.IsEnabled, 5, "the cloud sync");

@@ -19,7 +19,7 @@ public class SettingsMenuTests
         string folder;
         using (var driver = new GameDriver())
         {
-            folder = driver.DataFolder;
+            folder = driver.KeepDataFolder();
             OpenSettings(driver);
             // Defaults as stored: music -4 dB shows at about 0.63, the opacity 0.5 as 0.5.
             Assert.Equal(0.631f, driver.Widget<Slider>("Music Slider").Value, 0.002f);
@@ -106,7 +106,7 @@ public class SettingsMenuTests
         string folder;
         using (var first = new GameDriver(boot: false))
         {
-            folder = first.DataFolder;
+            folder = first.KeepDataFolder();
             LanguageSetup.SystemCulture = () => CultureInfo.GetCultureInfo(system);
             first.Boot();
             MenuTestSteps.ToMainMenu(first);
@@ -128,7 +128,7 @@ public class SettingsMenuTests
     public void AMissingTermIsWarnedInTheGameLog()
     {
         var lines = new List<string>();
-        using var driver = new GameDriver();
+        using var driver = new GameDriver(allowLog: ["'Nowhere/Nothing' is missing"]);
         Vennarok.Engine.Diagnostics.EngineLog.AddListener((_, line) => lines.Add(line));
         Localization.Default.Get("Nowhere/Nothing");
         Assert.Contains(lines, l => l.Contains("'Nowhere/Nothing' is missing", StringComparison.Ordinal));

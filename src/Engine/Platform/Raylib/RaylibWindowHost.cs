@@ -27,7 +27,11 @@ public sealed class RaylibWindowHost : IDisposable
     private EngineContext? engine;
     private RaylibAudioOutput? audio;
 
-    public RaylibWindowHost(WindowOptions options) => this.options = options;
+    public RaylibWindowHost(WindowOptions options)
+    {
+        this.options = options;
+        AudioClip.OggDecoder ??= new RaylibOggDecoder();
+    }
 
     public RenderWorld World { get; private set; } = new();
     public InputSystem Input { get; private set; } = new();
@@ -243,6 +247,21 @@ public sealed class RaylibWindowHost : IDisposable
             }
         }
         FitToMonitor();
+        SetIcon(options.Icon);
+    }
+
+    private static unsafe void SetIcon(Rendering.Texture? icon)
+    {
+        if (icon is null)
+        {
+            return;
+        }
+        // The desktop takes a copy of the pixels, so they need to stay put only for the call.
+        fixed (byte* pixels = icon.Pixels)
+        {
+            var image = new Image { Data = pixels, Width = icon.Width, Height = icon.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            Rl.SetWindowIcon(image);
+        }
     }
 
     private const int MaxWindowSide = 16384;

@@ -4,7 +4,7 @@ using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;
 
-namespace Vennarok.Skelvane.Content.Menus.Hud;
+namespace Vennarok.Skelvane.Content.Menus;
 
 /// <summary>The credits: the makers, their four pages and the way back.</summary>
 public sealed class CreditsScreen : MenuScreen

@@ -4,10 +4,11 @@ using Rl = Raylib_cs.Raylib;
 namespace Vennarok.Engine.Platform.Raylib;
 
 /// <summary>OGG Vorbis through raylib's decoder; pure decoding, so it needs neither a window nor a sound card.</summary>
-internal static unsafe class OggDecoder
+public sealed unsafe class RaylibOggDecoder : IAudioDecoder
 {
-    public static AudioClip Decode(byte[] bytes, string name)
+    public AudioClip Decode(byte[] bytes, string name)
     {
+        ArgumentNullException.ThrowIfNull(bytes);
         var wave = Rl.LoadWaveFromMemory(".ogg", bytes);
         if (!Rl.IsWaveValid(wave))
         {

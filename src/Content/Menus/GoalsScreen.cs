@@ -4,7 +4,7 @@ using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;
 
-namespace Vennarok.Skelvane.Content.Menus.Hud;
+namespace Vennarok.Skelvane.Content.Menus;
 
 /// <summary>The results after an ending: the ending's title, the three story rows, the pages and the main menu.</summary>
 public sealed class GoalsScreen : MenuScreen

@@ -1,7 +1,7 @@
 using Vennarok.Engine.Rendering;
 using Vennarok.Skelvane.Levels;
 
-namespace Vennarok.Skelvane.Content.Layout;
+namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>
 /// The loading screen's picture of each level, painted in code the first time it is asked for and kept:

@@ -4,7 +4,7 @@ using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Engine.UI;
 
-namespace Vennarok.Skelvane.Content.Menus.Hud;
+namespace Vennarok.Skelvane.Content.Menus;
 
 /// <summary>The follow-us prompt of the game scene.</summary>
 public sealed class FollowUsScreen : MenuScreen

@@ -1,6 +1,6 @@
 using Vennarok.Engine.Rendering;
 
-namespace Vennarok.Skelvane.Content.Puzzles;
+namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>Digits five pixels wide and seven high, for the codes painted into pictures and shown on keypads.</summary>
 public static class PixelFont

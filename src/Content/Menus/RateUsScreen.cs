@@ -1,10 +1,11 @@
 using System.Numerics;
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;
 
-namespace Vennarok.Skelvane.Content.Menus.Hud;
+namespace Vennarok.Skelvane.Content.Menus;
 
 /// <summary>The rating prompt: five stars, the rate/later/never buttons, the review panel and the thanks.</summary>
 public sealed class RateUsScreen : MenuScreen
@@ -30,7 +31,7 @@ public sealed class RateUsScreen : MenuScreen
         {
             var star = MenuLayout.Fill(UiFactory.Button(stars[i], "Star " + (i + 1), null, new Vector2(110, 110), MenuLayout.Style), stars[i]);
             star.TargetGraphic = star.SceneObject.GetComponent<Image>();
-            star.SceneObject.GetComponent<Image>()!.Texture = Layout.HudPictures.Star;
+            star.SceneObject.GetComponent<Image>()!.Texture = HudPictures.Star;
             // The star's own colour carries the choice; tints stay neutral apart from the press.
             star.Colors = new ColorBlock(Vennarok.Engine.Rendering.Color.White, new(1.2f, 1.2f, 1.2f), new(0.8f, 0.8f, 0.8f), new(1.15f, 1.15f, 1.15f), new(0.6f, 0.6f, 0.6f, 0.5f));
             menu.starButtons[i] = star;

@@ -4,7 +4,7 @@ using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;
 
-namespace Vennarok.Skelvane.Content.Menus.Hud;
+namespace Vennarok.Skelvane.Content.Menus;
 
 /// <summary>The hint screen: the goals, the current hint (or the button that pays for it) and the hints left.</summary>
 public sealed class HintScreen : MenuScreen

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Rendering;
 
-namespace Vennarok.Skelvane.Content.Puzzles;
+namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>The faces of the digit keys: a dark digit on a pale, backlit key, so the code can be read off the keypad in the dark.</summary>
 public static class KeyFaces

@@ -1,7 +1,7 @@
 using Vennarok.Engine.Rendering;
 using Vennarok.Skelvane.Levels;
 
-namespace Vennarok.Skelvane.Content.Menus;
+namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>Pictures the menus draw, made at load like every other texture of the game.</summary>
 public static class MenuArt

@@ -1,7 +1,7 @@
 using Vennarok.Engine.Rendering;
 using Vennarok.Skelvane.Content.Layout;
 
-namespace Vennarok.Skelvane.Content.Achievements;
+namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>The signs on the achievement medallions, in 64-pixel coordinates with y going down.</summary>
 public static class AchievementSigns

@@ -1,6 +1,6 @@
 using Vennarok.Engine.Rendering;
 
-namespace Vennarok.Skelvane.Content.Layout;
+namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>A few brush strokes over a texture's pixels, enough to paint a small picture of a place in code.</summary>
 public sealed class PicturePainter

@@ -1,6 +1,6 @@
 using Vennarok.Engine.Rendering;
 
-namespace Vennarok.Skelvane.Content.Puzzles;
+namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>
 /// The pictures of the mosaic, painted in code: a child's drawing of the house at night under the moon,

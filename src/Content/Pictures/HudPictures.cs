@@ -1,6 +1,6 @@
 using Vennarok.Engine.Rendering;
 
-namespace Vennarok.Skelvane.Content.Layout;
+namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>The HUD's small pictures, drawn once in code: a heart, an aid-kit cross and a save disc.</summary>
 public static class HudPictures

@@ -1,6 +1,6 @@
 using Vennarok.Engine.UI;
 
-namespace Vennarok.Skelvane.Content.Menus.Hud;
+namespace Vennarok.Skelvane.Content.Menus;
 
 /// <summary>The row of the maker's four pages, shared by the credits, the follow-us prompt and the results.</summary>
 public static class SocialRow

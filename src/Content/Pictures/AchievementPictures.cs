@@ -1,7 +1,7 @@
 using Vennarok.Engine.Rendering;
 using Vennarok.Skelvane.Content.Layout;
 
-namespace Vennarok.Skelvane.Content.Achievements;
+namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>
 /// The achievements' small pictures, painted in code the first time they are asked for: a pale sign on a
