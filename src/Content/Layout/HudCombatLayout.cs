@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.UI;
 using Vennarok.Skelvane.UI.Buttons;

@@ -6,6 +6,7 @@ using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Layout;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Enemies;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Player;

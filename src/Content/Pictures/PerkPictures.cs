@@ -1,7 +1,7 @@
 using Vennarok.Engine.Rendering;
 using Vennarok.Skelvane.Player;
 
-namespace Vennarok.Skelvane.Content.Layout;
+namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>The perk icons of the HUD, painted once in code in the gold of the profile's rewards.</summary>
 public static class PerkPictures

@@ -1,6 +1,6 @@
 using Vennarok.Engine.Rendering;
 
-namespace Vennarok.Skelvane.Content.Layout;
+namespace Vennarok.Skelvane.Content.Pictures;
 
 /// <summary>
 /// The fire button's pictures of the weapons, painted once in code: each weapon's side view, muzzle to
