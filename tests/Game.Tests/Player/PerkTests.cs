@@ -62,7 +62,7 @@ public sealed class PerkTests
         Assert.True(driver.IsShown("RadarFace"));
 
         // A new player (a load) wears the sneakers from the start, once.
-        StateManager.Default.Save(StateManager.SaveKey);
+        driver.SaveGame();
         driver.Game.LoadGame(StateManager.SaveKey);
         WaitForPrologue(driver);
         body = driver.Players.Player!.Character.SceneObject;

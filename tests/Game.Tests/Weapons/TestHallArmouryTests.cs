@@ -70,7 +70,7 @@ public sealed class TestHallArmouryTests
         Assert.True(aidKits.GetAidKitItemState(TestSceneSupplies.AidKit)!.pickedUp);
         Assert.False(Box(BulletType.Revolver).SceneObject.ActiveSelf);
 
-        StateManager.Default.Save(StateManager.SaveKey);
+        driver.SaveGame();
         driver.Game.LoadGame(StateManager.SaveKey);
         driver.WaitForFlows();
         driver.RunSeconds(0.3);
