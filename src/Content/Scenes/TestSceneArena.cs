@@ -26,7 +26,7 @@ public static class TestSceneArena
     public const float DoorWidth = 1.8f;
     public const float DoorHeight = 2.4f;
     public const float BenchLength = 9f;
-    public const float BenchHeight = 0.6f;
+    public const float BenchHeight = 0.45f;
     public const float FenceHeight = 1.3f;
 
     /// <summary>Where the west doorway's middle is, and the south one's.</summary>

@@ -263,7 +263,9 @@ public abstract partial class Enemy : Component
         Transform.SetPositionAndRotation(node.Transform.Position, node.Transform.Rotation);
         if (agent is not null)
         {
+            // Carried elsewhere, it has nowhere to go until its state sends it.
             agent.Enabled = true;
+            agent.ResetPath();
         }
     }
 

@@ -98,16 +98,30 @@ internal static class Arena
             driver.RunSeconds(2.5);
         }
 
-        var torso = enemy.SceneObject.Transform.Find("Body")?.Find("Torso") ?? enemy.Transform;
         var eye = driver.Players.Player!.CameraController.Transform.Position;
-        driver.Players.SetLookDirection(torso.Position - eye, 0);
+        driver.Players.SetLookDirection(Torso(enemy) - eye, 0);
         driver.RunFrames(1);
         driver.Host.Context.InputSystem.InjectTap(Vennarok.Engine.Input.InputNames.Fire1);
         driver.RunSeconds(0.5);
     }
 
+    /// <summary>The middle of the enemy's largest hit-box: where a player aims.</summary>
+    public static Vector3 Torso(Enemy enemy)
+    {
+        var colliders = new List<Vennarok.Engine.Physics.BoxCollider>();
+        enemy.SceneObject.GetComponentsInChildren(colliders);
+        var best = colliders.Where(c => !c.IsTrigger).MaxBy(c => c.Size.X * c.Size.Y * c.Size.Z)!;
+        return best.Bounds.Center;
+    }
+
+    /// <summary>How far ahead of the enemy's middle its eyes are (the worm's are at the end of a long body).</summary>
+    public static float EyesAhead(Enemy enemy) => -enemy.Look!.Transform.LocalPosition.Z;
+
     /// <summary>Walks the player on the keys through the waypoints, calling <paramref name="everyFrame"/> after each frame.</summary>
-    public static void Walk(this GameDriver driver, Action everyFrame, params Vector3[] waypoints)
+    public static void Walk(this GameDriver driver, Action everyFrame, params Vector3[] waypoints) => driver.Walk(everyFrame, true, waypoints);
+
+    /// <summary>As <see cref="Walk(GameDriver, Action, Vector3[])"/>; unless <paramref name="mustArrive"/>, a walk blocked for 10 s goes on to the next waypoint.</summary>
+    public static void Walk(this GameDriver driver, Action everyFrame, bool mustArrive, params Vector3[] waypoints)
     {
         var players = driver.Players;
         var input = driver.Host.Context.InputSystem;
@@ -124,7 +138,12 @@ internal static class Arena
                         break;
                     }
 
-                    Assert.True(frame < 600, $"the walk to {waypoint} is stuck at {players.PlayerPosition}");
+                    if (frame >= 600)
+                    {
+                        Assert.False(mustArrive, $"the walk to {waypoint} is stuck at {players.PlayerPosition}");
+                        break;
+                    }
+
                     players.SetLookDirection(Vector3.Normalize(offset), 0);
                     input.InjectAxis(Vennarok.Engine.Input.InputNames.Vertical, 1);
                     driver.RunFrames(1);

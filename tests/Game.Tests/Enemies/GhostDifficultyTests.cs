@@ -19,7 +19,7 @@ public sealed class GhostDifficultyTests
         {
             enemy.Animator!.StateEntered += (_, state) =>
             {
-                if (state.Name == "GetHit")
+                if (state.Name == "Hit")
                 {
                     flinched.Add(enemy.Type);
                 }
@@ -34,26 +34,30 @@ public sealed class GhostDifficultyTests
             }
         }
 
-        // Each in turn is brought out on its patrol, looking south; the player walks up in front of its eyes and shoots it once.
+        // While they patrol the player walks about the room among them, in sight and making noise (and
+        // bumping into them now and then).
+        driver.PutPlayer(new Vector3(TestSceneArena.MinX + 2f, 0, 12.5f), Vector3.UnitX);
+        driver.Walk(Watch, false, new Vector3(TestSceneArena.MaxX - 2f, 0, 12.5f), new Vector3(TestSceneArena.MaxX - 2f, 0, 7.5f), new Vector3(TestSceneArena.MinX + 2f, 0, 7.5f));
+        Assert.Contains(EnemyState.Patrol, states);
+
+        // Then each, standing in a row, is walked up to and shot once from in front.
+        for (var i = 0; i < enemies.Count; i++)
+        {
+            driver.Place(enemies[i], new Vector3(TestSceneArena.MinX + 2.5f + 2.75f * i, 0, 15f), new Vector3(0, 0, -1), EnemyState.Idle);
+        }
+
         var input = driver.Host.Context.InputSystem;
         foreach (var enemy in enemies)
         {
-            var spot = new Vector3(TestSceneArena.MinX + 2.5f + 2.75f * enemies.IndexOf(enemy), 0, 15f);
-            driver.Place(enemy, spot, new Vector3(0, 0, -1), EnemyState.Patrol);
-            var away = Content.Prefabs.Enemies.EnemyPrefab.Reach(enemy.Type).Stopping + 2.5f;
-            driver.PutPlayer(spot + new Vector3(-0.5f, 0, -away), new Vector3(0, 0, 1));
+            var away = enemy.Agent!.StoppingDistance + 2.5f;
+            driver.PutPlayer(enemy.Position + new Vector3(-0.5f, 0, -away), new Vector3(0, 0, 1));
             input.InjectAxis(Vennarok.Engine.Input.InputNames.Vertical, 1);
             driver.Watch(0.4, Watch);
             input.InjectAxis(Vennarok.Engine.Input.InputNames.Vertical, 0);
-            // It may have walked on and turned meanwhile: a few tries, each watched.
             var before = enemy.Health!.Value;
-            for (var shot = 0; shot < 4 && enemy.Health.Value >= before; shot++)
-            {
-                driver.ShootAt(enemy);
-                Watch();
-            }
-
-            Assert.True(enemy.Health.Value < before, $"four shots missed the {enemy.Type}");
+            driver.ShootAt(enemy);
+            Watch();
+            Assert.True(enemy.Health.Value < before, $"the shot missed the {enemy.Type}");
             driver.Watch(1.5, Watch);
         }
 
