@@ -23,8 +23,7 @@ public class TestSceneTests
         var world = host.Context.RenderWorld;
         int statics = world.Objects.Count(o => o.IsStatic);
         Assert.True(statics >= 300, $"{statics} static boxes");
-        // Seven lamps, the flashlight and the save recorder's red lamp; the arena's two lamps and the monster row's.
-        Assert.Equal(12, world.Lights.Count);
+        Assert.Equal(10, world.Lights.Count); // seven lamps, the flashlight, the save recorder's red lamp and the monster row's lamp
         Assert.Single(world.Lights, l => l.Type == LightType.Spot);
         Assert.Equal(2, world.Cameras.Count);
         Assert.Single(world.Cameras, c => c.TargetTexture is not null);
