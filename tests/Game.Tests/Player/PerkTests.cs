@@ -54,7 +54,20 @@ public sealed class PerkTests
         Assert.True(driver.IsShown("Perk Sneakers"));
         var sneakers = driver.Players.Player!.SceneObject.GetComponent<PlayerSneakers>()!;
         Assert.Equal(baseSprint * sneakers.speedCoeff, sprint.SpeedMultiplier, 4);
+        Assert.Equal(1f, noise.NoiseMultiplier); // walking sounds as it did
+
+        // Sprinting in them is faster and no louder than the old sprint.
+        var input = driver.Host.Context.InputSystem;
+        input.InjectButton(InputNames.Sprint, true);
+        input.InjectAxis(InputNames.Vertical, 1);
+        driver.RunFrames(3);
+        Assert.True(sprint.IsActive);
         Assert.Equal(sneakers.noiseCoeff, noise.NoiseMultiplier, 4);
+        Assert.Equal(baseSprint, sprint.SpeedMultiplier * noise.NoiseMultiplier, 3);
+        input.InjectButton(InputNames.Sprint, false);
+        input.InjectAxis(InputNames.Vertical, 0);
+        driver.RunFrames(3);
+        Assert.Equal(1f, noise.NoiseMultiplier);
 
         profile.AddPerk(Perk.Radar);
         driver.RunFrames(2);
@@ -67,7 +80,7 @@ public sealed class PerkTests
         WaitForPrologue(driver);
         body = driver.Players.Player!.Character.SceneObject;
         Assert.Equal(baseSprint * sneakers.speedCoeff, body.GetComponent<SpeedChangeAbility>()!.SpeedMultiplier, 4);
-        Assert.Equal(sneakers.noiseCoeff, body.GetComponent<PlayerSoundWave>()!.NoiseMultiplier, 4);
+        Assert.True(driver.Players.Player!.SceneObject.GetComponent<PlayerSneakers>()!.Applied);
         Assert.All(Enum.GetValues<Perk>(), p => Assert.True(driver.IsShown("Perk " + p), p + " is not shown"));
         Assert.Empty(driver.Faults);
         Assert.Empty(driver.ErrorLines);
@@ -148,9 +161,9 @@ public sealed class PerkTests
         Assert.True(radar.markers[0].AnchoredPosition.X > 5f, $"the monster on the right is drawn at {radar.markers[0].AnchoredPosition}");
 
         // The revolver, aimed at its body until it falls.
-        var bodies = new List<CapsuleCollider>();
+        var bodies = new List<Collider>();
         enemy.SceneObject.GetComponentsInChildren(bodies);
-        var torso = bodies.First(c => c.Name == "Torso hit-box");
+        var torso = bodies.First(c => !c.IsTrigger && c.SceneObject != enemy.SceneObject);
         var gun = driver.Players.Player!.Character.SceneObject.GetComponent<Vennarok.Engine.Character.Inventory>()!.EquippedItem!.GetAction<ShootableWeaponAction>()!;
         var before = enemy.Health!.Value;
         driver.WaitUntil(() =>
