@@ -76,6 +76,8 @@ public static class EnglishTerms
 
         { "Alert/FollowUsThanks", "Thank you for following us!" },
         { "Alert/ChooseRating", "Choose a rating first" },
+        { "Alert/LinkFailed", "The page could not be opened" },
+        { "Alert/ScreenshotSaved", "Screenshot saved" },
 
         { "Settings/Title", "Settings" },
         { "Settings/Music", "Music" },
@@ -92,6 +94,7 @@ public static class EnglishTerms
         { "Settings/CloudNoFolder", "No folder" },
         { "Settings/Cloud", "Cloud saves" },
         { "Settings/On", "On" },
+        { "Settings/Off", "Off" },
         { "Settings/Language", "Language" },
         { "Settings/Credits", "Credits" },
         { "Quality/Low", "Low" },

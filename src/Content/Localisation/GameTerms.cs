@@ -29,6 +29,7 @@ public static class GameTerms
         var russian = RussianTerms.Create();
         StoryTerms.AddTo(english, russian);
         CutsceneTerms.AddTo(english, russian);
+        SafeTerms.AddTo(english, russian);
         Achievements.AchievementCatalogue.AddTermsTo(english, russian);
         localization.AddTable(english);
         localization.AddTable(russian);

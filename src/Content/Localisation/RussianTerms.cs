@@ -76,6 +76,8 @@ public static class RussianTerms
 
         { "Alert/FollowUsThanks", "Спасибо, что вы с нами!" },
         { "Alert/ChooseRating", "Сначала выберите оценку" },
+        { "Alert/LinkFailed", "Не удалось открыть страницу" },
+        { "Alert/ScreenshotSaved", "Снимок экрана сохранён" },
 
         { "Settings/Title", "Настройки" },
         { "Settings/Music", "Музыка" },
@@ -92,6 +94,7 @@ public static class RussianTerms
         { "Settings/CloudNoFolder", "Без папки" },
         { "Settings/Cloud", "Облачные сохранения" },
         { "Settings/On", "Вкл." },
+        { "Settings/Off", "Выкл." },
         { "Settings/Language", "Язык" },
         { "Settings/Credits", "Авторы" },
         { "Quality/Low", "Низкая" },

@@ -62,7 +62,12 @@ public sealed class Router : Component
         return last < 0 ? path : path[..last];
     }
 
-    public bool HasRoute(string path) => Find(path) is not null;
+    /// <summary>Whether a screen answers <paramref name="url"/>; a "#tab" after the path names a tab and is not part of it.</summary>
+    public bool HasRoute(string url)
+    {
+        int hash = url.IndexOf('#');
+        return Find(hash >= 0 ? url[..hash] : url) is not null;
+    }
 
     public void Navigate(string url) => Navigate(url, new Dictionary<string, object>());
 
