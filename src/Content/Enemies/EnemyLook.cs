@@ -89,7 +89,7 @@ public static class EnemyLook
         return Part(joint, name, Limb, (from + to) * 0.5f, new Vector3(thickness / 0.4f, length, thickness / 0.4f), material, rotation);
     }
 
-    /// <summary>A pointed claw or tooth: a thin, tapered box tipped towards <paramref name="to"/>.</summary>
+    /// <summary>A claw or tooth in bone, from <paramref name="from"/> to its tip at <paramref name="to"/>.</summary>
     public static SceneObject Spike(SceneObject joint, string name, Vector3 from, Vector3 to, float thickness) =>
         Segment(joint, name, from, to, thickness, Bone);
 }

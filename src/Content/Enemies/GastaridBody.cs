@@ -34,7 +34,7 @@ internal static class GastaridBody
 
     private static Material Flesh => EnemyLook.Flesh(Kind, new Color(0.44f, 0.39f, 0.25f));
 
-    private static Material Belly => EnemyLook.Dark(Kind, new Color(0.6f, 0.55f, 0.4f));
+    private static Material Belly => EnemyLook.Dark(Kind, new Color(0.48f, 0.43f, 0.3f));
 
     private static Material Hide => EnemyLook.Tone(Kind, "Hide", new Color(0.22f, 0.2f, 0.13f));
 

@@ -8,7 +8,7 @@ namespace Vennarok.Skelvane.Content.Scenes;
 
 /// <summary>
 /// One of each monster kind in a row across the open end of the hall behind the start point, west of
-/// the balloons, facing the hall's far end under a lamp of their own, each going through its motions:
+/// the balloons, facing the hall's far end (turned a little, so each shows its side) under a lamp of their own, each going through its motions:
 /// walk backwards from the start and they stand in front of you.
 /// </summary>
 public static class TestSceneMonsters
@@ -25,7 +25,7 @@ public static class TestSceneMonsters
         (EnemyType.Pardathrox, new Vector3(2.4f, 0, RowZ)),
     ];
 
-    private static readonly Quaternion Facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
+    private static readonly Quaternion Facing = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI + 0.5f);
 
     public static string NameOf(EnemyType kind) => "Showcase " + kind;
 

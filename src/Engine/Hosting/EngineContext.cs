@@ -44,6 +44,9 @@ public sealed class EngineContext : IDisposable
     /// <summary>The engine running on this thread, or null.</summary>
     public static EngineContext? Current => current;
 
+    /// <summary>True once <see cref="Dispose"/> has begun: routines stopped from here on were cut short by the game closing.</summary>
+    public bool IsShuttingDown { get; private set; }
+
     public HostOptions Options { get; }
 
     public GameClock Clock { get; }
@@ -134,6 +137,7 @@ public sealed class EngineContext : IDisposable
             return;
         }
 
+        IsShuttingDown = true;
         var previous = current;
         var handler = ExceptionHandler;
         Exception? firstFailure = null;

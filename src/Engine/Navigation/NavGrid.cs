@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Vennarok.Engine.Navigation;
 
@@ -172,6 +173,7 @@ internal sealed class NavGrid
     }
 
     /// <summary>A grid of the same cells holding only the nodes marked in <paramref name="keep"/> (links not yet built).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public NavGrid Subset(bool[] keep)
     {
         var cells = Width * Depth;

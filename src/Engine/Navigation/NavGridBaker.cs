@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Vennarok.Engine.Physics;
 
 namespace Vennarok.Engine.Navigation;
@@ -15,6 +16,7 @@ internal static class NavGridBaker
     /// <summary>No level needs more; 800 x 800 m at the usual 0.2 m.</summary>
     private const float MaxCells = 16_000_000;
 
+    // The bake runs once per level load, too few times for the runtime to optimise its loops on its own.
     public static NavGrid Bake(List<NavBakeShape> shapes, NavBakeSettings settings)
     {
         var cellSize = settings.CellSize;
@@ -54,6 +56,7 @@ internal static class NavGridBaker
     }
 
     /// <summary>Every solid's span in every column whose centre it covers, grouped by column.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static NavSolidSpan[] CollectSpans(List<NavBakeShape> shapes, Vector2 origin, float cellSize, int width, int depth, float minNormalY)
     {
         var found = new List<NavSolidSpan>();
@@ -75,8 +78,26 @@ internal static class NavGridBaker
                 }
             }
         }
-        var sorted = found.ToArray();
-        Array.Sort(sorted, static (a, b) => a.Cell != b.Cell ? a.Cell.CompareTo(b.Cell) : a.Bottom.CompareTo(b.Bottom));
+        // Grouped by column with a counting pass, then each column's few spans ordered from the bottom.
+        var count = new int[width * depth + 1];
+        foreach (var span in found)
+            count[span.Cell + 1]++;
+        for (var i = 1; i < count.Length; i++)
+            count[i] += count[i - 1];
+        var sorted = new NavSolidSpan[found.Count];
+        foreach (var span in found)
+            sorted[count[span.Cell]++] = span;
+        for (var i = 1; i < sorted.Length; i++)
+        {
+            var span = sorted[i];
+            var j = i - 1;
+            while (j >= 0 && sorted[j].Cell == span.Cell && sorted[j].Bottom > span.Bottom)
+            {
+                sorted[j + 1] = sorted[j];
+                j--;
+            }
+            sorted[j + 1] = span;
+        }
         return sorted;
     }
 
@@ -104,6 +125,7 @@ internal static class NavGridBaker
     /// The vertical line against a box's three slabs, the level ones widened by a millimetre so that a
     /// line on the seam between two boxes laid edge to edge (one stair tread and the next) falls in both.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static bool VerticalBoxSpan(in ShapeGeometry box, float x, float z, float minNormalY, out float bottom, out float top, out bool walkableTop)
     {
         const float Seam = 1e-3f;
@@ -143,6 +165,7 @@ internal static class NavGridBaker
     }
 
     /// <summary>Merges each column's spans and keeps each top with a walker's height of room above it.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static (int[] ColumnStart, float[] Heights) FindFloors(NavSolidSpan[] spans, int cells, NavBakeSettings settings)
     {
         var columnStart = new int[cells + 1];

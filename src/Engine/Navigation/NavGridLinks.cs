@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Vennarok.Engine.Navigation;
 
 /// <summary>Links, shrinking and connected pieces of a <see cref="NavGrid"/>.</summary>
@@ -9,6 +11,7 @@ internal static class NavGridLinks
     /// Links every node to the node of each square neighbour whose floor is within a step of its own
     /// (the nearest one when several are), then the diagonals that both square neighbours allow.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Build(NavGrid grid, float maxStep)
     {
         var links = grid.Links;
@@ -63,6 +66,7 @@ internal static class NavGridLinks
     /// Which nodes stay once the area keeps <paramref name="radius"/> from its edges: a node missing a
     /// square neighbour is on the edge, and distances from the edge are swept over the links both ways.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static bool[] Erode(NavGrid grid, float radius)
     {
         var count = grid.NodeCount;
@@ -104,6 +108,7 @@ internal static class NavGridLinks
     }
 
     /// <summary>Numbers the connected pieces of area, so a query knows at once when a goal cannot be reached.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void LabelComponents(NavGrid grid)
     {
         var label = grid.Component;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Vennarok.Engine.Navigation;
 
@@ -30,6 +31,7 @@ internal sealed class NavRegions
 
     public NavPortal[] Portals { get; }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static NavRegions Build(NavGrid grid)
     {
         var regionOf = new int[grid.NodeCount];

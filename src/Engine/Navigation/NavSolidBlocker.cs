@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Vennarok.Engine.Physics;
 
 namespace Vennarok.Engine.Navigation;
@@ -10,6 +11,7 @@ namespace Vennarok.Engine.Navigation;
 /// </summary>
 internal static class NavSolidBlocker
 {
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Block(List<NavBakeShape> shapes, NavGrid grid, bool[] open, NavBakeSettings settings)
     {
         var cellSize = grid.CellSize;
