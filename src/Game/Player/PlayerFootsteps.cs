@@ -46,7 +46,8 @@ public sealed class PlayerFootsteps : Component
 
         walked -= strideLength;
         Steps++;
-        var sound = stepSounds[RandomSource.Shared.Next(stepSounds.Length)];
+        // The takes go round in turn: a step leaves the game's dice alone, so a seeded run stays the same.
+        var sound = stepSounds[Steps % stepSounds.Length];
         ManagerLookup.Find(g => g.audioManager)?.Play(sound, SceneObject, false);
     }
 }
