@@ -46,9 +46,8 @@ public sealed class PlayerFootsteps : Component
 
         walked -= strideLength;
         Steps++;
-        // The steps vary without drawing on the game's random source: how far the player walked must not
-        // change what the story draws next (which balloon is the real one, say).
-        var sound = stepSounds[(Steps * 5 + (Steps >> 2)) % stepSounds.Length];
+        // The takes go round in turn: a step leaves the game's dice alone, so a seeded run stays the same.
+        var sound = stepSounds[Steps % stepSounds.Length];
         ManagerLookup.Find(g => g.audioManager)?.Play(sound, SceneObject, false);
     }
 }
