@@ -117,7 +117,8 @@ public sealed class SettingsContent : Component
     /// <summary>A switch's own label says what it is set to.</summary>
     private static void ShowOnOff(Toggle? toggle)
     {
-        if (toggle?.SceneObject.GetComponentInChildren<Label>() is { } label)
+        // The screen's own start runs before its rows are active, so the label is looked up among inactive ones too.
+        if (toggle?.SceneObject.GetComponentInChildren<Label>(includeInactive: true) is { } label)
         {
             label.SetTerm(toggle.IsOn ? OnTerm : OffTerm);
         }

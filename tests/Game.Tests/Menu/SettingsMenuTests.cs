@@ -112,6 +112,9 @@ public class SettingsMenuTests
         string Said(string toggle) => driver.FindWidget(toggle)!.SceneObject.GetComponentInChildren<Label>()!.Text;
         Assert.True(MenuTestSteps.IsOn(driver, "Vibration Toggle"));
         Assert.Equal("On", Said("Vibration Toggle"));
+        Assert.False(MenuTestSteps.IsOn(driver, "Statistics Toggle"));
+        Assert.Equal("Off", Said("Statistics Toggle"));
+        Assert.Equal("Off", Said("Cloud Toggle"));
 
         driver.Click("Vibration Toggle");
         Assert.False(MenuTestSteps.IsOn(driver, "Vibration Toggle"));
