@@ -34,6 +34,7 @@ public static class HudLayout
         BuildAutoSaveIcon(hud);
         BuildAmmoPanel(hud);
         UsePromptLayout.Build(hud);
+        HudCombatLayout.Build(hud);
         BuildDeathScreen();
         BuildTrainings();
     }
@@ -168,6 +169,7 @@ public static class HudLayout
         var source = bar.SceneObject.AddComponent<Vennarok.Engine.Audio.AudioSource>();
         source.SpatialBlend = 0f;
         var reload = bar.SceneObject.AddComponent<ReloadMDR>();
+        reload.reloadTime = Prefabs.Weapons.FirstPersonWeapons.MdrReloadTime;
         reload.reloadImage = fillImage;
         reload.reloadFill = fill;
         reload.reloadSource = source;

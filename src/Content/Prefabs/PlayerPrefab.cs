@@ -44,6 +44,8 @@ public sealed class PlayerPrefab : Prefab
         body.AddComponent<Interact>();
         body.AddComponent<Vennarok.Engine.Character.Inventory>();
         body.AddComponent<CapsulePenetration>();
+        body.AddComponent<PlayerFootsteps>().stepSounds = PlayerSounds.Footsteps();
+        body.AddComponent<PlayerSoundWave>().maxRadius = PlayerSounds.NoiseRadius;
 
         var head = new SceneObject("PlayerCamera", body.Transform);
         head.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);
@@ -81,6 +83,7 @@ public sealed class PlayerPrefab : Prefab
         info.ui = [hud];
 
         root.AddComponent<PlayerWeaponHandler>();
+        root.AddComponent<PlayerSneakers>().playerInfo = info;
 
         var settings = root.AddComponent<PlayerSettingsHandler>();
         settings.flashlight = flashlight;

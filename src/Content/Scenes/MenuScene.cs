@@ -81,6 +81,7 @@ public sealed class MenuScene : SceneDefinition
         game.playerManager = Child<PlayerManager>(builder, root, "PlayerManager");
         game.playerManager.playerTemplate = new PlayerPrefab();
         game.enemyManager = Child<EnemyManager>(builder, root, "EnemyManager");
+        game.enemyManager.settingsManager = EnemyTables.Create();
         game.inventoryManager = Child<InventoryManager>(builder, root, "InventoryManager");
         game.inventoryManager.infos = InventoryItems.All;
         game.inventoryManager.noItemMessage = InventoryItems.NoItemMessage;
