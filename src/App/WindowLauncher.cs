@@ -34,9 +34,10 @@ public static class WindowLauncher
         engine.Links = new Vennarok.Engine.Platform.Links.SystemExternalLinks();
         ContentCatalog.Register(engine.SceneRegistry);
         var autoplay = start.Autoplay ? new AutoplayRun(start, Console.Out, Console.Error) : null;
-        // A player's first sitting in the window begins with the brightness check; a run that opens a chosen
-        // screen or only takes a picture is a tool's, not a first sitting.
-        GameBoot.Begin(start, autoplay, offerBrightnessCheck: options.Route is null && options.ScreenshotPath is null);
+        // A player's first sitting in the window begins with the brightness check, before the main menu; a run
+        // that starts in play, opens a chosen screen or only takes a picture goes past the menus, or is a tool's.
+        bool opensOnTheMenus = !start.NewGame && !start.Continue && !start.Autoplay && start.Scene is null && start.Route is null;
+        GameBoot.Begin(start, autoplay, offerBrightnessCheck: opensOnTheMenus && options.ScreenshotPath is null);
 
         using var host = new RaylibWindowHost(window);
         if (autoplay is not null)

@@ -72,7 +72,7 @@ internal static class ControlsTab
         var row = RectTransform.Create(name, table);
         row.SizeDelta = new Vector2(10, RowHeight);
         var cells = new RectTransform[3];
-        float[] edges = [0f, 0.44f, 0.74f, 1f];
+        float[] edges = [0f, 0.42f, 0.74f, 1f];
         for (int i = 0; i < 3; i++)
         {
             var cell = RectTransform.Create("Cell " + i, row);
@@ -102,7 +102,7 @@ internal static class ControlsTab
         button.RectTransform.Stretch();
         if (button.SceneObject.GetComponentInChildren<Label>() is { } label)
         {
-            label.FontSize = 26f;
+            label.FontSize = 24f;
             label.Wrap = false;
         }
         return button;

@@ -33,12 +33,45 @@ public static class BindingLabels
         {
             return Name(keys[0], localization);
         }
-        var names = new string[keys.Count];
-        for (int i = 0; i < names.Length; i++)
+        var names = new List<string>(keys.Count);
+        for (int i = 0; i < keys.Count; i++)
         {
-            names[i] = Name(keys[i], localization);
+            // Both Shift keys (or both Ctrl, both Alt) read as one name.
+            if (PairedWith(keys[i]) is { } pair && Contains(keys, pair.Other))
+            {
+                if (!pair.IsLeft)
+                {
+                    continue;
+                }
+                names.Add(localization.Get("Keys/" + pair.Name));
+                continue;
+            }
+            names.Add(Name(keys[i], localization));
         }
         return string.Join(" / ", names);
+    }
+
+    private static (Binding Other, bool IsLeft, string Name)? PairedWith(Binding b) => b.Source != BindingSource.Key ? null : (Key)b.Code switch
+    {
+        Key.LeftShift => (Binding.Of(Key.RightShift), true, "Shift"),
+        Key.RightShift => (Binding.Of(Key.LeftShift), false, "Shift"),
+        Key.LeftControl => (Binding.Of(Key.RightControl), true, "Ctrl"),
+        Key.RightControl => (Binding.Of(Key.LeftControl), false, "Ctrl"),
+        Key.LeftAlt => (Binding.Of(Key.RightAlt), true, "Alt"),
+        Key.RightAlt => (Binding.Of(Key.LeftAlt), false, "Alt"),
+        _ => null,
+    };
+
+    private static bool Contains(IReadOnlyList<Binding> list, Binding b)
+    {
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (list[i] == b)
+            {
+                return true;
+            }
+        }
+        return false;
     }
 
     public static string Pad(ControlMap map, ControlAction action, Localization localization)
