@@ -8,6 +8,7 @@ using Vennarok.Skelvane.Events.Subscriptions;
 using Vennarok.Skelvane.Settings;
 using Vennarok.Skelvane.Settings.Controls;
 using Vennarok.Skelvane.Settings.Events;
+using Vennarok.Skelvane.Utils;
 using Vennarok.Skelvane.Utils.Extensions;
 
 namespace Vennarok.Skelvane.Menu;
@@ -29,6 +30,8 @@ public sealed class ControlsContent : Component
     public Slider? padSensitivitySlider;
     public Slider? padDeadZoneSlider;
     public Button? resetButton;
+
+    private static readonly Logger logger = Logger.Create(typeof(ControlsContent), true);
 
     private readonly Subscriptions subscriptions = new();
     private readonly BindingCapture capture = new();
@@ -127,6 +130,7 @@ public sealed class ControlsContent : Component
         var action = actions[waitingRow];
         waitingRow = -1;
         var result = Settings.Rebind(action, binding);
+        logger.Log(action, result.Done ? "bound to" : "refused", binding, result.SwappedWith is { } took ? "; " + took + " took the old one" : "");
         string key = BindingLabels.Name(binding, Texts);
         string actionName = Texts.Get("Controls/" + action);
         if (!result.Done)

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using Vennarok.Engine.Diagnostics;
 using Vennarok.Engine.Hosting;
 using Rl = Raylib_cs.Raylib;
 
@@ -73,6 +74,6 @@ internal static class WindowModes
         {
             Rl.ClearWindowState(ConfigFlags.VSyncHint);
         }
-        PlatformLog.Info($"Window: {mode}{(size.IsSet ? " " + size : "")}, v-sync {(vsync ? "on" : "off")}.");
+        EngineLog.Write(LogLevel.Info, $"Window: {mode}{(size.IsSet ? " " + size : "")}, v-sync {(vsync ? "on" : "off")}.");
     }
 }
