@@ -38,6 +38,7 @@ public sealed class PlayerPrefab : Prefab
         var input = body.AddComponent<PlayerInput>();
         input.Input = EngineCharacterInput.Instance;
         input.LockCursor = true;
+        body.AddComponent<PausedInputHandler>();
         body.AddComponent<SpeedChangeAbility>();
         body.AddComponent<HeightChangeAbility>();
         body.AddComponent<Interact>();
@@ -82,6 +83,7 @@ public sealed class PlayerPrefab : Prefab
         info.ui = [hud];
 
         root.AddComponent<PlayerWeaponHandler>();
+        root.AddComponent<PlayerSneakers>().playerInfo = info;
 
         var settings = root.AddComponent<PlayerSettingsHandler>();
         settings.flashlight = flashlight;

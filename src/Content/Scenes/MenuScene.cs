@@ -110,6 +110,7 @@ public sealed class MenuScene : SceneDefinition
 
         var router = MenuRouterBuilder.Build("Main Menu", RouteTables.MainMenuScene, fadeDuration: 0f, useMenuCamera: false, backKeyClearsRoot: false);
         builder.Create("Startup").AddComponent<Startup>().router = router;
+        Menus.GameMenus.BuildAlerts();
         MenuBackdrop.Build(builder);
     }
 

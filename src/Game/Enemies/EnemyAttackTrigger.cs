@@ -2,7 +2,6 @@ using Vennarok.Engine.Character;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Player;
-using Vennarok.Skelvane.Profile;
 using Vennarok.Skelvane.Utils;
 
 namespace Vennarok.Skelvane.Enemies;
@@ -14,7 +13,7 @@ namespace Vennarok.Skelvane.Enemies;
 /// </summary>
 public sealed class EnemyAttackTrigger : Component, ITriggerListener
 {
-    public const float VestFactor = 0.5f;
+    public const float VestFactor = BulletproofVest.DamageFactor;
 
     private static readonly Logger logger = Logger.Create<EnemyAttackTrigger>(false);
 
@@ -51,9 +50,8 @@ public sealed class EnemyAttackTrigger : Component, ITriggerListener
             return;
         }
 
-        var factor = ProfileManager.Default.Profile.perks.Contains(nameof(Perk.BulletproofVest)) ? VestFactor : 1f;
         var attacker = SceneObject.GetComponentInParent<Enemy>()?.SceneObject ?? SceneObject;
-        targetHealth.Damage(Damage * factor, Transform.Position, other.Transform.Position - Transform.Position, attacker, Trigger);
+        targetHealth.Damage(BulletproofVest.DamageTaken(Damage), Transform.Position, other.Transform.Position - Transform.Position, attacker, Trigger);
         Hits++;
         SetActiveTrigger(false);
         if (logger.Enabled)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Vennarok.Skelvane.Enemies.Spawn;
 using Vennarok.Skelvane.Utils;
 using Vennarok.Skelvane.Utils.StateMachine;
@@ -51,12 +52,19 @@ public sealed class EnemyPatrolState : State<Enemy>
     private void ChoosePoint(Enemy owner)
     {
         var points = owner.PatrolPoints;
+        // The point it stands at is not a destination: it would arrive at once and look about again, for ever.
+        var here = owner.Agent is { } agent ? agent.StoppingDistance + 0.5f : 0.5f;
         var free = 0;
+        var away = 0;
         foreach (var point in points)
         {
             if (!point.isBusy)
             {
                 free++;
+                if (Vector3.Distance(point.Position, owner.Position) > here)
+                {
+                    away++;
+                }
             }
         }
 
@@ -66,10 +74,11 @@ public sealed class EnemyPatrolState : State<Enemy>
         }
 
         Release(owner);
-        var pick = RandomSource.Shared.Next(free);
+        var onlyAway = away > 0;
+        var pick = RandomSource.Shared.Next(onlyAway ? away : free);
         foreach (var point in points)
         {
-            if (point.isBusy)
+            if (point.isBusy || (onlyAway && Vector3.Distance(point.Position, owner.Position) <= here))
             {
                 continue;
             }
