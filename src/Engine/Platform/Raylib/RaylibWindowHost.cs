@@ -26,6 +26,7 @@ public sealed class RaylibWindowHost : IDisposable
     private int appliedFrameRate = -1;
     private int appliedDisplay;
     private bool skipFirstDisplay;
+    private WindowMode? lastFullMode;
     private EngineContext? engine;
     // The screenshot key's picture of this frame, and the last one written, still to be told to the game.
     private string? keyShot;
@@ -363,8 +364,6 @@ public sealed class RaylibWindowHost : IDisposable
         WindowModes.Apply(mode, display.Size, display.VSync);
         display.ReportModeChanged(mode);
     }
-
-    private WindowMode? lastFullMode;
 
     /// <summary>The game's latest request for the window's mode, size and v-sync, once.</summary>
     private void ApplyDisplay()
