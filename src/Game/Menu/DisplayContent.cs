@@ -26,12 +26,18 @@ public sealed class DisplayContent : Component
 
     private readonly Subscriptions subscriptions = new();
     private readonly List<DisplaySize> sizes = [];
+    private DisplaySettings? display;
 
     private static SettingsManager Settings => SettingsManager.Default;
 
     protected override void OnEnable()
     {
         ShowStored();
+        display = EngineContext.Current?.Display;
+        if (display is not null)
+        {
+            display.ModeChangedByWindow += ShowMode;
+        }
         subscriptions.Add(ToggleExtension.OnCheck(windowModeToggles, i => Settings.WindowMode = modes[i]));
         subscriptions.Add(ToggleExtension.OnCheck(frameCapToggles, i => Settings.Fps = SettingsLimits.FrameCaps[i]));
         if (vsyncToggle is not null)
@@ -56,15 +62,28 @@ public sealed class DisplayContent : Component
         }
     }
 
-    protected override void OnDisable() => subscriptions.UnsubscribeAll();
-
-    private void ShowStored()
+    protected override void OnDisable()
     {
-        var mode = Settings.WindowMode;
+        subscriptions.UnsubscribeAll();
+        if (display is not null)
+        {
+            display.ModeChangedByWindow -= ShowMode;
+            display = null;
+        }
+    }
+
+    /// <summary>F11 or Alt+Enter while the tab is open moves the choice with the window.</summary>
+    private void ShowMode(WindowMode mode)
+    {
         for (int i = 0; i < windowModeToggles.Length && i < modes.Length; i++)
         {
             windowModeToggles[i].SetIsOnWithoutNotify(modes[i] == mode);
         }
+    }
+
+    private void ShowStored()
+    {
+        ShowMode(Settings.WindowMode);
         int fps = Settings.Fps;
         for (int i = 0; i < frameCapToggles.Length && i < SettingsLimits.FrameCaps.Length; i++)
         {

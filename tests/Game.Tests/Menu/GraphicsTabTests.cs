@@ -28,6 +28,11 @@ public sealed class GraphicsTabTests
         var stored = driver.ReadFile<Vennarok.Skelvane.Settings.Settings>(SettingsManager.SettingsKey)!;
         Assert.Equal(("Borderless", "1280x720", 0), (stored.windowMode, stored.resolution, stored.fps));
 
+        // The window's own F11 moves the choice shown.
+        display.ReportModeChanged(WindowMode.Windowed);
+        Assert.True(MenuTestSteps.IsOn(driver, "WindowMode Windowed"));
+        Assert.False(MenuTestSteps.IsOn(driver, "WindowMode Borderless"));
+
         driver.Click("Calibrate");
         driver.WaitForRoute(RouteTables.MainSettingsBrightness);
         var sign = driver.FindWidget("Sign 1")!.SceneObject.GetComponent<Image>()!;
