@@ -64,16 +64,9 @@ public sealed class BrightnessMenu : BaseMenu
         }
     }
 
-    /// <summary>The colour the scene's programs would give <paramref name="color"/> at this brightness.</summary>
-    public static Color Brighten(Color color, float gamma)
-    {
-        float e = 1f / Math.Clamp(gamma, SettingsLimits.MinGamma, SettingsLimits.MaxGamma);
-        return new Color(MathF.Pow(color.R, e), MathF.Pow(color.G, e), MathF.Pow(color.B, e), color.A);
-    }
-
     private void ShowSign(float gamma)
     {
-        var shown = Brighten(SignColor, gamma);
+        var shown = BrightnessCurve.Apply(SignColor, gamma);
         foreach (var sign in signs)
         {
             sign.Color = shown;

@@ -278,11 +278,11 @@ internal sealed unsafe class SceneDrawer
         switch (cam.ClearMode)
         {
             case CameraClearMode.SolidColor:
-                Rl.ClearBackground(ToRl(TreatmentUniforms.Brighten(cam.BackgroundColor, gamma)));
+                Rl.ClearBackground(ToRl(BrightnessCurve.Apply(cam.BackgroundColor, gamma)));
                 break;
             case CameraClearMode.Skybox:
                 // The sky itself is drawn after the geometry, only where nothing covers it.
-                Rl.ClearBackground(ToRl(TreatmentUniforms.Brighten(s.SkyHorizon, gamma)));
+                Rl.ClearBackground(ToRl(BrightnessCurve.Apply(s.SkyHorizon, gamma)));
                 break;
             case CameraClearMode.DepthOnly:
                 GlNative.ClearDepth();

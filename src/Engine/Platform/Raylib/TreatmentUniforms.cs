@@ -1,6 +1,5 @@
 using System.Numerics;
 using Raylib_cs;
-using Color = Vennarok.Engine.Rendering.Color;
 using Vennarok.Engine.Rendering;
 using Rl = Raylib_cs.Raylib;
 
@@ -32,7 +31,7 @@ internal sealed class TreatmentUniforms
     /// <summary>Null or switched-off settings leave the picture untouched but for the player's brightness.</summary>
     public void Set(PostProcessSettings? s, float seconds, int width, int height, float gamma)
     {
-        Rl.SetShaderValue(shader, invGamma, InverseGamma(gamma), ShaderUniformDataType.Float);
+        Rl.SetShaderValue(shader, invGamma, BrightnessCurve.Exponent(gamma), ShaderUniformDataType.Float);
         bool on = s is not null && s.Enabled;
         var size = new Vector2(Math.Max(1, width), Math.Max(1, height));
         Rl.SetShaderValue(shader, resolution, size, ShaderUniformDataType.Vec2);
@@ -53,16 +52,6 @@ internal sealed class TreatmentUniforms
         Rl.SetShaderValue(shader, grainScale, 1f / MathF.Max(cell, 1f), ShaderUniformDataType.Float);
         float step = MathF.Floor((seconds * 7f - MathF.Floor(seconds * 7f)) * 64f);
         Rl.SetShaderValue(shader, grainOffset, step * new Vector2(5.588238f, 3.17f), ShaderUniformDataType.Vec2);
-    }
-
-    /// <summary>The exponent the programs raise colours to; a gamma out of its range (or not a number) counts as 1.</summary>
-    internal static float InverseGamma(float gamma) => float.IsFinite(gamma) && gamma >= 0.25f && gamma <= 4f ? 1f / gamma : 1f;
-
-    /// <summary>A colour as the programs finish it with the player's brightness, for the colours drawn without a program.</summary>
-    internal static Color Brighten(Color c, float gamma)
-    {
-        float e = InverseGamma(gamma);
-        return e == 1f ? c : new Color(MathF.Pow(c.R, e), MathF.Pow(c.G, e), MathF.Pow(c.B, e), c.A);
     }
 
     /// <summary>
