@@ -10,7 +10,7 @@ public static class KitLighting
 {
     /// <summary>A street or a graveyard at night: blue-black fog, a sky a shade lighter than the roofs.</summary>
     public static LightingSet NightReal { get; } = new(
-        "Kit Night", new Color(0.07f, 0.08f, 0.11f), new Color(0.04f, 0.05f, 0.08f), 0f, 0f,
+        "Kit Night", new Color(0.1f, 0.11f, 0.15f), new Color(0.04f, 0.05f, 0.08f), 0f, 0f,
         SkyMode.Gradient, new Color(0.01f, 0.01f, 0.03f), new Color(0.06f, 0.07f, 0.11f), Color.White);
 
     public static LightingSet NightRed { get; } = new(

@@ -44,7 +44,7 @@ public static class KitLights
     /// The moon over an outdoor place that has no lighting scene of its own: a cold light from high in the
     /// south-west, and a sick red one over the Dream world.
     /// </summary>
-    public static void Moon(KitSite site, string name, float intensity = 0.3f)
+    public static void Moon(KitSite site, string name, float intensity = 0.45f)
     {
         Directional(site.RealProps, name, new Color(0.55f, 0.62f, 0.85f), intensity);
         Directional(site.DreamProps, name + " dream", new Color(0.75f, 0.1f, 0.08f), intensity * 0.9f);

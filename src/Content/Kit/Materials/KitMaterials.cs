@@ -24,6 +24,7 @@ public static class KitMaterials
         Surface.Wallpaper => 0.8f,
         Surface.Asphalt or Surface.Grass or Surface.Earth => 2f,
         Surface.Water => 1.5f,
+        Surface.Paper => 0.3f,
         _ => 1.5f,
     };
 

@@ -16,4 +16,7 @@ public enum Surface
     Water,
     Stone,
     Metal,
+
+    /// <summary>A handwritten page: notes, letters, announcements.</summary>
+    Paper,
 }

@@ -44,6 +44,7 @@ internal static class SurfacePainter
         Surface.Water => Water(x, y),
         Surface.Stone => Speckled(x, y, new Color(0.42f, 0.42f, 0.44f), 0.15f, 0.25f, 5, 59),
         Surface.Metal => Speckled(x, y, new Color(0.3f, 0.33f, 0.32f), 0.04f, 0.15f, 2, 67),
+        Surface.Paper => Paper(x, y),
         _ => Color.Grey,
     };
 
@@ -143,6 +144,27 @@ internal static class SurfacePainter
         var ripple = 0.5f + 0.5f * MathF.Sin((x + 6f * PatternNoise.Smooth(x, y, Size, 4, 71)) * MathF.Tau / 16f);
         var k = 0.75f + 0.35f * ripple * PatternNoise.Cloudy(x, y, Size, 2, 73);
         return new Color(0.06f, 0.11f, 0.1f) * k;
+    }
+
+    /// <summary>A ruled page written over in a hurried hand: strokes of ink along every other line.</summary>
+    private static Color Paper(int x, int y)
+    {
+        var paper = new Color(0.8f, 0.77f, 0.68f) * (0.95f + 0.05f * PatternNoise.Hash(x, y, 79));
+        var line = (y - 6) % 7;
+        if (y < 6 || y > Size - 6 || x < 5 || x > Size - 5)
+        {
+            return paper;
+        }
+
+        if (line == 0)
+        {
+            return Color.Lerp(paper, new Color(0.45f, 0.55f, 0.7f), 0.35f);
+        }
+
+        // A word is a run of strokes; the gaps between words fall where the noise says.
+        var word = PatternNoise.Hash(x / 6, y / 7, 83) > 0.25f;
+        var stroke = line is 2 or 3 || (line == 1 && PatternNoise.Hash(x, y / 7, 89) > 0.7f);
+        return word && stroke && PatternNoise.Hash(x, y, 97) > 0.3f ? new Color(0.08f, 0.08f, 0.14f) : paper;
     }
 
     /// <summary>A base colour broken by fine grain and by larger blotches: plaster, asphalt, earth, stone, paint.</summary>

@@ -18,7 +18,7 @@ public static class HospitalKit
     public const float Height = 3f;
     public const float DadoHeight = 1.4f;
 
-    /// <summary>A door off a corridor: metres along it, on the left (-Z) or right side, and the name the save knows it by.</summary>
+    /// <summary>A door off a corridor: metres along it, on the left (-Z) or right side, and the name the save knows it by; an empty name leaves a bare doorway (for a room that hangs its own door behind it).</summary>
     public readonly record struct SideDoor(float Along, bool Left, string Name);
 
     public static Material Linen => KitLook.Paint("Hospital linen", new Color(0.78f, 0.8f, 0.8f));
@@ -27,7 +27,7 @@ public static class HospitalKit
 
     public static Material Paint => KitLook.Paint("Hospital green", new Color(0.36f, 0.5f, 0.45f));
 
-    /// <summary>A corridor <paramref name="length"/> long and <paramref name="width"/> wide, open at both ends; returns its doors in the order given.</summary>
+    /// <summary>A corridor <paramref name="length"/> long and <paramref name="width"/> wide, open at both ends; returns its doors in the order given (bare doorways left out).</summary>
     public static IReadOnlyList<Switch> Corridor(KitSite site, string name, Vector3 start, float length, float turnDegrees = 0f, float width = 2.6f,
         IReadOnlyList<SideDoor>? doors = null, int flickeringLamp = -1)
     {
@@ -54,7 +54,7 @@ public static class HospitalKit
             }
         }
 
-        foreach (var door in doors ?? [])
+        foreach (var door in (doors ?? []).Where(d => d.Name.Length > 0))
         {
             var z = door.Left ? -width / 2 : width / 2;
             found.Add(KitDoors.Hinged(site, corridor, door.Name, new Vector3(door.Along, 0, z), 0f, Surface.Metal, 1.2f, 2.1f, swingOther: door.Left));
