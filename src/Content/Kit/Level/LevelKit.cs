@@ -31,12 +31,12 @@ public static class LevelKit
 
     /// <summary>
     /// Locks <paramref name="door"/> until <paramref name="key"/> is used on its lock, a small plate beside the
-    /// leaf at <paramref name="lockAt"/> (parent's space). The controller, named <paramref name="name"/>, keeps
-    /// the door unlocked in the save.
+    /// leaf at <paramref name="lockAt"/> (parent's space), named "<paramref name="name"/> keyhole". The controller,
+    /// named <paramref name="name"/>, keeps the door unlocked in the save.
     /// </summary>
     public static KeyLockedDoor LockedDoor(KitSite site, string name, Switch door, InventoryItemInfo key, Vector3 lockAt, string lockedMessage = "", SceneObject? parent = null)
     {
-        var keyLock = HouseStory.ItemSlot(parent ?? site.Root, name + " lock", lockAt, new Vector3(0.1f, 0.16f, 0.1f), FurnitureLook.Metal, key);
+        var keyLock = HouseStory.ItemSlot(parent ?? site.Root, name + " keyhole", lockAt, new Vector3(0.1f, 0.16f, 0.1f), FurnitureLook.Metal, key);
         door.lockedMessage = lockedMessage;
         door.lockedSound = new SoundInfo { name = "Door locked", clip = "door.locked" };
         var controller = site.Builder.Create(name, Vector3.Zero, site.Root.Transform).AddComponent<KeyLockedDoor>();
