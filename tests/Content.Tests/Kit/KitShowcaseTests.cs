@@ -95,6 +95,29 @@ public class KitShowcaseTests
         Assert.Equal(closedAt.Z, lift.Transform.Position.Z, 3);
     }
 
+    [Fact]
+    public void AtTheLowTierTheFlickeringLampGoesDarkWhileTheLampsThatLightTheWayStay()
+    {
+        using var driver = Arrive(SceneType.KitShowcase, SceneType.Hospital1);
+        var flicker = SceneObject.Find(Scene + " hospital corridor lamp 3 light")!.GetComponent<Light>()!;
+        var steady = SceneObject.Find(Scene + " hospital corridor lamp 2 light")!.GetComponent<Light>()!;
+        var levels = new HashSet<float>();
+        for (var i = 0; i < 600; i++)
+        {
+            driver.RunFrames(1);
+            levels.Add(flicker.Intensity);
+        }
+
+        Assert.True(levels.Count > 1, "the lamp never flickered in ten seconds");
+        SettingsManager.Default.Quality = Vennarok.Skelvane.Settings.Quality.Quality.Low;
+        driver.RunFrames(1);
+        Assert.False(flicker.Enabled);
+        Assert.True(steady.Enabled);
+        SettingsManager.Default.Quality = Vennarok.Skelvane.Settings.Quality.Quality.High;
+        driver.RunFrames(1);
+        Assert.True(flicker.Enabled);
+    }
+
     [Theory]
     [InlineData(SceneType.KitShowcase, WorldType.Real)]
     [InlineData(SceneType.KitShowcaseRed, WorldType.Dream)]
