@@ -14,8 +14,8 @@ public static class KitLighting
         SkyMode.Gradient, new Color(0.01f, 0.01f, 0.03f), new Color(0.06f, 0.07f, 0.11f), Color.White);
 
     public static LightingSet NightRed { get; } = new(
-        "Kit Night Red", new Color(0.12f, 0.03f, 0.03f), new Color(0.22f, 0.02f, 0.02f), 0f, 0f,
-        SkyMode.Gradient, new Color(0.08f, 0f, 0f), new Color(0.3f, 0.04f, 0.03f), new Color(1f, 0.55f, 0.5f));
+        "Kit Night Red", new Color(0.17f, 0.045f, 0.04f), new Color(0.13f, 0.012f, 0.012f), 0f, 0f,
+        SkyMode.Gradient, new Color(0.05f, 0f, 0f), new Color(0.16f, 0.02f, 0.02f), new Color(1f, 0.55f, 0.5f));
 
     /// <summary>Inside (a ward, a corridor, a bunker): little ambient light, the lamps do the work.</summary>
     public static LightingSet IndoorReal { get; } = new(

@@ -18,7 +18,7 @@ internal static class DreamPainter
                 var i = (y * size + x) * 4;
                 var light = (0.3f * real[i] + 0.59f * real[i + 1] + 0.11f * real[i + 2]) / 255f;
                 var stain = PatternNoise.Cloudy(x, y, size, 3, 101 + (int)surface);
-                var dark = stain > 0.62f ? 0.35f : 1f;
+                var dark = stain > 0.68f ? 0.35f : 1f;
                 if (drips && PatternNoise.Hash(x / 3, 0, 103 + (int)surface) > 0.8f && y < 20 + 40 * PatternNoise.Hash(x / 3, 1, 107))
                 {
                     dark *= 0.45f;
