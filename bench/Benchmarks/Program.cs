@@ -20,8 +20,11 @@ public static class Program
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,
+        [AnimatorBenchmark.Name] = AnimatorBenchmark.Run,
         ["character-move"] = CharacterMoveBenchmark.Run,
         [AutoplayBenchmark.Name] = AutoplayBenchmark.Run,
+        [SoakBenchmark.Name] = SoakBenchmark.Run,
+        [NavPathBenchmark.Name] = NavPathBenchmark.Run,
     };
 
     public static int Main(string[] args)

@@ -34,8 +34,20 @@ public static class Program
             AppDataFolder.Override(Path.GetFullPath(dataDirectory));
         }
 
+        if (options.CloudDirectory is { } cloud)
+        {
+            CloudData.CloudDataManager.Default.UseFolderForThisRun(cloud);
+        }
+
         try
         {
+            if (options.ExportIconPath is { } icon)
+            {
+                Engine.Rendering.PngFile.Write(icon, Content.Pictures.GameIcon.Paint());
+                Console.WriteLine($"skelvane: wrote the icon to {ConsoleText.Safe(icon)}");
+                return 0;
+            }
+
             if (options.ExportAudioDirectory is not null)
             {
                 return AudioExport.Run(options.ExportAudioDirectory, Console.Out, Console.Error);
@@ -63,6 +75,11 @@ public static class Program
         if (options.ExportAudioDirectory is { } export && !File.Exists(export) && FolderCheck.Problem(export, mustWrite: true) is { } exportProblem)
         {
             return $"skelvane: --export-audio '{ConsoleText.Safe(export)}' cannot be used: {exportProblem}";
+        }
+
+        if (options.CloudDirectory is { } cloud && FolderCheck.Problem(cloud, mustWrite: true) is { } cloudProblem)
+        {
+            return $"skelvane: --cloud-dir '{ConsoleText.Safe(cloud)}' cannot be used: {cloudProblem}";
         }
 
         if (options.ScreenshotPath is { } shot)

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Trainings;
@@ -72,7 +73,7 @@ public static class HudLayout
         panel.adrenalinHealth = 1f;
         panel.adrenalinPeriod = 10f;
         panel.healthFullColor = HealthIconColor;
-        panel.useSounds = [new Vennarok.Skelvane.Audio.SoundInfo { clip = "aid_kit_use", spatialBlend = 0f }];
+        panel.useSounds = [new Vennarok.Skelvane.Audio.SoundInfo { clip = "aidkit.use", spatialBlend = 0f }];
         return panel;
     }
 
@@ -90,10 +91,10 @@ public static class HudLayout
         goals.panel = panel;
         goals.canvasGroup = group;
         goals.goalTogglePrefab = new Prefabs.GoalRowPrefab();
-        goals.moveDownPanelSound = new Vennarok.Skelvane.Audio.SoundInfo { clip = "goal_panel_down", spatialBlend = 0f };
-        goals.moveUpPanelSound = new Vennarok.Skelvane.Audio.SoundInfo { clip = "goal_panel_up", spatialBlend = 0f };
-        goals.completeGoalSound = new Vennarok.Skelvane.Audio.SoundInfo { clip = "goal_complete", spatialBlend = 0f };
-        goals.nextGoalSound = new Vennarok.Skelvane.Audio.SoundInfo { clip = "goal_next", spatialBlend = 0f };
+        goals.moveDownPanelSound = new Vennarok.Skelvane.Audio.SoundInfo { clip = "ui.hover", spatialBlend = 0f };
+        goals.moveUpPanelSound = new Vennarok.Skelvane.Audio.SoundInfo { clip = "ui.hover", spatialBlend = 0f };
+        goals.completeGoalSound = new Vennarok.Skelvane.Audio.SoundInfo { clip = "ui.goal", spatialBlend = 0f };
+        goals.nextGoalSound = new Vennarok.Skelvane.Audio.SoundInfo { clip = "ui.confirm", spatialBlend = 0f };
         panel.SceneObject.SetActive(false);
         return goals;
     }

@@ -88,6 +88,8 @@ public static class EnglishTerms
         { "Settings/FireLeft", "Left" },
         { "Settings/FireRight", "Right" },
         { "Settings/Vibration", "Vibration" },
+        { "Settings/Statistics", "Share anonymous statistics" },
+        { "Settings/CloudNoFolder", "No folder" },
         { "Settings/Cloud", "Cloud saves" },
         { "Settings/On", "On" },
         { "Settings/Language", "Language" },

@@ -88,6 +88,8 @@ public static class RussianTerms
         { "Settings/FireLeft", "Слева" },
         { "Settings/FireRight", "Справа" },
         { "Settings/Vibration", "Вибрация" },
+        { "Settings/Statistics", "Делиться анонимной статистикой" },
+        { "Settings/CloudNoFolder", "Без папки" },
         { "Settings/Cloud", "Облачные сохранения" },
         { "Settings/On", "Вкл." },
         { "Settings/Language", "Язык" },

@@ -3,6 +3,7 @@ using Vennarok.Engine.Rendering;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Content.Achievements;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;
 

@@ -40,6 +40,7 @@ public sealed class SettingsScreen : MenuScreen
             Choice(fire.Cells[1], "Fire right", "Settings/FireRight", fire.Group),
         ];
         content.vibration = Choice(Setting(left, "Vibration", "Settings/Vibration", 1).Rows[0], "Vibration Toggle", "Settings/On", null);
+        content.shareStatistics = Choice(Setting(left, "Statistics", "Settings/Statistics", 1).Rows[0], "Statistics Toggle", "Settings/On", null);
 
         var right = Column(window, ColumnWidth / 2 + 50);
         var quality = Setting(right, "Quality", "Settings/Quality", 2);
@@ -54,7 +55,11 @@ public sealed class SettingsScreen : MenuScreen
 
         content.fps60ButtonToggle = Choice(Setting(right, "Fps60", "Settings/Fps60", 1).Rows[0], "Fps60 Toggle", "Settings/On", null);
         var cloud = Setting(right, "Cloud", "Settings/Cloud", 1);
-        content.cloudServiceToggle = Choice(cloud.Rows[0], "Cloud Toggle", "Settings/On", null);
+        var cloudCells = Cells(cloud.Rows[0], 2);
+        content.cloudServiceToggle = Choice(cloudCells[0], "Cloud Toggle", "Settings/On", null);
+        var folderPicker = UiFactory.Dropdown(cloudCells[1], "Cloud Folder Picker", new Vector2(10, ControlHeight), [], MenuLayout.Style);
+        folderPicker.RectTransform.Stretch();
+        folderPicker.SceneObject.AddComponent<CloudFolderPicker>();
         content.cloudServiceRow = cloud.Root;
         var language = Setting(right, "Language", "Settings/Language", 1).Rows[0];
         var picker = UiFactory.Dropdown(language, "Language Picker", new Vector2(10, ControlHeight), [], MenuLayout.Style);

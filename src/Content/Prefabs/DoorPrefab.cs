@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Navigation;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Objects.Interaction;
 
@@ -24,6 +25,8 @@ public sealed class DoorPrefab : Prefab
     public override void Build(SceneObject root)
     {
         var door = root.AddComponent<Switch>();
+        // Walkers path through the doorway only while the leaf stands open; each swing rebakes the way.
+        root.AddComponent<NavObstacle>();
         door.state = authoredState;
         door.rotationDelta = new Vector3(0, 90, 0);
         door.duration = 1f;

@@ -2,7 +2,8 @@ using System.Numerics;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
-using Vennarok.Skelvane.Content.Scenes;
+using Vennarok.Skelvane.Content.Pictures;
+using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Puzzles;
 using Vennarok.Skelvane.Puzzles.Safe;
@@ -60,18 +61,8 @@ public sealed class CodeSafePrefab : Prefab
         var target = plate.AddComponent<LookTarget>();
         target.interactImage = "ui/code";
 
-        var closeUp = new SceneObject(name + " close-up", root.Transform);
-        var look = closeUp.AddComponent<LookSystem>();
-        look.target = target;
-        var view = new SceneObject(name + " close-up camera", closeUp.Transform);
-        view.Transform.LocalPosition = new Vector3(0.2f, 0.3f, 0.75f);
-        var camera = view.AddComponent<Camera>();
-        camera.FieldOfView = 50f;
-        camera.NearClipPlane = 0.05f;
-        view.AddComponent<PuzzleRaycaster>().maxDistance = 2f;
-        view.AddComponent<TestCloseUpControls>().system = look;
-        look.lookInterface = view;
-        CloseUpLamp.Add(view);
+        var look = new CloseUpPrefab(name, target) { CameraPosition = new Vector3(0.2f, 0.3f, 0.75f), FieldOfView = 50f, TapReach = 2f, Lamp = true }
+            .AddTo(root.Transform);
 
         var lockBase = kind switch
         {

@@ -1,6 +1,7 @@
 using System.Runtime.ExceptionServices;
 using Vennarok.Engine.Audio;
 using Vennarok.Engine.Input;
+using Vennarok.Engine.Navigation;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Routines;
@@ -32,6 +33,7 @@ public sealed class EngineContext : IDisposable
         Scenes = new SceneSystem(this);
         Dispatcher = new MainThreadDispatcher();
         Physics = new PhysicsSystem(this);
+        Navigation = new NavigationSystem(this);
         Renderer = Options.Renderer ?? NullRenderer.Instance;
         AudioDevice = Options.AudioDevice ?? NullAudioDevice.Instance;
         Input = Options.InputBackend ?? NullInputBackend.Instance;
@@ -41,6 +43,9 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>The engine running on this thread, or null.</summary>
     public static EngineContext? Current => current;
+
+    /// <summary>True once <see cref="Dispose"/> has begun: routines stopped from here on were cut short by the game closing.</summary>
+    public bool IsShuttingDown { get; private set; }
 
     public HostOptions Options { get; }
 
@@ -54,6 +59,9 @@ public sealed class EngineContext : IDisposable
 
     /// <summary>The colliders, rigid bodies and trigger pairs of this engine, stepped after each fixed update.</summary>
     public PhysicsSystem Physics { get; }
+
+    /// <summary>The walkable area of each loaded scene and the path queries on it.</summary>
+    public NavigationSystem Navigation { get; }
 
     public GameLoop Loop { get; }
 
@@ -129,6 +137,7 @@ public sealed class EngineContext : IDisposable
             return;
         }
 
+        IsShuttingDown = true;
         var previous = current;
         var handler = ExceptionHandler;
         Exception? firstFailure = null;

@@ -1,18 +1,266 @@
+using System.Text;
+using Vennarok.Engine.Serialization;
+using Vennarok.Skelvane.Achievements;
+using Vennarok.Skelvane.Events;
+using Vennarok.Skelvane.Events.Subscriptions;
+using Vennarok.Skelvane.IO;
+using Vennarok.Skelvane.Managers;
+using Vennarok.Skelvane.Menu.Events;
+using Vennarok.Skelvane.Profile;
+using Vennarok.Skelvane.Settings;
+using Vennarok.Skelvane.State;
+using Vennarok.Skelvane.Utils;
+
 namespace Vennarok.Skelvane.CloudData;
 
 /// <summary>
-/// Mirrors progress to a cloud saved-games service. No such service is reachable on this platform, so
-/// enabling always fails; it still answers on a later turn, as a real service would.
+/// Mirrors progress to the cloud: on enabling, signs in, brings back what this installation lacks (the
+/// profile, the world record and both slots on a fresh one) and reconciles the achievements; from then on
+/// uploads every save of the profile, the world record and the slots as it happens, and deletes the cloud
+/// copies a new game deletes. The settings file stays on this machine.
 /// </summary>
 public sealed class CloudDataManager
 {
+    private static readonly string[] supportedKeys = ["profile", "world", "autosave", "save"];
     private static CloudDataManager? defaultManager;
+
+    private readonly Logger logger = Logger.Create<CloudDataManager>(true);
+    private readonly Subscriptions subscriptions = new();
+    private int newGames;
 
     public static CloudDataManager Default => defaultManager ??= new CloudDataManager();
 
     public bool IsEnabled { get; private set; }
 
-    public Task<bool> TryEnable() => Task.Run(static () => false);
+    /// <summary>A cloud folder given for this run only (<c>--cloud-dir</c>): the sync is on, the settings are not changed.</summary>
+    public string? RunFolder { get; private set; }
 
-    internal static void Reset() => defaultManager = null;
+    public static IReadOnlyList<string> SupportedKeys => supportedKeys;
+
+    private static CloudServiceClient Client => CloudServiceClient.Default;
+
+    /// <summary>Turns the sync on with <paramref name="folder"/> for this run.</summary>
+    public void UseFolderForThisRun(string folder)
+    {
+        RunFolder = Path.GetFullPath(folder);
+        Client.BackEnd = new FolderCloudBackEnd(RunFolder);
+    }
+
+    /// <summary>
+    /// The folder chosen in the settings from now on ("" for none). A sync that is on starts again there,
+    /// so the new folder gets this installation's progress.
+    /// </summary>
+    public void UseFolder(string folder)
+    {
+        RunFolder = null;
+        CloudServiceClient.Default.BackEnd = folder.Length > 0 ? new FolderCloudBackEnd(folder) : null;
+        if (IsEnabled)
+        {
+            Disable();
+            if (folder.Length > 0)
+            {
+                _ = TryEnable();
+            }
+        }
+    }
+
+    /// <summary>The back end from the settings' folder unless this run or a test has set one.</summary>
+    private void ChooseBackEnd()
+    {
+        if (Client.BackEnd is null && SettingsManager.Default.CloudFolder is { Length: > 0 } folder)
+        {
+            Client.BackEnd = new FolderCloudBackEnd(folder);
+        }
+    }
+
+    public async Task<bool> TryEnable()
+    {
+        // Whether this installation can read its own profile, asked before anything is loaded. A profile
+        // file that exists but cannot be read (a lost key) counts as none, so the good cloud copy is merged
+        // instead of an empty profile being uploaded over it.
+        var hadProfile = FileManager.Default.TryRead(ProfileManager.ProfileKey, out Skelvane.Profile.Profile? _);
+        var newGamesAtStart = newGames;
+        var newGameWatch = EventBus.Subscribe<NewGameSelected>(_ => newGames++);
+        try
+        {
+            ChooseBackEnd();
+            Client.Init();
+            await Client.AuthenticateAsync().ConfigureAwait(true);
+            await SyncProfile(hadProfile).ConfigureAwait(true);
+            await SyncSlots(() => newGames != newGamesAtStart).ConfigureAwait(true);
+            Subscribe();
+            if (newGames != newGamesAtStart)
+            {
+                MirrorNewGame();
+            }
+
+            IsEnabled = true;
+            return true;
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            logger.Error("Init", e.Message);
+            return false;
+        }
+        finally
+        {
+            newGameWatch.Unsubscribe();
+        }
+    }
+
+    public void Disable()
+    {
+        subscriptions.UnsubscribeAll();
+        IsEnabled = false;
+        Client.SignOut();
+    }
+
+    internal static void Reset()
+    {
+        defaultManager = null;
+        CloudServiceClient.Reset();
+    }
+
+    private async Task SyncProfile(bool hadProfile)
+    {
+        var profiles = ProfileManager.Default;
+        if (!hadProfile)
+        {
+            var data = await Client.LoadGameAsync(ProfileManager.ProfileKey).ConfigureAwait(true);
+            if (data.Length > 0)
+            {
+                profiles.Merge(data);
+            }
+            else
+            {
+                logger.Log("no data for", ProfileManager.ProfileKey);
+            }
+        }
+
+        var completed = await Client.LoadAchievements().ConfigureAwait(true);
+        foreach (var info in Catalogue())
+        {
+            var unlocked = profiles.IsAchievementUnlocked(info.name);
+            if (unlocked && !completed.Contains(info.serviceId))
+            {
+                Client.UnlockAchievement(info.serviceId);
+            }
+            else if (!unlocked && completed.Contains(info.serviceId))
+            {
+                profiles.AddUnlockedAchievement(info.name);
+            }
+        }
+
+        Client.SaveGameAsync(ProfileManager.ProfileKey, Encoding.UTF8.GetBytes(RecordJson.Serialize(profiles.Profile)));
+    }
+
+    /// <summary>
+    /// Brings the world record and the slots back only when this installation has no readable slot, and
+    /// stops the moment the player starts a new game: a late copy must never land on the new game.
+    /// </summary>
+    private async Task SyncSlots(Func<bool> newGameStarted)
+    {
+        if (AnyReadableSlot())
+        {
+            return;
+        }
+
+        await Restore<WorldState>(WorldStateManager.WorldKey, newGameStarted).ConfigureAwait(true);
+        await Restore<Skelvane.State.State>(StateManager.AutosaveKey, newGameStarted).ConfigureAwait(true);
+        await Restore<Skelvane.State.State>(StateManager.SaveKey, newGameStarted).ConfigureAwait(true);
+    }
+
+    private async Task Restore<T>(string key, Func<bool> newGameStarted) where T : class
+    {
+        if (newGameStarted())
+        {
+            logger.Log("new game started, not restoring", key);
+            return;
+        }
+
+        var data = await Client.LoadGameAsync(key).ConfigureAwait(true);
+        if (newGameStarted())
+        {
+            logger.Log("new game started, not restoring", key);
+            return;
+        }
+
+        if (data.Length > 0)
+        {
+            FileManager.Default.Restore<T>(key, data);
+        }
+        else
+        {
+            logger.Log("no data for", key);
+        }
+    }
+
+    /// <summary>A new game started while the sync ran: its deletions and its world record reach the cloud now.</summary>
+    private void MirrorNewGame()
+    {
+        foreach (var key in supportedKeys)
+        {
+            if (key == ProfileManager.ProfileKey)
+            {
+                continue;
+            }
+
+            if (FileManager.Default.Exists(key) && key == WorldStateManager.WorldKey)
+            {
+                WorldStateManager.Default.Save();
+            }
+            else if (!FileManager.Default.Exists(key))
+            {
+                Client.DeleteGame(key);
+            }
+        }
+    }
+
+    private static bool AnyReadableSlot()
+    {
+        foreach (var key in StateManager.AllKeys)
+        {
+            if (FileManager.Default.TryRead(key, out Skelvane.State.State? _))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void Subscribe()
+    {
+        subscriptions.Add(EventBus.Subscribe<FileSaved>(e =>
+        {
+            if (supportedKeys.Contains(e.key))
+            {
+                Client.SaveGameAsync(e.key, Encoding.UTF8.GetBytes(e.content));
+            }
+        }));
+        subscriptions.Add(EventBus.Subscribe<FileDeleted>(e =>
+        {
+            if (supportedKeys.Contains(e.key))
+            {
+                Client.DeleteGame(e.key);
+            }
+        }));
+        subscriptions.Add(EventBus.Subscribe<AchievementUnlocked>(e =>
+        {
+            var info = Catalogue().FirstOrDefault(a => a.name == e.achievement);
+            if (info is null)
+            {
+                return;
+            }
+
+            Client.UnlockAchievement(info.serviceId);
+            if (GameManager.HasInstance && GameManager.Instance.achievementManager is { } manager)
+            {
+                manager.PlayUnlockSound(1f);
+            }
+        }));
+    }
+
+    private static IReadOnlyList<AchievementInfo> Catalogue() =>
+        GameManager.HasInstance && GameManager.Instance.achievementManager is { } manager ? manager.achievements : [];
 }

@@ -95,7 +95,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         // Started by the engine after every object of the menu scene has woken. Keeping the screen awake
         // waits for the engine to offer a setting for it.
         AnalyticsManager.Default.Initialize(true, true);
-        NotificationManager.Default.Initialize();
+        _ = NotificationManager.Default.Initialize();
         SettingsManager.Load();
         SettingsManager.LaunchCount += 1;
         LanguageSetup.Apply(Localization.Default);
@@ -103,7 +103,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         Music.Init();
         Music.PlaySceneMusic(SceneType.Menu, WorldType.Real);
         qualityManager?.Init();
-        if (SettingsManager.UseCloudService)
+        if (SettingsManager.UseCloudService || CloudDataManager.Default.RunFolder is not null)
         {
             EnableCloudWithoutWaiting();
         }
@@ -184,8 +184,16 @@ public sealed partial class GameManager : Singleton<GameManager>
     {
         var attempt = CloudDataManager.Default.TryEnable();
         var scheduler = SynchronizationContext.Current is null ? TaskScheduler.Default : TaskScheduler.FromCurrentSynchronizationContext();
+        var forThisRun = CloudDataManager.Default.RunFolder is not null;
         attempt.ContinueWith(
-            done => SettingsManager.InitCloudService(done.Status == TaskStatus.RanToCompletion && done.Result),
+            done =>
+            {
+                // A folder given for one run leaves the player's own choice alone.
+                if (!forThisRun)
+                {
+                    SettingsManager.InitCloudService(done.Status == TaskStatus.RanToCompletion && done.Result);
+                }
+            },
             CancellationToken.None,
             TaskContinuationOptions.None,
             scheduler);

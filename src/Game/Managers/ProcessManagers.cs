@@ -43,6 +43,7 @@ public static class ProcessManagers
         PauseHandler.Reset();
         AnalyticsManager.Reset();
         NotificationManager.Reset();
+        PlatformServicesHelper.Reset();
         VibrationManager.Reset();
         Cutscenes.Cutscene.ResetMusicLowering();
         CloudDataManager.Reset();

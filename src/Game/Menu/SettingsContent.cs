@@ -32,6 +32,7 @@ public sealed class SettingsContent : Component
     /// <summary>The cloud switch with its caption, hidden together where there is no cloud service.</summary>
     public SceneObject? cloudServiceRow;
     public Toggle? vibration;
+    public Toggle? shareStatistics;
 
     private readonly Subscriptions subscriptions = new();
     private Localization? localization;
@@ -81,13 +82,14 @@ public sealed class SettingsContent : Component
         uiTransparencySlider?.SetValueWithoutNotify(Invert(Settings.UITransparency));
         if (cloudServiceToggle is not null)
         {
-            // Only a phone platform has the cloud service; elsewhere the switch would promise nothing.
-            (cloudServiceRow ?? cloudServiceToggle.SceneObject).SetActive(SettingsManager.IsAndroid);
-            cloudServiceToggle.SetIsOnWithoutNotify(Settings.UseCloudService);
+            // A phone has its platform's cloud; a desktop syncs through a folder of the player's choice.
+            (cloudServiceRow ?? cloudServiceToggle.SceneObject).SetActive(true);
+            cloudServiceToggle.SetIsOnWithoutNotify(Settings.UseCloudService || CloudDataManager.Default.IsEnabled);
             cloudServiceToggle.Interactable = true;
         }
 
         vibration?.SetIsOnWithoutNotify(Settings.Vibration);
+        shareStatistics?.SetIsOnWithoutNotify(Settings.ShareStatistics);
     }
 
     private void Subscribe()
@@ -117,6 +119,11 @@ public sealed class SettingsContent : Component
         if (fps60ButtonToggle is not null)
         {
             subscriptions.Add(fps60ButtonToggle.OnValueChanged.Subscribe(on => Settings.Fps = on ? 60 : 30));
+        }
+
+        if (shareStatistics is not null)
+        {
+            subscriptions.Add(shareStatistics.OnValueChanged.Subscribe(on => Settings.ShareStatistics = on));
         }
 
         if (vibration is not null)

@@ -43,6 +43,12 @@ public sealed class Settings : IRecord
     /// <summary>The language the player reads, as a two-letter code; "" until the first launch chooses it.</summary>
     public string language = "";
 
+    /// <summary>Whether play events are kept (on this machine only) as anonymous statistics; off until the player says so.</summary>
+    public bool shareStatistics;
+
+    /// <summary>The folder the cloud sync keeps its copies in (one that a sync tool shares between machines); "" for none.</summary>
+    public string cloudFolder = "";
+
     public Settings()
     {
         timestamp = Timestamp.Now();
@@ -58,6 +64,7 @@ public sealed class Settings : IRecord
         ?? RecordFaults.Text(quality, nameof(quality))
         ?? RecordFaults.Count(fps, nameof(fps))
         ?? RecordFaults.Text(useCloudService, nameof(useCloudService))
+        ?? RecordFaults.Text(cloudFolder, nameof(cloudFolder))
         ?? RecordFaults.Texts(trainings, nameof(trainings))
         ?? RecordFaults.Texts(uniqEvents, nameof(uniqEvents))
         ?? RecordFaults.Text(fireButtonPlace, nameof(fireButtonPlace))

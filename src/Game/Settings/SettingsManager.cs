@@ -127,6 +127,18 @@ public sealed class SettingsManager
         set => Store(() => settings.rateUsActive = value);
     }
 
+    public bool ShareStatistics
+    {
+        get => settings.shareStatistics;
+        set => Store(() => settings.shareStatistics = value);
+    }
+
+    public string CloudFolder
+    {
+        get => settings.cloudFolder;
+        set => Store(() => settings.cloudFolder = value ?? "");
+    }
+
     public bool FollowUsActive
     {
         get => settings.followUsActive;

@@ -155,6 +155,17 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(Statistics(png, 0, 0, 800, 450).Deviation > 10, "the small frame is flat");
     }
 
+    [WindowFact]
+    public void AWindowLargerThanAnyScreen_OpensAtTheScreensSize()
+    {
+        string shot = Path.Combine(folder, "huge.png");
+        var run = RunGame("--width", "2147483647", "--height", "2147483647", "--screenshot", shot, "--after", "1");
+
+        Assert.True(run.ExitCode == 0, run.Describe());
+        var png = PngImage.Load(shot);
+        Assert.True(png.Width <= 1280 && png.Height <= 720, $"{png.Width}x{png.Height} is larger than the 1280x720 screen");
+    }
+
     [WindowFact(NeedsKeyboard = true)]
     public void EscapeDoesNotCloseTheWindow()
     {

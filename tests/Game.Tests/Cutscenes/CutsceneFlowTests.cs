@@ -63,7 +63,7 @@ public class CutsceneFlowTests
         cutscene.Play();
         driver.WaitUntil(() => cutscene.PlaybackState == CutscenePlaybackState.Completed, 15, "the cutscene to end");
         driver.WaitForFlows();
-        StateManager.Default.Save(StateManager.SaveKey);
+        driver.SaveGame(StateManager.SaveKey);
 
         driver.Game.LoadGame(StateManager.SaveKey);
         driver.WaitForFlows();
@@ -77,7 +77,7 @@ public class CutsceneFlowTests
 
         // A game saved while the scene played: loading it brings the scene back to be seen.
         StateManager.Default.GetCutsceneState(PrologueCutscenes.BalloonCutscene).state = "Playing";
-        StateManager.Default.Save(StateManager.SaveKey);
+        driver.SaveGame(StateManager.SaveKey);
         driver.Game.LoadGame(StateManager.SaveKey);
         driver.WaitForFlows();
         Assert.Equal(CutscenePlaybackState.NeedPlay, Balloon().PlaybackState);

@@ -21,7 +21,7 @@ public class StartupTests
         using var driver = new GameDriver();
 
         Assert.True(driver.Game.IsReady);
-        Assert.True(AnalyticsManager.Default.EngineAnalytics && AnalyticsManager.Default.PlatformAnalytics);
+        Assert.Equal([typeof(LocalAnalyticsProvider), typeof(ServiceAnalyticsProvider), typeof(LoggerAnalyticsProvider)], AnalyticsManager.Default.Providers.Select(p => p.GetType()));
         Assert.True(NotificationManager.Default.IsInitialised);
         Assert.True(VibrationManager.Default.IsInitialised);
         Assert.True(driver.Game.audioManager!.IsInitialised);
@@ -49,7 +49,7 @@ public class StartupTests
         byte[] profileBytes;
         using (var first = new GameDriver())
         {
-            folder = first.DataFolder;
+            folder = first.KeepDataFolder();
             SettingsManager.Default.Quality = Vennarok.Skelvane.Settings.Quality.Quality.Low;
             profileBytes = File.ReadAllBytes(first.FilePath("profile"));
         }

@@ -68,7 +68,7 @@ public class NewGameMenuTests
         {
             MenuTestSteps.StartNewGame(first);
             Vennarok.Skelvane.State.StateManager.Default.Save(StateManager.AutosaveKey);
-            folder = first.DataFolder;
+            folder = first.KeepDataFolder();
         }
 
         using var driver = new GameDriver(existingDataFolder: folder);

@@ -1,3 +1,5 @@
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.CloudData;
 using System.Globalization;
 using Vennarok.Engine.Localisation;
 using Vennarok.Engine.UI;
@@ -17,16 +19,17 @@ public class SettingsMenuTests
         string folder;
         using (var driver = new GameDriver())
         {
-            folder = driver.DataFolder;
+            folder = driver.KeepDataFolder();
             OpenSettings(driver);
             // Defaults as stored: music -4 dB shows at about 0.63, the opacity 0.5 as 0.5.
             Assert.Equal(0.631f, driver.Widget<Slider>("Music Slider").Value, 0.002f);
             Assert.Equal(0.5f, driver.Widget<Slider>("Transparency Slider").Value, 0.001f);
             Assert.True(MenuTestSteps.IsOn(driver, "Fire right"));
             Assert.True(MenuTestSteps.IsOn(driver, "Quality Medium"));
-            // No cloud service on this platform: no switch for it.
-            Assert.False(driver.IsShown("Cloud Toggle"));
-            Assert.False(driver.IsShown("Cloud"));
+            // The desktop syncs through a folder the player picks; off, and no folder, until then.
+            Assert.True(driver.IsShown("Cloud Toggle"));
+            Assert.False(MenuTestSteps.IsOn(driver, "Cloud Toggle"));
+            Assert.Equal(0, driver.Widget<Dropdown>("Cloud Folder Picker").Value);
 
             var mark = driver.Events.Mark;
             driver.ClickSlider("Music Slider", 0f);
@@ -103,7 +106,7 @@ public class SettingsMenuTests
         string folder;
         using (var first = new GameDriver(boot: false))
         {
-            folder = first.DataFolder;
+            folder = first.KeepDataFolder();
             LanguageSetup.SystemCulture = () => CultureInfo.GetCultureInfo(system);
             first.Boot();
             MenuTestSteps.ToMainMenu(first);
@@ -125,10 +128,41 @@ public class SettingsMenuTests
     public void AMissingTermIsWarnedInTheGameLog()
     {
         var lines = new List<string>();
-        using var driver = new GameDriver();
+        using var driver = new GameDriver(allowLog: ["'Nowhere/Nothing' is missing"]);
         Vennarok.Engine.Diagnostics.EngineLog.AddListener((_, line) => lines.Add(line));
         Localization.Default.Get("Nowhere/Nothing");
         Assert.Contains(lines, l => l.Contains("'Nowhere/Nothing' is missing", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void ACloudFolderChosenInTheSettings_CarriesTheProgressOnceTheSwitchIsOn()
+    {
+        var home = Path.Combine(Path.GetTempPath(), "skelvane-home-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path.Combine(home, "Shared"));
+        Directory.CreateDirectory(Path.Combine(home, ".hidden"));
+        var previousHome = CloudFolderPicker.Home;
+        CloudFolderPicker.Home = home;
+        try
+        {
+            using var driver = new GameDriver();
+            OpenSettings(driver);
+            var picker = SceneObject.FindFirst<CloudFolderPicker>()!;
+            Assert.Equal([Path.Combine(home, "Shared", CloudFolderChoices.SubfolderName)], picker.Folders);
+
+            driver.Choose("Cloud Folder Picker", 1);
+            driver.Click("Cloud Toggle");
+            driver.WaitUntil(() => CloudDataManager.Default.IsEnabled, 5, "the sync to start");
+            driver.RunFrames(2);
+
+            Assert.Equal(picker.Folders[0], SettingsManager.Default.CloudFolder);
+            Assert.True(SettingsManager.Default.UseCloudService);
+            Assert.True(File.Exists(Path.Combine(picker.Folders[0], "profile" + FolderCloudBackEnd.Extension)));
+        }
+        finally
+        {
+            CloudFolderPicker.Home = previousHome;
+            Directory.Delete(home, recursive: true);
+        }
     }
 
     private static void OpenSettings(GameDriver driver)

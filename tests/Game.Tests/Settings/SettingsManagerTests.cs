@@ -30,7 +30,7 @@ public sealed class SettingsManagerTests : IDisposable
         Assert.Equal(
             ["timestamp", "launchCount", "musicLevel", "soundsLevel", "sensitivity", "uiTransparency", "quality", "fps",
              "firstRateUs", "rateUsActive", "useCloudService", "followUsActive", "vibration", "trainings", "uniqEvents",
-             "fireButtonPlace", "version", "language"],
+             "fireButtonPlace", "version", "language", "shareStatistics", "cloudFolder"],
             json.RootElement.EnumerateObject().Select(p => p.Name));
         Assert.Equal(-4, json.RootElement.GetProperty("musicLevel").GetSingle());
         Assert.Equal("Low", json.RootElement.GetProperty("quality").GetString());

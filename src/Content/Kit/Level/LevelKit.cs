@@ -7,7 +7,6 @@ using Vennarok.Skelvane.Content.Kit.Building;
 using Vennarok.Skelvane.Content.Kit.Materials;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Prefabs.Furniture;
-using Vennarok.Skelvane.Content.Scenes;
 using Vennarok.Skelvane.Content.Scenes.Locations.House;
 using Vennarok.Skelvane.Inventory;
 using Vennarok.Skelvane.Levels;
@@ -62,17 +61,8 @@ public static class LevelKit
         note.AddComponent<BoxCollider>().Size = new Vector3(sheet.X, sheet.Y, 0.04f);
         var target = note.AddComponent<LookTarget>();
         target.interactImage = "ui/read";
-        var closeUp = site.Builder.Create(name + " close-up", Vector3.Zero, note.Transform);
-        var look = closeUp.AddComponent<LookSystem>();
-        look.target = target;
         // A camera looks along its -Z: standing off the written face, unturned, it looks at the page.
-        var view = site.Builder.Create(name + " close-up camera", new Vector3(0, 0, 0.45f), closeUp.Transform);
-        var camera = view.AddComponent<Camera>();
-        camera.FieldOfView = 45f;
-        camera.NearClipPlane = 0.05f;
-        view.AddComponent<TestCloseUpControls>().system = look;
-        look.lookInterface = view;
-        return look;
+        return new CloseUpPrefab(name, target) { CameraPosition = new Vector3(0, 0, 0.45f), FieldOfView = 45f }.AddTo(note.Transform);
     }
 
     /// <summary>A save recorder (the tape recorder the player saves at) on a surface at <paramref name="at"/>.</summary>
