@@ -63,7 +63,7 @@ public static class TownKit
                 }
 
                 openings.Add(new KitOpening(along, 1f, s * storey + 0.9f, s * storey + 2.2f));
-                var glow = PatternNoise.Hash(w, s, name.Length) > 0.6f ? lit : dark;
+                var glow = PatternNoise.Hash(w, s, name.Length) > 0.45f ? lit : dark;
                 KitLook.Block(house, name + " window", new Vector3(along, s * storey + 1.55f, 0.05f), new Vector3(1f, 1.3f, 0.05f), glow, solid: true);
                 KitLook.Block(house, name + " sill", new Vector3(along, s * storey + 0.87f, -0.1f), new Vector3(1.2f, 0.06f, 0.2f), KitMaterials.Real(Surface.Stone));
             }
