@@ -4,6 +4,7 @@ using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Kit.Materials;
+using Vennarok.Skelvane.Content.Scenes.Showcase;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Messages.Events;
 using Vennarok.Skelvane.Objects.Controllers.Doors;
@@ -93,6 +94,32 @@ public class KitShowcaseTests
         Assert.Equal(SwitchState.OPENED, lift.GetComponent<Switch>()!.state);
         Assert.InRange(Vector3.Distance(closedAt, lift.Transform.Position), 1f, 1.1f);
         Assert.Equal(closedAt.Z, lift.Transform.Position.Z, 3);
+    }
+
+    [Fact]
+    public void TheCemeteryGateSwingsTheChurchDoorOpensAndTheBunkerDoorSlidesWhenUsed()
+    {
+        using var driver = Arrive(SceneType.KitShowcase, SceneType.Cemetery);
+        driver.WalkTo(new Vector3(0.6f, 0, 80.2f));
+        driver.Use(Scene + " cemetery gate top rail");
+        driver.WalkTo(new Vector3(0.6f, 0, 110.6f));
+        driver.Use(Scene + " church left door leaf");
+        driver.RunSeconds(2);
+        Assert.Equal(SwitchState.OPENED, SceneObject.Find(Scene + " cemetery gate")!.GetComponent<Switch>()!.state);
+        Assert.Equal(SwitchState.OPENED, SceneObject.Find(Scene + " church left door")!.GetComponent<Switch>()!.state);
+
+        // Into the church through the open leaf.
+        driver.WalkTo(new Vector3(-0.4f, 0, 113.5f));
+        Assert.True(driver.Players.PlayerPosition.Z > 112.5f, "inside the church at " + driver.Players.PlayerPosition);
+
+        driver.Players.CreatePlayer(ShowcaseView.Yard.Feet, ShowcaseView.Yard.Rotation);
+        driver.RunFrames(2);
+        driver.WalkTo(new Vector3(-98.8f, 0, 0f));
+        driver.Use(Scene + " bunker door leaf");
+        driver.RunSeconds(3.5);
+        var bunker = SceneObject.Find(Scene + " bunker door")!.GetComponent<Switch>()!;
+        Assert.Equal(SwitchState.OPENED, bunker.state);
+        driver.WalkTo(new Vector3(-104f, 0, 0f));
     }
 
     [Fact]
