@@ -15,7 +15,8 @@ public static class KitWalls
 
     /// <summary>
     /// A wall from <paramref name="from"/> to <paramref name="to"/> (feet, in the parent's space). Its
-    /// front faces the left of the walk from start to end; openings are measured from the start.
+    /// front faces the left of the walk from start to end; openings are measured from the start, and
+    /// openings stacked in one column must share their middle and width.
     /// </summary>
     public static SceneObject Wall(SceneObject parent, string name, Vector3 from, Vector3 to, float height, Surface surface, params KitOpening[] openings) =>
         Wall(parent, name, from, to, height, surface, Thickness, openings);
@@ -27,15 +28,22 @@ public static class KitWalls
         var wall = new SceneObject(name, parent.Transform);
         wall.Transform.LocalPosition = from;
         wall.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-run.Z, run.X));
-        var holes = openings.OrderBy(o => o.Along).ToArray();
+        // Openings one above the other (the windows of every storey) share a column of the wall: the wall
+        // is solid beside the column, and inside it between one opening's top and the next one's sill.
         var start = 0f;
-        foreach (var hole in holes)
+        foreach (var column in openings.GroupBy(o => (o.Along, o.Width)).OrderBy(g => g.Key.Along))
         {
-            var left = hole.Along - hole.Width / 2;
-            var right = hole.Along + hole.Width / 2;
+            var left = column.Key.Along - column.Key.Width / 2;
+            var right = column.Key.Along + column.Key.Width / 2;
             Piece(wall, name, start, left, 0f, height, thickness, surface);
-            Piece(wall, name + " under", left, right, 0f, hole.Bottom, thickness, surface);
-            Piece(wall, name + " over", left, right, hole.Top, height, thickness, surface);
+            var floor = 0f;
+            foreach (var hole in column.OrderBy(o => o.Bottom))
+            {
+                Piece(wall, name + " under", left, right, floor, hole.Bottom, thickness, surface);
+                floor = hole.Top;
+            }
+
+            Piece(wall, name + " over", left, right, floor, height, thickness, surface);
             start = right;
         }
 
