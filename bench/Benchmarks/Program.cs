@@ -25,6 +25,7 @@ public static class Program
         [AutoplayBenchmark.Name] = AutoplayBenchmark.Run,
         [SoakBenchmark.Name] = SoakBenchmark.Run,
         [NavPathBenchmark.Name] = NavPathBenchmark.Run,
+        [EnemiesArenaBenchmark.Name] = EnemiesArenaBenchmark.Run,
     };
 
     public static int Main(string[] args)

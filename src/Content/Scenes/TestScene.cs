@@ -85,7 +85,9 @@ public sealed class TestScene : SceneDefinition
         TestSceneProps.Build(builder, lamps);
         Puzzles.PuzzleProps.Build(builder);
         TestSceneWorldObjects.Build(builder);
+        TestSceneSupplies.Build(builder);
         TestSceneMonsters.Build(builder);
+        TestSceneArena.Build(builder);
         cameraObject.AddComponent<ShowcaseCamera>();
         builder.Create("Hall HUD").AddComponent<TestHallHud>();
 

@@ -188,9 +188,10 @@ public sealed class WindowSmokeTests : IDisposable
         // Started from a folder of its own: nothing may land there, whatever the native library does with F12.
         string startedIn = Directory.CreateDirectory(Path.Combine(folder, "started in")).FullName;
         string script = $"cd '{startedIn}' && \"$@\" & game=$!; {xdotool} search --sync --name '^Skelvane$' >/dev/null; sleep 1.5; "
-                        + $"{xdotool} keydown F12; sleep 0.5; {xdotool} keyup F12; wait $game";
-        // The key is held for half a second: a press and release between two frames of a loaded machine is no press.
-        var run = RunGame(new[] { "/bin/sh", "-c", script, "sh" }, "--screenshot", shot, "--after", "4");
+                        + $"{xdotool} keydown F12; sleep 1.2; {xdotool} keyup F12; wait $game";
+        // The key is held for over a second: a press and release between two frames of a loaded machine (the
+        // first frames build their programs and can take half a second each) is no press.
+        var run = RunGame(new[] { "/bin/sh", "-c", script, "sh" }, "--screenshot", shot, "--after", "6");
 
         Assert.True(run.ExitCode == 0, run.Describe());
         string shots = Path.Combine(folder, "data", "screenshots");

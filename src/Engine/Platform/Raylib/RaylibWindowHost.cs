@@ -25,6 +25,9 @@ public sealed class RaylibWindowHost : IDisposable
     private bool open;
     private int appliedFrameRate = -1;
     private EngineContext? engine;
+    // The screenshot key's picture of this frame, and the last one written, still to be told to the game.
+    private string? keyShot;
+    private string? savedShot;
     private RaylibAudioOutput? audio;
 
     public RaylibWindowHost(WindowOptions options)
@@ -128,11 +131,17 @@ public sealed class RaylibWindowHost : IDisposable
     /// <summary>One frame: devices, the game's frame, drawing. False when the loop should stop.</summary>
     public bool RunFrame(Action<double> frame)
     {
-        if (!open || Rl.WindowShouldClose() || QuitRequested)
+        if (!open || Rl.WindowShouldClose() || QuitRequested || engine?.QuitRequested == true)
         {
             return false;
         }
         HandleFullscreenKeys();
+        if (savedShot is not null)
+        {
+            // Told between frames, so the game's notice is not in the picture and not raised mid-render.
+            engine?.NotifyScreenshotSaved(savedShot);
+            savedShot = null;
+        }
         HandleScreenshotKey();
         double now = clock.Elapsed.TotalSeconds;
         double dt = FrameCount == 0 ? 0.0 : now - lastTime;
@@ -173,8 +182,14 @@ public sealed class RaylibWindowHost : IDisposable
         }
         drewThisFrame = true;
         World.SyncTransforms();
-        bool written = renderer.RenderFrame(World, (float)clock.Elapsed.TotalSeconds, dueShot ?? requestedShot);
+        string? shot = dueShot ?? requestedShot;
+        bool written = renderer.RenderFrame(World, (float)clock.Elapsed.TotalSeconds, shot);
+        if (written && shot is not null && shot == keyShot)
+        {
+            savedShot = shot;
+        }
         requestedShot = null;
+        keyShot = null;
         if (dueShot is not null)
         {
             ScreenshotWritten = written;
@@ -310,6 +325,7 @@ public sealed class RaylibWindowHost : IDisposable
             Directory.CreateDirectory(folder);
             string path = ScreenshotNames.Next(folder, DateTime.Now);
             requestedShot = path;
+            keyShot = path;
             PlatformLog.Info("Screenshot: " + path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
