@@ -2,9 +2,9 @@ using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.AidKit;
-using Vennarok.Skelvane.Content.Kit.Level;
 using Vennarok.Skelvane.Content.Layout;
 using Vennarok.Skelvane.Cutscenes;
+using Vennarok.Skelvane.Enemies.Spawn;
 using Vennarok.Skelvane.Inventory;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
@@ -233,7 +233,7 @@ public class CatalogueSceneTests
 
     private static bool IsRemembered(Component component) =>
         component is Switch or PlayerRespawn or WorldStateSaver or InventoryItem or WeaponItem or AidKitItem or BulletItem
-            or Cutscene or Screamer or PuzzleInitializer or ProtectiveTower or KitSpot
+            or Cutscene or Screamer or PuzzleInitializer or ProtectiveTower or EnemyRespawn
         || IsController(component.GetType());
 
     private static bool IsController(Type? type)
@@ -255,8 +255,7 @@ public class CatalogueSceneTests
         var sweep = new ReachabilitySweep();
         sweep.Flood(SceneObject.FindAll<PlayerRespawn>(includeInactive: true).Select(p => p.Transform.Position));
         var targets = SceneObject.FindAll<Component>(includeInactive: true)
-            .Where(c => c is InventoryItem or WeaponItem or AidKitItem or BulletItem or ChangeLevel or ElevatorChangeLevel
-                || (c is KitSpot spot && spot.kind is KitSpotKind.AmmunitionBox or KitSpotKind.AidKitBox))
+            .Where(c => c is InventoryItem or WeaponItem or AidKitItem or BulletItem or ChangeLevel or ElevatorChangeLevel)
             .Select(c => c.SceneObject).Distinct();
         foreach (var target in targets)
         {

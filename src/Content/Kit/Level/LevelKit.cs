@@ -1,19 +1,25 @@
 using System.Numerics;
 using Vennarok.Engine.Physics;
+using Vennarok.Skelvane.AidKit;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Kit.Building;
 using Vennarok.Skelvane.Content.Kit.Materials;
 using Vennarok.Skelvane.Content.Prefabs;
+using Vennarok.Skelvane.Content.Prefabs.Enemies;
 using Vennarok.Skelvane.Content.Prefabs.Furniture;
 using Vennarok.Skelvane.Content.Scenes.Locations.House;
+using Vennarok.Skelvane.Enemies;
+using Vennarok.Skelvane.Enemies.Spawn;
 using Vennarok.Skelvane.Inventory;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Objects.Controllers.Doors;
+using Vennarok.Skelvane.Objects.Controllers.Other;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Systems.LookSystem;
+using Vennarok.Skelvane.Weapons.Bullets;
 
 namespace Vennarok.Skelvane.Content.Kit.Level;
 
@@ -84,30 +90,22 @@ public static class LevelKit
         return point.GetComponent<PlayerRespawn>()!;
     }
 
-    /// <summary>
-    /// Where an ammunition box or an aid kit belongs. Until the box prefabs of the combat work are in, the spot
-    /// is marked by a closed crate that cannot be taken; the name is the one the save will know the box by.
-    /// </summary>
-    public static KitSpot BoxSpot(KitSite site, string name, KitSpotKind kind, Vector3 foot, float turnDegrees = 0f, SceneObject? parent = null)
-    {
-        var spot = site.Place(name, foot, turnDegrees, parent);
-        var look = kind == KitSpotKind.AidKitBox ? KitLook.Paint("Aid kit marker", new Color(0.7f, 0.7f, 0.66f)) : KitLook.Paint("Ammunition marker", new Color(0.3f, 0.32f, 0.2f));
-        KitLook.Block(spot, name + " marker", new Vector3(0, 0.1f, 0), new Vector3(0.35f, 0.2f, 0.25f), look);
-        return Mark(spot, kind, "");
-    }
+    /// <summary>An ammunition box of <paramref name="info"/>'s kind standing on <paramref name="foot"/>; the location's <see cref="AmmoShare"/> decides what it holds.</summary>
+    public static BulletItem AmmoBox(KitSite site, string name, BulletItemInfo info, Vector3 foot, float turnDegrees = 0f, SceneObject? parent = null) =>
+        site.Put(new AmmoBoxPrefab(name, info), foot, turnDegrees, parent).GetComponent<BulletItem>()!;
+
+    /// <summary>An aid kit standing on <paramref name="foot"/>.</summary>
+    public static AidKitItem AidKitBox(KitSite site, string name, Vector3 foot, float turnDegrees = 0f, SceneObject? parent = null) =>
+        site.Put(new AidKitBoxPrefab(name), foot, turnDegrees, parent).GetComponent<AidKitItem>()!;
+
+    /// <summary>The ammunition share of a location with ammunition boxes: one per location, it fills the boxes on the first visit.</summary>
+    public static AmmoGenerator AmmoShare(KitSite site, string name) =>
+        site.Builder.Create(name, Vector3.Zero, site.Root.Transform).AddComponent<AmmoGenerator>();
 
     /// <summary>
-    /// Where an enemy appears or walks by, grouped under the spawner <paramref name="group"/>. A plain marker until
-    /// the enemy spawners are in; then the spawner takes its spawn and patrol points from the group's spots.
+    /// A respawner of <paramref name="kind"/> with its spawn and patrol points (world positions), standing at
+    /// the first spawn point; its points are named after it ("<paramref name="name"/> spawn 1", "... patrol 1").
     /// </summary>
-    public static KitSpot EnemySpot(KitSite site, string group, KitSpotKind kind, int index, Vector3 foot, SceneObject? parent = null) =>
-        Mark(site.Place(group + (kind == KitSpotKind.EnemyPatrol ? " patrol " : " spawn ") + index, foot, 0f, parent), kind, group);
-
-    private static KitSpot Mark(SceneObject spot, KitSpotKind kind, string group)
-    {
-        var mark = spot.AddComponent<KitSpot>();
-        mark.kind = kind;
-        mark.group = group;
-        return mark;
-    }
+    public static EnemyRespawn EnemySpawner(KitSite site, string name, EnemyType kind, EnemyRespawnSettings settings, Vector3[] spawnPoints, Vector3[] patrolPoints) =>
+        site.Builder.Instantiate(new EnemyRespawnPrefab(name, kind, settings, spawnPoints, patrolPoints), spawnPoints[0], Quaternion.Identity, site.Root.Transform).GetComponent<EnemyRespawn>()!;
 }

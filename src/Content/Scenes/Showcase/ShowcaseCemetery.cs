@@ -2,6 +2,7 @@ using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Skelvane.Content.Kit.Building;
 using Vennarok.Skelvane.Content.Kit.Level;
+using Vennarok.Skelvane.Enemies;
 using Vennarok.Skelvane.Content.Kit.Materials;
 using Vennarok.Skelvane.Content.Kit.Places;
 using Vennarok.Skelvane.Content.Kit.Props;
@@ -44,9 +45,9 @@ internal static class ShowcaseCemetery
         StreetProps.LampPost(site, name + " church lamp", new Vector3(3.2f, 0, 108f), -90f, 4f);
 
         LevelKit.Balloon(site, scene + " cemetery balloon", new Vector3(-1.6f, 1.5f, 108.5f), worldLevel: self);
-        LevelKit.EnemySpot(site, scene + " cemetery monsters", KitSpotKind.EnemySpawn, 1, new Vector3(-10f, 0, 100f));
-        LevelKit.EnemySpot(site, scene + " cemetery monsters", KitSpotKind.EnemyPatrol, 1, new Vector3(-1f, 0, 95f));
-        LevelKit.EnemySpot(site, scene + " cemetery monsters", KitSpotKind.EnemyPatrol, 2, new Vector3(1f, 0, 104f));
+        // The graveyard's monsters are shown by their points only: a showcase is for looking round in peace.
+        LevelKit.EnemySpawner(site, scene + " cemetery monsters", EnemyType.Hideoplast, new EnemyRespawnSettings { active = false },
+            [new Vector3(-10f, 0, 100f), new Vector3(13f, 0, 96f)], [new Vector3(-1f, 0, 95f), new Vector3(1f, 0, 104f)]);
 
         // The Dream graveyard: the graves are open.
         var pit = KitLook.Paint("Dream open grave", new Color(0.05f, 0.01f, 0.01f));

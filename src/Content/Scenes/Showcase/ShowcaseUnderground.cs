@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Kit.Building;
 using Vennarok.Skelvane.Content.Kit.Level;
 using Vennarok.Skelvane.Content.Kit.Materials;
@@ -18,13 +19,14 @@ internal static class ShowcaseUnderground
         UndergroundKit.SewerTunnel(site, name + " tunnel", new Vector3(100f, 0, 100f), 36f);
         KitWalls.Wall(site.Root, name + " west end", new Vector3(100f, -0.7f, 97.5f), new Vector3(100f, -0.7f, 102.5f), UndergroundKit.TunnelHeight + 0.8f, Surface.Brick);
         KitWalls.Wall(site.Root, name + " east end", new Vector3(136f, -0.7f, 97.5f), new Vector3(136f, -0.7f, 102.5f), UndergroundKit.TunnelHeight + 0.8f, Surface.Brick);
-        LevelKit.BoxSpot(site, scene + " sewer ammunition", KitSpotKind.AmmunitionBox, new Vector3(118f, 0, 98.2f));
+        LevelKit.AmmoBox(site, scene + " sewer ammunition", WeaponItems.RevolverBullets, new Vector3(118f, 0, 98.1f));
+        LevelKit.AmmoShare(site, scene + " ammunition share");
         LevelKit.Exit(site, scene + " sewer exit", self, new Vector3(135.6f, 0, 98.4f), 90f);
 
         var yard = scene + " army base";
         UndergroundKit.ConcreteRoom(site, yard + " room", new Vector2(-110f, -5f), new Vector2(-100f, 5f), 3f, east: [new KitOpening(5f, 1.6f, 0f, 2.3f)]);
         var bunker = UndergroundKit.BunkerDoor(site, site.Root, scene + " bunker door", new Vector3(-100f, 0, 0f), 90f, 1.6f, 2.3f);
-        LevelKit.BoxSpot(site, scene + " army base aid kit", KitSpotKind.AidKitBox, new Vector3(-108f, 0, -4f));
+        LevelKit.AidKitBox(site, scene + " army base aid kit", new Vector3(-108f, 0, -4f));
         StreetProps.Crate(site, yard + " crate", new Vector3(-108.5f, 0, 3.5f), 1f);
         StreetProps.Barrel(site, yard + " barrel", new Vector3(-106.8f, 0, 4f));
 
