@@ -100,6 +100,7 @@ public static class EnglishTerms
         { "Cloud/Folder", "Folder: {0}" },
         { "Cloud/Saves", "Saved games" },
         { "Cloud/Achievements", "Achievements done" },
+        { "Cloud/NoFolder", "No cloud folder is chosen: pick one in the settings." },
         { "Cloud/Nothing", "Nothing is kept there yet." },
         { "Cloud/Unavailable", "The cloud cannot be read: {0}" },
         { "Cloud/Key/profile", "Profile" },

@@ -100,6 +100,7 @@ public static class RussianTerms
         { "Cloud/Folder", "Папка: {0}" },
         { "Cloud/Saves", "Сохранения" },
         { "Cloud/Achievements", "Полученные достижения" },
+        { "Cloud/NoFolder", "Папка облака не выбрана: выберите её в настройках." },
         { "Cloud/Nothing", "Там пока ничего нет." },
         { "Cloud/Unavailable", "Облако недоступно: {0}" },
         { "Cloud/Key/profile", "Профиль" },

@@ -36,6 +36,12 @@ public sealed class CloudListMenu : BaseMenu
     {
         var localization = Localization.Default;
         string text;
+        if (CloudServiceClient.Default.BackEnd is null)
+        {
+            listText?.SetTerm("Cloud/NoFolder");
+            return;
+        }
+
         try
         {
             var games = await CloudServiceClient.Default.ShowAchievements().ConfigureAwait(true);
