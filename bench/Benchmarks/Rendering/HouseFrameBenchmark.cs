@@ -3,6 +3,7 @@ using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Platform.Raylib;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content;
+using Vennarok.Skelvane.Content.Scenes.Locations;
 using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
@@ -28,6 +29,9 @@ namespace Vennarok.Benchmarks.Rendering;
 internal static class HouseFrameBenchmark
 {
     public const string Name = "house-frame";
+
+    /// <summary>The same with the rooms off the hall never switching their furniture off, to see what the rooms save.</summary>
+    public const string NameWithoutRooms = "house-frame-without-rooms";
     private const int Width = 1280, Height = 720, Warmup = 40, Frames = 150, Rounds = 2;
     private const double TargetMs = 10.0;
 
@@ -40,12 +44,20 @@ internal static class HouseFrameBenchmark
         ("father's room", new Vector3(-3.5f, 0f, -4f), new Vector2(-7.9f, -0.3f)),
     ];
 
-    public static int Run()
+    public static int Run() => Run(Name);
+
+    public static int RunWithoutRooms()
+    {
+        HouseScene.RoomsEnabled = false;
+        return Run(NameWithoutRooms);
+    }
+
+    private static int Run(string name)
     {
         string? missing = DisplayCheck.MissingDisplayMessage();
         if (missing is not null)
         {
-            if (XvfbRelaunch.Run(Name) is { } code)
+            if (XvfbRelaunch.Run(name) is { } code)
             {
                 return code;
             }
@@ -94,7 +106,8 @@ internal static class HouseFrameBenchmark
         var game = GameManager.Instance;
 
         Console.WriteLine($"{Name}: \"{SceneType.House.GetSceneName()}\" at {Width}x{Height}, cores {Environment.ProcessorCount}, "
-            + $"LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(all)"}, {Rounds} rounds of {Warmup} + {Frames} frames a case");
+            + $"LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(all)"}, {Rounds} rounds of {Warmup} + {Frames} frames a case, "
+            + $"rooms {(HouseScene.RoomsEnabled ? "on" : "off")}");
         // A player past the first pages: no training page pauses the game over the view.
         foreach (var training in Enum.GetValues<Training>())
         {

@@ -30,6 +30,7 @@ public static class GameTerms
         StoryTerms.AddTo(english, russian);
         CutsceneTerms.AddTo(english, russian);
         Achievements.AchievementCatalogue.AddTermsTo(english, russian);
+        Items.MapItems.AddTermsTo(english, russian);
         localization.AddTable(english);
         localization.AddTable(russian);
         localization.AddTable(HudEnglishTerms.Create());

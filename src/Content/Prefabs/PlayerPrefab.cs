@@ -4,6 +4,7 @@ using Vennarok.Engine.Character;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Maps;
 using Vennarok.Skelvane.Content.Prefabs.Weapons;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Player;
@@ -29,6 +30,8 @@ public sealed class PlayerPrefab : Prefab
         root.Tag = "Player";
         var body = new SceneObject("Character", root.Transform) { Tag = "Player" };
         body.AddComponent<CharacterEvents>();
+        // Where the map screen marks him: the body is what walks.
+        body.AddComponent<MinimapIcon>();
         var capsule = body.AddComponent<CapsuleCollider>();
         capsule.Radius = CapsuleRadius;
         capsule.Height = CapsuleHeight;

@@ -71,6 +71,7 @@ public sealed class HouseScene : LocationScene
     public const string BalloonsController = "House balloons story";
     public const string MosaicController = "House mosaic story";
     public const string RoomsRoot = "House rooms";
+    public const string FireEscapePlan = "House fire escape plan";
     public const string FathersRoomContents = "House Fathers Room" + HouseRooms.Suffix;
     public const string FathersOfficeContents = "House Fathers Office" + HouseRooms.Suffix;
     public const string StoreroomContents = "House Storeroom" + HouseRooms.Suffix;
@@ -255,6 +256,9 @@ public sealed class HouseScene : LocationScene
         return doors;
     }
 
+    /// <summary>The ground floor from the west wall to the east rooms, the porch included.</summary>
+    protected override (Vector2 Min, Vector2 Max) MapArea => (new Vector2(-8, -11), new Vector2(5, 0));
+
     protected override (Vector3 Position, Quaternion Rotation) RespawnPlace(PlayerRespawnType kind, SceneType from, int index) => kind switch
     {
         // In from the street, just inside the front door, facing into the hall.
@@ -304,6 +308,8 @@ public sealed class HouseScene : LocationScene
         shell.Put(new TablePrefab(new Vector2(1f, 0.6f)), new Vector3(-4f, 0, -3.9f), parent: things);
         shell.Put(new ChairPrefab(), new Vector3(-4f, 0, -3.3f), parent: things);
         shell.Put(new RugPrefab(new Vector2(1.8f, 1.4f)), new Vector3(-5.6f, 0, -2.4f), parent: things);
+        // The fire escape plan lies on his table; taken, it stays taken when the room comes back.
+        shell.Put(new PaperMapPrefab(FireEscapePlan, MapItems.House), new Vector3(-4.2f, TablePrefab.Height, -3.85f), 20f, things);
         shell.Put(new WindowPrefab(new Vector2(1f, 1.2f)), new Vector3(-6f, 1.5f, 0f)).Name = "House fathers room window";
 
         // The lattice closes the duct low in the wall to the office; four bolts hold it.
