@@ -6,8 +6,8 @@ using Vennarok.Skelvane.Maps;
 namespace Vennarok.Skelvane.Content.Prefabs;
 
 /// <summary>
-/// The camera of a level's map: high above the floor plan, looking straight down with north (-Z) at the
-/// top of the picture. What stands higher than <c>cutHeight</c> above the floor (ceilings, lamps,
+/// The camera of a level's map: high above the floor plan, looking straight down with +Z at the top of
+/// the picture, so a level entered going +Z (the house from its porch) has its way in at the bottom. What stands higher than <c>cutHeight</c> above the floor (ceilings, lamps,
 /// lintels) lies in front of its near plane and is left out, so the picture is the plan of the rooms.
 /// It draws only while the map screen shows it.
 /// </summary>
@@ -18,7 +18,8 @@ public sealed class MapCameraPrefab : Prefab
     /// <summary>The paper under the plan where nothing is drawn (outside the walls).</summary>
     public static readonly Color Paper = new(0.03f, 0.03f, 0.035f, 1f);
 
-    private static readonly Quaternion lookingDown = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
+    private static readonly Quaternion lookingDown =
+        Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI) * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2);
 
     private readonly string name;
     private readonly Vector2 min;
@@ -52,12 +53,14 @@ public sealed class MapCameraPrefab : Prefab
         camera.ClearMode = CameraClearMode.SolidColor;
         camera.BackgroundColor = Paper;
         camera.PostProcessing = false;
+        camera.Fog = false;
         camera.Enabled = false;
         var follow = root.AddComponent<MapFollow>();
         (follow.minX, follow.maxX, follow.minZ, follow.maxZ) = (min.X, max.X, min.Y, max.Y);
         (follow.minSize, follow.maxSize) = (minSize, maxSize);
-        // Dragging the paper carries the plan with the pointer: the camera goes the other way.
-        follow.inverseX = true;
-        follow.inverseY = true;
+        // The picture's right is -X and its bottom -Z: a drag to the right or down moves the camera to +X or
+        // +Z, which carries the plan along with the pointer.
+        follow.inverseX = false;
+        follow.inverseY = false;
     }
 }

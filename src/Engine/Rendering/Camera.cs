@@ -21,6 +21,9 @@ public sealed class Camera : Component, IRenderSync
     public float Depth { get => Data.Depth; set => Data.Depth = value; }
     public RenderTarget? TargetTexture { get => Data.TargetTexture; set => Data.TargetTexture = value; }
 
+    /// <summary>Whether the scene's distance fog lies over the picture.</summary>
+    public bool Fog { get => Data.Fog; set => Data.Fog = value; }
+
     /// <summary>Draws without perspective, <see cref="OrthographicSize"/> metres from the middle to the top edge.</summary>
     public bool Orthographic { get => Data.Orthographic; set => Data.Orthographic = value; }
     public float OrthographicSize { get => Data.OrthographicSize; set => Data.OrthographicSize = value; }

@@ -28,6 +28,9 @@ public sealed class RenderCamera
 
     public PostProcessSettings PostProcess { get; } = new();
 
+    /// <summary>Whether the scene's distance fog lies over this camera's picture; a map seen from high above has none.</summary>
+    public bool Fog { get; set; } = true;
+
     /// <summary>Draws without perspective (the map from above): things keep their size at any distance.</summary>
     public bool Orthographic { get; set; }
 

@@ -87,15 +87,19 @@ public sealed class PaperMapTests
         Assert.Equal(0.5f, content.marker!.ViewportPosition.X, 0.01f);
         Assert.Equal(0.5f, content.marker.ViewportPosition.Y, 0.01f);
 
-        // Dragged right and down, the plan goes with the pointer: the camera moves west and north, the mark right and down.
+        // Dragged right and down, the plan goes with the pointer: the camera moves to +X and +Z (the
+        // picture's left and top), the mark right and down.
         driver.DragWidget("MapView", new Vector2(60, 40));
-        Assert.True(follow.Transform.Position.X < player.X - 0.5f);
-        Assert.True(follow.Transform.Position.Z < player.Z - 0.3f);
+        Assert.True(follow.Transform.Position.X > player.X + 0.5f);
+        Assert.True(follow.Transform.Position.Z > player.Z + 0.3f);
         Assert.True(content.marker.ViewportPosition.X > 0.55f);
         Assert.True(content.marker.ViewportPosition.Y > 0.55f);
 
-        // Far beyond the house it stops at the west wall and the north wall.
+        // Far beyond the house it stops at the east rooms and the back wall; the other way at the west wall and the porch.
         driver.DragWidget("MapView", new Vector2(3000, 3000));
+        Assert.Equal(5f, follow.Transform.Position.X, 0.001f);
+        Assert.Equal(0f, follow.Transform.Position.Z, 0.001f);
+        driver.DragWidget("MapView", new Vector2(-3000, -3000));
         Assert.Equal(-8f, follow.Transform.Position.X, 0.001f);
         Assert.Equal(-11f, follow.Transform.Position.Z, 0.001f);
         Assert.Equal(30f, follow.Transform.Position.Y, 0.001f);
@@ -132,11 +136,11 @@ public sealed class PaperMapTests
         driver.Click("Resume");
         driver.WaitForRoute(null);
 
-        // Taken, the mark stands where the player does: two metres east of him moves it right on the picture.
+        // Taken, the mark stands where the player does: two metres to -X moves it right on the picture.
         StorySlot.UseFrom(driver, byTheTable, HouseScene.FireEscapePlan + " sheet");
         content = OpenMap(driver);
         var before = content.marker!.ViewportPosition;
-        driver.Players.Player!.Transform.Position = driver.Players.PlayerPosition + new Vector3(2f, 0, 0);
+        driver.Players.Player!.Transform.Position = driver.Players.PlayerPosition + new Vector3(-2f, 0, 0);
         driver.RunFrames(2);
         var after = content.marker.ViewportPosition;
         Assert.True(after.X > before.X + 0.05f, $"{before} -> {after}");

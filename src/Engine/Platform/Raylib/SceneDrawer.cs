@@ -131,7 +131,7 @@ internal sealed unsafe class SceneDrawer
         Rlgl.DisableColorBlend();
         blending = false;
         // Programs get this camera's values when a draw first uses them: most of them draw nothing in a frame.
-        pass = new LitPass(pass.Id + 1, world.Settings, cam.Position, effects, time, width, height);
+        pass = new LitPass(pass.Id + 1, world.Settings, cam.Position, effects, time, width, height, cam.Fog);
         finishing = effects is not null && effects.AnyActive && world.Settings.Shading == ShadingMode.PerPixel;
         programs = SetFor(world.Settings.Shading, effects is not null && effects.AnyActive);
         picker.BeginFrame(world.Lights);
