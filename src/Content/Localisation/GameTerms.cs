@@ -31,6 +31,7 @@ public static class GameTerms
         CutsceneTerms.AddTo(english, russian);
         Achievements.AchievementCatalogue.AddTermsTo(english, russian);
         Items.MapItems.AddTermsTo(english, russian);
+        Prefabs.Props.DoctorNames.AddTermsTo(english, russian);
         localization.AddTable(english);
         localization.AddTable(russian);
         localization.AddTable(HudEnglishTerms.Create());

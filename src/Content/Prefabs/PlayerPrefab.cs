@@ -4,8 +4,10 @@ using Vennarok.Engine.Character;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Maps;
 using Vennarok.Skelvane.Content.Prefabs.Weapons;
+using Vennarok.Skelvane.Objects.Common;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Settings.Quality.Lights;
@@ -86,6 +88,10 @@ public sealed class PlayerPrefab : Prefab
 
         var settings = root.AddComponent<PlayerSettingsHandler>();
         settings.flashlight = flashlight;
+        var torch = root.AddComponent<Flashlight>();
+        torch.m_Light = light;
+        torch.sound = new SoundInfo { name = "Flashlight", clip = "switch.click" };
+        settings.torch = torch;
         settings.player = info;
         settings.playerInput = input;
     }

@@ -85,6 +85,7 @@ public sealed class TestScene : SceneDefinition
         TestSceneProps.Build(builder, lamps);
         Puzzles.PuzzleProps.Build(builder);
         TestSceneWorldObjects.Build(builder);
+        TestSceneCommonProps.Build(builder);
         cameraObject.AddComponent<ShowcaseCamera>();
         builder.Create("Hall HUD").AddComponent<TestHallHud>();
 
