@@ -15,6 +15,7 @@ using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Testing;
 using Vennarok.Skelvane.Tests.Objects.Controllers;
 using Vennarok.Skelvane.Tests.Support;
+using Vennarok.Skelvane.Utils.Extensions;
 
 namespace Vennarok.Skelvane.Tests.Maps;
 
@@ -145,6 +146,25 @@ public sealed class PaperMapTests
         var after = content.marker.ViewportPosition;
         Assert.True(after.X > before.X + 0.05f, $"{before} -> {after}");
         Assert.Equal(before.Y, after.Y, 0.01f);
+        Assert.Empty(driver.ErrorLines);
+    }
+
+    [Theory]
+    [InlineData(SceneType.Town1, "MapTower", LevelType.Town)]
+    [InlineData(SceneType.SewerReal, "MapSewer", LevelType.Sewer)]
+    public void TheTowerAndSewerMapsLieInTheirLevelsAndShowThemOnceTaken(SceneType scene, string map, LevelType level)
+    {
+        using var driver = new GameDriver().WithoutStorePrompts();
+        var standing = new Vector3(2f, 0, 2.6f);
+        new StorySlot().At(scene, WorldType.Real, standing).Load(driver);
+        Assert.False(driver.Game.mapManager!.HasMap(level));
+        StorySlot.UseFrom(driver, standing, scene.GetSceneName() + " paper map");
+
+        Assert.Equal([map], driver.Game.mapManager.State.Select(m => m.name));
+        Assert.True(driver.Game.mapManager.HasMap(level));
+        var content = OpenMap(driver);
+        Assert.True(driver.IsShown("MapView"));
+        Assert.NotNull(content.Follow);
         Assert.Empty(driver.ErrorLines);
     }
 }
