@@ -51,6 +51,13 @@ public static class TestSceneCommonProps
         debris.Name = Debris;
         debris.SetActive(false);
 
+        // A lamp over the corner, so the whirl can be seen from the aisle.
+        var cornerLamp = builder.Create("Test props corner lamp", new Vector3(15f, 4f, 18.5f), root.Transform).AddComponent<Vennarok.Engine.Rendering.Light>();
+        cornerLamp.Type = Vennarok.Engine.Rendering.LightType.Point;
+        cornerLamp.Color = new Vennarok.Engine.Rendering.Color(1f, 0.85f, 0.65f);
+        cornerLamp.Intensity = 1.6f;
+        cornerLamp.Range = 9f;
+
         var lamp = builder.Create(FollowingLamp, new Vector3(16f, 3f, 17f), root.Transform);
         var follow = lamp.AddComponent<MoveObjectToPlayerPosition>();
         follow.target = lamp.Transform;

@@ -26,7 +26,7 @@ public sealed class LaserPrefab : Prefab
     {
         var body = FurnitureLook.Part(root, name + " emitter", new Vector3(0, 0, 0.06f), new Vector3(0.08f, 0.08f, 0.12f), FurnitureLook.Metal);
         body.GetComponent<MeshRenderer>()!.IsStatic = false;
-        var beam = FurnitureLook.Part(root, name + " beam", Vector3.Zero, new Vector3(0.012f, 0.012f, 1f), Beam);
+        var beam = FurnitureLook.Part(root, name + " beam", Vector3.Zero, new Vector3(0.025f, 0.025f, 1f), Beam);
         var renderer = beam.GetComponent<MeshRenderer>()!;
         renderer.IsStatic = false;
         Beam.Unlit = true;
