@@ -13,7 +13,7 @@ public sealed class CommandLineOptions
     public const string ValidOptions =
         "--data-dir DIR, --headless, --frames N, --seconds S, --width W, --height H, --fullscreen, "
         + "--screenshot PATH, --after SECONDS, --new-game, --continue, --difficulty D, --puzzle-difficulty P, "
-        + "--scene NAME, --respawn KIND, --level-from NAME, --route PATH, --seed N, --export-audio DIR, --cloud-dir DIR, --autoplay, --until GOAL";
+        + "--scene NAME, --respawn KIND, --level-from NAME, --route PATH, --seed N, --export-audio DIR, --cloud-dir DIR, --export-icon PATH, --autoplay, --until GOAL";
 
     public string? DataDirectory { get; private set; }
 
@@ -22,6 +22,9 @@ public sealed class CommandLineOptions
     public int? Frames { get; private set; }
 
     public double? Seconds { get; private set; }
+
+    /// <summary>Write the game's icon to this PNG file and exit (the packages carry it).</summary>
+    public string? ExportIconPath { get; private set; }
 
     /// <summary>The cloud sync is on for this run, with this folder as the cloud.</summary>
     public string? CloudDirectory { get; private set; }
@@ -96,6 +99,7 @@ public sealed class CommandLineOptions
                 "--route" => TakeText(args, ref i, v => options.Route = v),
                 "--export-audio" => TakeText(args, ref i, v => options.ExportAudioDirectory = v),
                 "--cloud-dir" => TakeText(args, ref i, v => options.CloudDirectory = v),
+                "--export-icon" => TakeText(args, ref i, v => options.ExportIconPath = v),
                 "--frames" => TakeWhole(args, ref i, 0, v => options.Frames = v),
                 "--width" => TakeWhole(args, ref i, 1, v => options.Width = v),
                 "--height" => TakeWhole(args, ref i, 1, v => options.Height = v),

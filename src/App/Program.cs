@@ -41,6 +41,13 @@ public static class Program
 
         try
         {
+            if (options.ExportIconPath is { } icon)
+            {
+                Engine.Rendering.PngFile.Write(icon, Content.Pictures.GameIcon.Paint());
+                Console.WriteLine($"skelvane: wrote the icon to {ConsoleText.Safe(icon)}");
+                return 0;
+            }
+
             if (options.ExportAudioDirectory is not null)
             {
                 return AudioExport.Run(options.ExportAudioDirectory, Console.Out, Console.Error);

@@ -27,6 +27,7 @@ public static class WindowLauncher
             ScreenshotAfter = options.AfterSeconds ?? 1.0,
             ScreenshotFolder = Vennarok.Engine.Storage.AppDataFolder.Combine("screenshots"),
             NativeCaptureFolder = Vennarok.Engine.Storage.AppDataFolder.Combine(Path.Combine("cache", "native-captures")),
+            Icon = Content.Pictures.GameIcon.Paint(64),
         };
         using var engine = new EngineContext(options.ToHostOptions());
         engine.MakeCurrent();

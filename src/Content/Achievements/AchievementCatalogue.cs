@@ -2,6 +2,7 @@ using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Rendering;
 using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Content.Layout;
+using Vennarok.Skelvane.Content.Pictures;
 using A = Vennarok.Skelvane.Achievements.AchievementManager;
 
 namespace Vennarok.Skelvane.Content.Achievements;

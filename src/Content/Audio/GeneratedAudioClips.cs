@@ -32,8 +32,14 @@ public sealed class GeneratedAudioClips : IAudioClips
         musicLibrary = new Lazy<MusicLibrary>(() => new MusicLibrary(cache()));
     }
 
-    /// <summary>One set for the whole process, cached on disk in the data folder.</summary>
-    public static GeneratedAudioClips Shared => shared ??= new GeneratedAudioClips(() => new AudioCache(AudioCache.FolderIn(AppDataFolder.Path)));
+    /// <summary>One set for the whole process, cached on disk in the data folder (or in <see cref="SharedCacheFolder"/>).</summary>
+    public static GeneratedAudioClips Shared => shared ??= new GeneratedAudioClips(() => new AudioCache(SharedCacheFolder ?? AudioCache.FolderIn(AppDataFolder.Path)));
+
+    /// <summary>
+    /// Where the shared set keeps its files instead of the data folder's cache, when set before the first clip
+    /// is made: a process whose data folders come and go (the test drivers) keeps one cache for all of them.
+    /// </summary>
+    public static string? SharedCacheFolder { get; set; }
 
     public AudioClip? Sound(string name)
     {
@@ -42,7 +48,8 @@ public sealed class GeneratedAudioClips : IAudioClips
             return null;
         }
 
-        return sounds.GetOrAdd(name, key => ToClip(soundLibrary.Value.Get(key)));
+        // Looked up first so a sound already made costs no closure: monsters make sounds all the time.
+        return sounds.TryGetValue(name, out var made) ? made : sounds.GetOrAdd(name, key => ToClip(soundLibrary.Value.Get(key)));
     }
 
     public AudioClip? Music(string name)

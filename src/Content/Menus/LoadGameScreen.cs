@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;

@@ -41,7 +41,7 @@ public sealed class SuicideScreamerPrefab : Prefab
 
     public static string ViewName(string screamerName) => screamerName + " view";
 
-    public static string CloseUpName(string screamerName) => screamerName + " close-up";
+    public static string CloseUpName(string screamerName) => CloseUpPrefab.CloseUpName(screamerName);
 
     public static string HouseName(string screamerName) => screamerName + " neighbours' house";
 
@@ -56,22 +56,17 @@ public sealed class SuicideScreamerPrefab : Prefab
         var target = view.AddComponent<LookTarget>();
         target.interactImage = "ui/look";
 
-        var closeUp = new SceneObject(CloseUpName(name), root.Transform);
-        var look = closeUp.AddComponent<LookSystem>();
-        look.target = target;
-        var camera = new SceneObject(name + " close-up camera", closeUp.Transform);
         // The lit window lies a little to the right of straight ahead, clear of the window's own bars.
         var sideways = distance * MathF.Tan(LitWindowBearing * (MathF.PI / 180f));
-        camera.Transform.LocalPosition = new Vector3(0, 0, 0.35f);
-        camera.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.Atan2(sideways, distance + 0.35f));
-        var lens = camera.AddComponent<Camera>();
-        // Narrow, as if pressing the face to the glass and peering across the street.
-        lens.FieldOfView = 24f;
-        lens.NearClipPlane = 0.05f;
-        lens.FarClipPlane = distance + 20f;
-        camera.AddComponent<TestCloseUpControls>().system = look;
-        look.lookInterface = camera;
-        look.openSound = new SoundInfo { name = "Curtain", clip = "door.creak", volume = 0.35f, pitch = 1.6f };
+        var look = new CloseUpPrefab(name, target)
+        {
+            CameraPosition = new Vector3(0, 0, 0.35f),
+            CameraRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -MathF.Atan2(sideways, distance + 0.35f)),
+            // Narrow, as if pressing the face to the glass and peering across the street.
+            FieldOfView = 24f,
+            FarClipPlane = distance + 20f,
+            OpenSound = new SoundInfo { name = "Curtain", clip = "door.creak", volume = 0.35f, pitch = 1.6f },
+        }.AddTo(root.Transform);
 
         var house = new SceneObject(HouseName(name), root.Transform);
         house.Transform.LocalPosition = new Vector3(sideways, 0, -distance);

@@ -1,5 +1,6 @@
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content.Pictures;
 
 namespace Vennarok.Skelvane.Content.Puzzles;
 

@@ -2,7 +2,7 @@ using System.Numerics;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
-using Vennarok.Skelvane.Content.Scenes;
+using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Puzzles;
 using Vennarok.Skelvane.Puzzles.Mosaic;
 using Vennarok.Skelvane.Puzzles.Safe;
@@ -57,18 +57,8 @@ public sealed class MosaicPrefab : Prefab
         picture.easyObject = Board(root, name + " easy board", EasyTiles, picture.itemsEasy);
         picture.hardObject = Board(root, name + " hard board", HardTiles, picture.itemsHard);
 
-        var closeUp = new SceneObject(name + " close-up", root.Transform);
-        var look = closeUp.AddComponent<LookSystem>();
-        look.target = target;
-        var view = new SceneObject(name + " close-up camera", closeUp.Transform);
-        view.Transform.LocalPosition = new Vector3(0, 0, 0.95f);
-        var camera = view.AddComponent<Camera>();
-        camera.FieldOfView = 55f;
-        camera.NearClipPlane = 0.05f;
-        view.AddComponent<PuzzleRaycaster>().maxDistance = 3f;
-        view.AddComponent<TestCloseUpControls>().system = look;
-        look.lookInterface = view;
-        CloseUpLamp.Add(view);
+        new CloseUpPrefab(name, target) { CameraPosition = new Vector3(0, 0, 0.95f), FieldOfView = 55f, TapReach = 3f, Lamp = true }
+            .AddTo(root.Transform);
 
         var initializer = new SceneObject(InitializerName(name), root.Transform).AddComponent<MosaicInitializer>();
         initializer.picture = picture;

@@ -1,4 +1,5 @@
 using Vennarok.Engine.Rendering;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Puzzles.Mosaic;
 
 namespace Vennarok.Skelvane.Content.Puzzles;

@@ -3,6 +3,7 @@ using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Content.Layout;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Menu;
 

@@ -53,15 +53,11 @@ public static class TestSceneProps
         var target = note.AddComponent<LookTarget>();
         target.interactImage = "ui/read";
 
-        var closeUp = builder.Create("Note close-up", Vector3.Zero, props.Transform);
-        var look = closeUp.AddComponent<LookSystem>();
-        look.target = target;
-        var view = builder.Create("Note close-up camera", new Vector3(1.2f, 1.45f, 0.01f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2), closeUp.Transform);
-        var camera = view.AddComponent<Camera>();
-        camera.FieldOfView = 40f;
-        camera.NearClipPlane = 0.05f;
-        view.AddComponent<TestCloseUpControls>().system = look;
-        look.lookInterface = view;
+        new CloseUpPrefab("Note", target)
+        {
+            CameraPosition = new Vector3(1.2f, 1.45f, 0.01f),
+            CameraRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitX, -MathF.PI / 2),
+        }.AddTo(props.Transform);
     }
 
     private static void Key(SceneBuilder builder, SceneObject props)

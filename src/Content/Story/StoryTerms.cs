@@ -133,6 +133,8 @@ public static class StoryTerms
         ("Messages/TestHallDoorLocked", "The door is locked. There was a key somewhere…", "Дверь заперта. Где-то был ключ…"),
         ("InGameText/NoItem", "Something is missing to use this.", "Чтобы это использовать, чего-то не хватает."),
         ("InGameText/AidKitPickUp", "Aid kit", "Аптечка"),
+        // The head doctor's name: the sign in the hospital shows it, the hint to find his grave and his tombstone name him.
+        ("InGameText/Name7", "Arkady Voronov", "Аркадий Воронов"),
         ("Messages/OfficeLocked", "Dad's office. Locked, as always.", "Отцовский кабинет. Заперт, как всегда."),
         ("Messages/FrontDoorLocked", "The front door is locked. Dad has the key.", "Входная дверь заперта. Ключ у папы."),
         ("Messages/StoreroomStuck", "The storeroom door is stuck.", "Дверь кладовки не поддаётся."),

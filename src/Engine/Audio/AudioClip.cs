@@ -34,7 +34,10 @@ public sealed class AudioClip
     /// <summary>The platform's loaded copy; owned by the audio back end.</summary>
     internal object? NativeHandle { get; set; }
 
-    /// <summary>Reads a WAV file (8/16/24/32-bit PCM or 32-bit float) or an OGG Vorbis file.</summary>
+    /// <summary>The platform's OGG Vorbis decoder; the window host installs one, a headless run has none.</summary>
+    public static IAudioDecoder? OggDecoder { get; set; }
+
+    /// <summary>Reads a WAV file (8/16/24/32-bit PCM or 32-bit float), or an OGG Vorbis file through <see cref="OggDecoder"/>.</summary>
     public static AudioClip Load(string path)
     {
         byte[] bytes = File.ReadAllBytes(path);
@@ -42,7 +45,7 @@ public sealed class AudioClip
         return Path.GetExtension(path).ToLowerInvariant() switch
         {
             ".wav" => WavCodec.Decode(bytes, name),
-            ".ogg" => Platform.Raylib.OggDecoder.Decode(bytes, name),
+            ".ogg" => (OggDecoder ?? throw new NotSupportedException($"Audio clip '{path}': no OGG decoder on this platform; use WAV.")).Decode(bytes, name),
             var ext => throw new NotSupportedException($"Audio clip '{path}': {ext} files are not read; use WAV or OGG."),
         };
     }

@@ -1,4 +1,5 @@
 using System.Collections;
+using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Routines;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Audio;
@@ -210,14 +211,18 @@ public sealed class LevelManager : Component
 
     /// <summary>
     /// A load routine that ends early (an exception, or its routine stopped) must not leave the game
-    /// refusing every later flow: the load state goes back to completed and the fault is logged.
+    /// refusing every later flow: the load state goes back to completed and the fault is logged. A load cut
+    /// short because the game is closing is no fault and logs nothing.
     /// </summary>
     private void ReleaseIfBroken(bool finished, string routine)
     {
         if (!finished && LoadState == LoadLevelState.Processing)
         {
             LoadState = LoadLevelState.Completed;
-            logger.Error(routine, "ended before its last step; loading released for", CurrentScene, CurrentWorld);
+            if (EngineContext.Current?.IsShuttingDown != true)
+            {
+                logger.Error(routine, "ended before its last step; loading released for", CurrentScene, CurrentWorld);
+            }
         }
     }
 

@@ -12,8 +12,8 @@ namespace Vennarok.Skelvane.Menu;
 
 /// <summary>
 /// What the map screen shows: the level's map when its paper map was taken, the placeholder otherwise,
-/// the level's name and the zoom slider. The map camera follows through the map events and draws only
-/// while its picture is on the screen.
+/// the level's name and, with a map, the zoom slider. The map camera follows through the map events and
+/// draws only while its picture is on the screen.
 /// </summary>
 public sealed class MapContent : Component
 {
@@ -23,6 +23,9 @@ public sealed class MapContent : Component
     public SceneObject? map;
     public SceneObject? empty;
     public Slider? sizeSlider;
+
+    /// <summary>The zoom slider with its caption; there is nothing to zoom without a map.</summary>
+    public SceneObject? sizeRow;
     public Label? levelName;
     public MapName[] mapNames = [];
 
@@ -57,6 +60,7 @@ public sealed class MapContent : Component
         bool hasMap = inLevel && ManagerLookup.Find(g => g.mapManager)?.HasMap(level) == true;
         map?.SetActive(hasMap);
         empty?.SetActive(!hasMap);
+        sizeRow?.SetActive(hasMap);
         ShowLevelName(inLevel, level);
         ShowPicture(hasMap ? SceneObject.FindFirst<MapFollow>() : null);
     }

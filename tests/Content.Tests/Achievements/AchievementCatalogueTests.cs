@@ -3,6 +3,7 @@ using Vennarok.Engine.Localisation;
 using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Content.Achievements;
 using Vennarok.Skelvane.Content.Localisation;
+using Vennarok.Skelvane.Content.Pictures;
 
 namespace Vennarok.Skelvane.Content.Tests.Achievements;
 

@@ -31,7 +31,9 @@ public class CutscenePlaythroughTests
                 shown.Add(Localization.Default.Get(caption.Term));
             }
         };
-        var soundsBefore = driver.Game.audioManager!.PlayRequests;
+        // The HUD sounds its own moves as the cutscene hides and shows it: only the cutscene's sounds are counted.
+        var asked = new AskedClips(driver.Game.audioManager!.clips!);
+        driver.Game.audioManager.clips = asked;
         var actors = Actors(parts);
         Assert.Equal(name != PrologueCutscenes.WakeUpCutscene, actors.Count > 0);
         Assert.All(actors, actor => Assert.False(actor.ActiveSelf, actor.Name + " shows before the cutscene"));
@@ -67,7 +69,8 @@ public class CutscenePlaythroughTests
         var cues = parts.Timeline.Tracks.OfType<AudioTrack>().SelectMany(t => t.Cues).ToList();
         Assert.NotEmpty(cues);
         Assert.All(cues, cue => Assert.True(SoundLibrary.Contains(cue.ClipId!), cue.ClipId + " is no sound of the library"));
-        Assert.Equal(cues.Count, driver.Game.audioManager.PlayRequests - soundsBefore);
+        var cueClips = cues.Select(c => c.ClipId!).ToHashSet(StringComparer.Ordinal);
+        Assert.Equal(cues.Select(c => c.ClipId!).Order(StringComparer.Ordinal), asked.Names.Where(cueClips.Contains).Order(StringComparer.Ordinal));
         Assert.Empty(driver.ErrorLines);
     }
 
@@ -127,7 +130,7 @@ public class CutscenePlaythroughTests
         Assert.True(ProfileManager.Default.IsAchievementUnlocked(WakeUpAction.Achievement));
         driver.WaitUntilPlayerFree();
 
-        StateManager.Default.Save(StateManager.SaveKey);
+        driver.SaveGame(StateManager.SaveKey);
         driver.Game.LoadGame(StateManager.SaveKey);
         driver.WaitForFlows();
         var loaded = PrologueWakeUp();
@@ -185,4 +188,18 @@ public class CutscenePlaythroughTests
     private static CutsceneParts Stage(GameDriver driver, string name) => CutsceneStage.Load(driver, name);
 
     private static GameDriver Started() => CutsceneStage.StartedGame();
+
+    /// <summary>The game's own clips, with the names of the sounds asked for.</summary>
+    private sealed class AskedClips(Vennarok.Skelvane.Audio.IAudioClips clips) : Vennarok.Skelvane.Audio.IAudioClips
+    {
+        public List<string> Names { get; } = [];
+
+        public Vennarok.Engine.Audio.AudioClip? Sound(string name)
+        {
+            Names.Add(name);
+            return clips.Sound(name);
+        }
+
+        public Vennarok.Engine.Audio.AudioClip? Music(string name) => clips.Music(name);
+    }
 }

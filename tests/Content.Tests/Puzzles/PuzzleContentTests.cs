@@ -1,3 +1,4 @@
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Content.Puzzles;
 using Vennarok.Skelvane.Puzzles.Safe.Locks;
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Layout;
 using Vennarok.Skelvane.Levels;
@@ -5,6 +7,7 @@ using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.Player;
+using Vennarok.Skelvane.Systems.LookSystem;
 using Vennarok.Skelvane.Testing;
 
 namespace Vennarok.Skelvane.Content.Tests.Scenes;
@@ -58,6 +61,7 @@ public class CatalogueSceneTests
                 doorsByScene[scene] = doors;
                 CheckRespawns(faults, where, scene);
                 CheckWorldProps(faults, where, world);
+                CheckCloseUps(faults, where);
                 foreach (var name in RememberedNames())
                 {
                     if (!owners.TryGetValue(name, out var scenes))
@@ -136,6 +140,36 @@ public class CatalogueSceneTests
         if (scene == SceneType.Prologue && !wanted.Contains((PlayerRespawnType.StartGame, default)))
         {
             faults.Add(where + ": the prologue needs its new-game start point");
+        }
+    }
+
+    /// <summary>
+    /// Every close-up opens onto its own camera, which the leave buttons close, and which sees what was used:
+    /// the target lies in front of the lens, inside its field of view and within reach of a look.
+    /// </summary>
+    private static void CheckCloseUps(List<string> faults, string where)
+    {
+        foreach (var look in SceneObject.FindAll<LookSystem>(includeInactive: true))
+        {
+            var name = where + ": close-up \"" + look.Name + "\"";
+            var camera = look.lookInterface?.GetComponent<Camera>();
+            if (camera is null || look.target is null)
+            {
+                faults.Add(name + " has no camera or no target");
+                continue;
+            }
+
+            if (look.lookInterface!.GetComponent<LookSystemBackInput>()?.system != look)
+            {
+                faults.Add(name + " cannot be left with the interact or pause button");
+            }
+
+            var toTarget = look.target.Transform.Position - camera.Transform.Position;
+            var angle = MathF.Acos(Math.Clamp(Vector3.Dot(Vector3.Normalize(toTarget), camera.Transform.Forward), -1f, 1f)) * (180f / MathF.PI);
+            if (toTarget.Length() > 2f || angle > camera.FieldOfView / 2)
+            {
+                faults.Add($"{name} looks {angle:0}° away from its target, {toTarget.Length():0.00} m off");
+            }
         }
     }
 

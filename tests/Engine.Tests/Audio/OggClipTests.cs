@@ -1,10 +1,13 @@
 using System.Diagnostics;
 using Vennarok.Engine.Audio;
+using Vennarok.Engine.Platform.Raylib;
 
 namespace Vennarok.Engine.Tests.Audio;
 
+/// <summary>OGG files are read through the platform's decoder, which the window host installs (these tests install it themselves).</summary>
 public class OggClipTests
 {
+    public OggClipTests() => AudioClip.OggDecoder = new RaylibOggDecoder();
     [SoxFact]
     public void AnOggFileLoadsWithItsLengthAndPitch()
     {
@@ -50,6 +53,24 @@ public class OggClipTests
         }
         finally
         {
+            File.Delete(file);
+        }
+    }
+
+    [Fact]
+    public void WithoutAPlatformDecoderAnOggFileIsRefusedWithTheReason()
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"skelvane-nodecoder-{Guid.NewGuid():N}.ogg");
+        File.WriteAllBytes(file, "OggS"u8.ToArray());
+        AudioClip.OggDecoder = null;
+        try
+        {
+            var e = Assert.Throws<NotSupportedException>(() => AudioClip.Load(file));
+            Assert.Contains("no OGG decoder", e.Message);
+        }
+        finally
+        {
+            AudioClip.OggDecoder = new RaylibOggDecoder();
             File.Delete(file);
         }
     }

@@ -145,6 +145,7 @@ public class AchievementPopupTests
                 break;
             default:
                 id = "NoSuchAchievement";
+                driver.AllowLog("No achievement called NoSuchAchievement");
                 break;
         }
 

@@ -63,7 +63,7 @@ public class CutsceneFlowTests
         cutscene.Play();
         driver.WaitUntil(() => cutscene.PlaybackState == CutscenePlaybackState.Completed, 15, "the cutscene to end");
         driver.WaitForFlows();
-        StateManager.Default.Save(StateManager.SaveKey);
+        driver.SaveGame(StateManager.SaveKey);
 
         driver.Game.LoadGame(StateManager.SaveKey);
         driver.WaitForFlows();
@@ -77,7 +77,7 @@ public class CutsceneFlowTests
 
         // A game saved while the scene played: loading it brings the scene back to be seen.
         StateManager.Default.GetCutsceneState(PrologueCutscenes.BalloonCutscene).state = "Playing";
-        StateManager.Default.Save(StateManager.SaveKey);
+        driver.SaveGame(StateManager.SaveKey);
         driver.Game.LoadGame(StateManager.SaveKey);
         driver.WaitForFlows();
         Assert.Equal(CutscenePlaybackState.NeedPlay, Balloon().PlaybackState);
@@ -141,6 +141,26 @@ public class CutsceneFlowTests
             driver.RunFrames(1);
             Assert.False(driver.Fade.IsBlackScreen(), "black at " + director.Time + " s of the third playback");
         }
+    }
+
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(2.0)]
+    public void ALevelChangeAskedForWhileTheWakeUpPlaysCompletes(double secondsIn)
+    {
+        using var driver = new GameDriver();
+        driver.WithoutStorePrompts();
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy, seeWakeUp: true);
+        var wakeUp = SceneObject.FindAll<Cutscene>().Single(c => c.Name == PrologueCutscenes.WakeUpCutscene);
+        driver.WaitUntil(() => wakeUp.PlaybackState == CutscenePlaybackState.Playing, 10, "the wake-up to start");
+        driver.RunSeconds(secondsIn);
+
+        driver.Game.ChangeLevelAsync(Vennarok.Skelvane.Levels.SceneType.House);
+        driver.WaitUntil(() => !driver.Game.IsFlowRunning && !driver.Fade.IsFadeProcessing(), 30, "the level change to finish");
+
+        Assert.Equal(Vennarok.Skelvane.Levels.SceneType.House, driver.CurrentScene);
+        Assert.True(driver.Players.IsActivePlayer());
+        Assert.False(driver.Fade.IsBlackScreen());
     }
 
     [Fact]

@@ -108,7 +108,7 @@ public class GoalFlowTests
         EventBus.Dispatch(new HintDoneEvent(GoalName.GoToFathersOffice, HintName.FindFlashlight));
         Assert.Equal(HintName.OpenSafePrologue, driver.Goals.GetCurrentHint()!.Type);
         Assert.True(driver.Goals.IsCurrentGoal(GoalName.CheckMother));
-        StateManager.Default.Save(StateManager.SaveKey);
+        driver.SaveGame(StateManager.SaveKey);
 
         driver.Game.LoadGame(StateManager.SaveKey);
         driver.WaitForFlows();

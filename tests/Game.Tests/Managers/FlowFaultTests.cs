@@ -14,11 +14,13 @@ public class FlowFaultTests
     public void AFaultInsideALoadRoutineReleasesLoadingSoTheNextFlowStillRuns()
     {
         // The menu is no location: asking the level manager to enter it fails after loading has begun.
-        using var driver = new GameDriver(game =>
-        {
-            game.testMode = true;
-            game.needLevel = SceneType.Menu;
-        });
+        using var driver = new GameDriver(
+            game =>
+            {
+                game.testMode = true;
+                game.needLevel = SceneType.Menu;
+            },
+            allowLog: ["LoadLevel ended before its last step"]);
         driver.CaptureFaults();
         driver.RunSeconds(1.5);
 
@@ -42,6 +44,7 @@ public class FlowFaultTests
         var operations = driver.SceneOperationMark;
         var events = driver.Events.Mark;
 
+        driver.AllowLog("ChangeWorld: no world-state saver in Endings");
         driver.Game.ChangeWorld(SceneType.Endings);
         driver.RunSeconds(2);
 
@@ -61,6 +64,7 @@ public class FlowFaultTests
         var place = driver.PlayerPose;
 
         // The prologue has three doors, the house five.
+        driver.AllowLog("the snapshot has 3 doors, this location has 5");
         driver.Game.ChangeWorld(SceneType.House);
         driver.WaitForFlows();
 

@@ -55,6 +55,7 @@ public class LoadAndMenuFlowTests
     {
         using var driver = LevelChangeFlowTests.StartedGame();
         File.WriteAllText(driver.FilePath(StateManager.AutosaveKey), "not a save");
+        driver.AllowLog("Can't decode content autosave").AllowLog("Damaged file moved aside: autosave");
         var events = driver.Events.Mark;
 
         driver.Game.LoadLastSave();
@@ -112,6 +113,7 @@ public class LoadAndMenuFlowTests
     {
         using var driver = LevelChangeFlowTests.StartedGame();
         var operations = driver.SceneOperationMark;
+        driver.AllowLog("LoadGame: slot save holds no location");
 
         driver.Game.LoadGame(StateManager.SaveKey);
         driver.WaitForFlows();

@@ -49,7 +49,7 @@ public class StartupTests
         byte[] profileBytes;
         using (var first = new GameDriver())
         {
-            folder = first.DataFolder;
+            folder = first.KeepDataFolder();
             SettingsManager.Default.Quality = Vennarok.Skelvane.Settings.Quality.Quality.Low;
             profileBytes = File.ReadAllBytes(first.FilePath("profile"));
         }

@@ -16,7 +16,7 @@ public sealed class StorageNoticePanelTests
         Directory.CreateDirectory(folder);
         File.WriteAllBytes(Path.Combine(folder, "prefs.json"), [0x00, 0xFF, 0x13]);
         var previous = Localization.Default.CurrentLanguage;
-        using var driver = new GameDriver(existingDataFolder: folder, boot: false);
+        using var driver = new GameDriver(existingDataFolder: folder, boot: false, allowLog: ["prefs.json' is damaged"]);
         try
         {
             driver.Boot();

@@ -74,7 +74,7 @@ public class MessageAndTrainingTests
         string folder;
         using (var driver = LevelChangeFlowTests.StartedGame())
         {
-            folder = driver.DataFolder;
+            folder = driver.KeepDataFolder();
             EventBus.Dispatch(new TrainingRequested(Training.Puzzles));
             driver.RunFrames(1);
             Assert.True(driver.IsShown("Training Puzzles"));

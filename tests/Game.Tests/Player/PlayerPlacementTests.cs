@@ -23,7 +23,7 @@ public sealed class PlayerPlacementTests
     [MemberData(nameof(Placements))]
     public void ALoadedPlayerAlwaysStandsInTheLevelAndLooksSomewhere(string what, Vector3 position, Quaternion rotation)
     {
-        using var driver = new GameDriver().WithoutStorePrompts();
+        using var driver = new GameDriver(allowLog: ["Saved rotation has no direction", "Saved position is outside the level"]).WithoutStorePrompts();
 
         new StorySlot().At(SceneType.Prologue, WorldType.Real, position).Facing(rotation).Load(driver);
 

@@ -50,15 +50,6 @@ public sealed class TestHallPuzzleTests
         }
     }
 
-    private static GameDriver StartInTheHall(PuzzleDifficulty difficulty, string? folder = null) =>
-        new(game =>
-        {
-            game.testMode = true;
-            game.needLevel = SceneType.Test;
-            game.respawnType = PlayerRespawnType.Test;
-            game.puzzleDifficulty = difficulty;
-        }, folder);
-
     [Theory]
     [InlineData(PuzzleDifficulty.Easy, MosaicPrefab.EasyTiles * MosaicPrefab.EasyTiles)]
     [InlineData(PuzzleDifficulty.Hard, MosaicPrefab.HardTiles * MosaicPrefab.HardTiles)]
@@ -66,11 +57,9 @@ public sealed class TestHallPuzzleTests
     {
         int variant;
         string folder;
-        using (var driver = StartInTheHall(difficulty))
+        using (var driver = GameDriver.InTheTestHall(difficulty))
         {
-            folder = driver.DataFolder;
-            driver.RunSeconds(1.1);
-            driver.WaitForFlows();
+            folder = driver.KeepDataFolder();
             var play = new Play(driver);
             var picture = SceneObject.FindFirst<MosaicPicture>()!;
             var initializer = SceneObject.FindFirst<MosaicInitializer>()!;
@@ -145,7 +134,5 @@ public sealed class TestHallPuzzleTests
             Assert.Equal(MosaicPrefab.InitializerName(PuzzleProps.MosaicName), record.name);
             Assert.Equal(variant.ToString(), Assert.Single(record.parameters).value);
         }
-
-        Directory.Delete(folder, recursive: true);
     }
 }

@@ -87,10 +87,13 @@ public sealed class RevolverPickUpTests
         driver.WaitUntilPlayerFree();
         input.InjectTap(InputNames.Reload);
         driver.RunFrames(3);
+        Assert.True(Revolver(driver).IsReloading);
+        Assert.Equal(5, Revolver(driver).LoadedAmount); // the cylinder is still being filled
+        driver.RunSeconds(Revolver(driver).ReloadTime);
         Assert.Equal(6, Revolver(driver).LoadedAmount);
         Assert.Equal((6, 5), (ledger.Weapons[WeaponItems.Revolver], ledger.Bullets[WeaponItems.RevolverBullets]));
 
-        StateManager.Default.Save(StateManager.SaveKey);
+        driver.SaveGame(StateManager.SaveKey);
         var saved = driver.ReadFile<Vennarok.Skelvane.State.State>(StateManager.SaveKey)!.weapons;
         Assert.Contains(saved.bulletInWeapon, b => b.weaponType == "Revolver" && b.amount == 6);
         Assert.Equal(["Revolver 5"], saved.bulletAmount.Select(b => b.bulletType + " " + b.amount));

@@ -31,31 +31,29 @@ public sealed class GameDriver : IDisposable
 {
     public const double DefaultTimeout = 60;
 
-    private readonly List<string> errorLines = [];
-    private readonly Action<LogLevel, string> logListener;
+    private readonly DriverLog log;
     private readonly List<Exception> faults = [];
+    private bool keepDataFolder;
 
     /// <param name="beforeStart">Runs on the menu scene's game manager before it starts (the developer start sets its options here).</param>
-    /// <param name="existingDataFolder">Boot on a data folder left by an earlier driver (a second launch).</param>
-    public GameDriver(Action<GameManager>? beforeStart = null, string? existingDataFolder = null, bool boot = true)
+    /// <param name="existingDataFolder">Boot on a data folder kept by an earlier driver (a second launch); this driver deletes it in turn.</param>
+    /// <param name="allowLog">Pieces of the warning or error lines the test provokes on purpose (see <see cref="AllowLog"/>).</param>
+    public GameDriver(Action<GameManager>? beforeStart = null, string? existingDataFolder = null, bool boot = true, IEnumerable<string>? allowLog = null)
     {
-        DataFolder = existingDataFolder ?? Path.Combine(Path.GetTempPath(), "skelvane-driver", Guid.NewGuid().ToString("N"));
+        if (existingDataFolder is not null && !Directory.Exists(existingDataFolder))
+        {
+            throw new DirectoryNotFoundException(
+                "No data folder " + existingDataFolder + " to launch again on: a driver deletes its folder when disposed; "
+                + "take the folder with KeepDataFolder() instead of DataFolder on the first driver.");
+        }
+
+        DataFolder = existingDataFolder ?? DriverFolders.NewFolder();
         Directory.CreateDirectory(DataFolder);
         AppDataFolder.Override(DataFolder);
         EngineLog.CloseFile();
         EngineLog.Enabled = false;
         ProcessManagers.ResetForTests();
-        logListener = (level, line) =>
-        {
-            if (level == LogLevel.Error)
-            {
-                lock (errorLines)
-                {
-                    errorLines.Add(line);
-                }
-            }
-        };
-        EngineLog.AddListener(logListener);
+        log = new DriverLog(allowLog);
         Events.SubscribeAll();
         Host = new HeadlessHost(new HostOptions { DataDirectory = DataFolder, Seed = 1 });
         ContentCatalog.Register(Host.Context.SceneRegistry);
@@ -65,13 +63,54 @@ public sealed class GameDriver : IDisposable
         }
     }
 
+    /// <summary>
+    /// The developer start into the test hall (the puzzles and props to try things on): the driver returns with
+    /// the player standing at the hall's start point, free to walk.
+    /// </summary>
+    public static GameDriver InTheTestHall(PuzzleDifficulty puzzleDifficulty = PuzzleDifficulty.Easy)
+    {
+        var driver = new GameDriver(game =>
+        {
+            game.testMode = true;
+            game.needLevel = SceneType.Test;
+            game.respawnType = PlayerRespawnType.Test;
+            game.puzzleDifficulty = puzzleDifficulty;
+        });
+        try
+        {
+            driver.RunSeconds(1.1);
+            driver.WaitForFlows();
+            return driver;
+        }
+        catch
+        {
+            driver.Dispose();
+            throw;
+        }
+    }
+
     public HeadlessHost Host { get; }
 
     public string DataFolder { get; }
 
     public EventLog Events { get; } = new();
 
-    public IReadOnlyList<string> ErrorLines => errorLines;
+    public IReadOnlyList<string> ErrorLines => log.ErrorLines;
+
+    public IReadOnlyList<string> WarningLines => log.WarningLines;
+
+    /// <summary>
+    /// Lets the warning or error lines that contain <paramref name="fragment"/> pass: for a test that provokes
+    /// one on purpose. Any other such line fails the test at the next run of frames or when the driver is disposed.
+    /// </summary>
+    public GameDriver AllowLog(string fragment)
+    {
+        log.Allow(fragment);
+        return this;
+    }
+
+    /// <summary>Fails now on a warning or error line logged since the last check that the test did not allow.</summary>
+    public void CheckLog() => log.Check();
 
     /// <summary>Exceptions thrown inside the game once <see cref="CaptureFaults"/> was called.</summary>
     public IReadOnlyList<Exception> Faults => faults;
@@ -162,15 +201,47 @@ public sealed class GameDriver : IDisposable
             "the player to be free");
     }
 
+    /// <summary>
+    /// Saves the slot as the game's own saves do: the player's place first, then the record. A record saved
+    /// without it holds a fresh record's empty rotation, which a load warns about.
+    /// </summary>
+    public void SaveGame(string key = StateManager.SaveKey)
+    {
+        StateManager.Default.SetPlayerLocation(Players.PlayerPosition, Players.PlayerRotation);
+        StateManager.Default.Save(key);
+    }
+
     /// <summary>From now on faults inside the game are logged and collected instead of failing the frame.</summary>
     public void CaptureFaults() => Host.Context.ExceptionHandler = faults.Add;
 
-    public void RunFrames(int frames) => Host.RunFrames(frames);
+    public void RunFrames(int frames)
+    {
+        Host.RunFrames(frames);
+        log.Check();
+    }
 
-    public void RunSeconds(double seconds) => Host.RunSeconds(seconds);
+    public void RunSeconds(double seconds)
+    {
+        Host.RunSeconds(seconds);
+        log.Check();
+    }
 
-    public int WaitUntil(Func<bool> condition, double timeoutSeconds = DefaultTimeout, string? what = null) =>
-        Host.RunUntil(condition, timeoutSeconds, what);
+    public int WaitUntil(Func<bool> condition, double timeoutSeconds = DefaultTimeout, string? what = null)
+    {
+        int frames;
+        try
+        {
+            frames = Host.RunUntil(condition, timeoutSeconds, what);
+        }
+        catch (TimeoutException timeout) when (log.TakeAsNote() is { } note)
+        {
+            // What the game complained of while the test waited is usually why it waited in vain.
+            throw new TimeoutException(timeout.Message + Environment.NewLine + note, timeout);
+        }
+
+        log.Check();
+        return frames;
+    }
 
     /// <summary>Runs until no flow runs and no fade is under way.</summary>
     public int WaitForFlows(double timeoutSeconds = DefaultTimeout)
@@ -340,26 +411,51 @@ public sealed class GameDriver : IDisposable
         return frames;
     }
 
-    public void Dispose()
+    /// <summary>Keeps the data folder past <see cref="Dispose"/>, for a second launch on it; returns its path.</summary>
+    public string KeepDataFolder()
     {
-        Host.Dispose();
-        EngineLog.RemoveListener(logListener);
-        ProcessManagers.ResetForTests();
-        AppDataFolder.ClearOverride();
-        EngineLog.CloseFile();
-        EngineLog.Enabled = true;
+        keepDataFolder = true;
+        return DataFolder;
     }
 
-    /// <summary>Removes the data folder; kept apart from <see cref="Dispose"/> so a second launch can reuse it.</summary>
+    /// <summary>Shuts the game down, deletes the data folder unless kept, and fails on a line the test did not allow.</summary>
+    public void Dispose()
+    {
+        try
+        {
+            Host.Dispose();
+        }
+        finally
+        {
+            log.Dispose();
+            ProcessManagers.ResetForTests();
+            AppDataFolder.ClearOverride();
+            EngineLog.CloseFile();
+            EngineLog.Enabled = true;
+            if (!keepDataFolder)
+            {
+                DeleteDataFolder();
+            }
+        }
+
+        log.CheckUnlessFailed();
+    }
+
+    /// <summary>Removes the data folder now.</summary>
     public void DeleteDataFolder()
     {
+        if (!Directory.Exists(DataFolder))
+        {
+            return;
+        }
+
         try
         {
             Directory.Delete(DataFolder, recursive: true);
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            // A temp folder left behind does no harm.
+            // A temp folder left behind (a test made it read-only) does no harm.
         }
     }
 }

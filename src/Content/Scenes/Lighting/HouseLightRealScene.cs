@@ -4,5 +4,5 @@ public sealed class HouseLightRealScene : LightingScene
 {
     public override string Name => "HouseLightReal";
 
-    protected override float SunIntensity => HouseLightingScene.MoonThroughWindows;
+    protected override float SunIntensity => HouseMoonlight.ThroughWindows;
 }

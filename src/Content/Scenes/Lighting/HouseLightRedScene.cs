@@ -4,5 +4,5 @@ public sealed class HouseLightRedScene : LightingScene
 {
     public override string Name => "HouseLightRed";
 
-    protected override float SunIntensity => HouseLightingScene.MoonThroughWindows;
+    protected override float SunIntensity => HouseMoonlight.ThroughWindows;
 }

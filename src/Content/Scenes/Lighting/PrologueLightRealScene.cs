@@ -4,5 +4,5 @@ public sealed class PrologueLightRealScene : LightingScene
 {
     public override string Name => "PrologueLightReal";
 
-    protected override float SunIntensity => HouseLightingScene.MoonThroughWindows;
+    protected override float SunIntensity => HouseMoonlight.ThroughWindows;
 }

@@ -4,5 +4,5 @@ public sealed class PrologueLightRedScene : LightingScene
 {
     public override string Name => "PrologueLightRed";
 
-    protected override float SunIntensity => HouseLightingScene.MoonThroughWindows;
+    protected override float SunIntensity => HouseMoonlight.ThroughWindows;
 }

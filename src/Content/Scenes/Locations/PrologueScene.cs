@@ -7,6 +7,7 @@ using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Audio;
 using Vennarok.Skelvane.Content.Cutscenes;
 using Vennarok.Skelvane.Content.Items;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Prefabs.Weapons;
 using Vennarok.Skelvane.Content.Prefabs.Furniture;
@@ -304,7 +305,8 @@ public sealed class PrologueScene : LocationScene
         var note = builder.Create(SafeNote, position, facingWest, root.Transform);
         var paper = FurnitureLook.Part(note, SafeNote + " paper", Vector3.Zero, new Vector3(0.3f, 0.2f, 0.01f), FurnitureLook.Linen);
         paper.GetComponent<MeshRenderer>()!.IsStatic = false;
-        note.AddComponent<BoxCollider>().Size = new Vector3(0.3f, 0.2f, 0.04f);
+        // The look finds the note a hand's breadth around the paper: a small sheet on the wall is hard to hit dead on.
+        note.AddComponent<BoxCollider>().Size = new Vector3(0.46f, 0.38f, 0.04f);
         var target = note.AddComponent<LookTarget>();
         target.interactImage = "ui/read";
         for (var i = 0; i < BedroomSafeCode.Length; i++)
@@ -316,15 +318,8 @@ public sealed class PrologueScene : LocationScene
             renderer.Material = KeyFaces.Digit(BedroomSafeCode[i] - '0');
         }
 
-        var closeUp = builder.Create(SafeNote + " close-up", Vector3.Zero, note.Transform);
-        var look = closeUp.AddComponent<LookSystem>();
-        look.target = target;
-        var view = builder.Create(SafeNote + " close-up camera", position + Vector3.Transform(new Vector3(0, 0, 0.45f), facingWest), facingWest, closeUp.Transform);
-        var camera = view.AddComponent<Camera>();
-        camera.FieldOfView = 40f;
-        camera.NearClipPlane = 0.05f;
-        view.AddComponent<TestCloseUpControls>().system = look;
-        look.lookInterface = view;
+        // The camera stands close in front of the paper, looking at it.
+        new CloseUpPrefab(SafeNote, target) { CameraPosition = new Vector3(0, 0, 0.45f) }.AddTo(note.Transform);
     }
 
     /// <summary>The Dream house keeps the walls but not the family's order: things of its own stand in the way.</summary>

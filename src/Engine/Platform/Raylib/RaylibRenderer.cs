@@ -75,6 +75,10 @@ internal sealed class RaylibRenderer : IDisposable
             }
         }
         DrawScreenCameras(world, effects, time, width, height);
+        if (world.ViewPictures.HasPending)
+        {
+            world.ViewPictures.Answer(ViewReadback.Read);
+        }
 
         ui.Draw(world.Ui);
         bool written = screenshotPath is not null && Screenshot.Capture(screenshotPath);

@@ -29,6 +29,9 @@ public sealed record WindowOptions
     /// </summary>
     public string? NativeCaptureFolder { get; init; }
 
+    /// <summary>The window's icon (what the desktop shows in its task list), or none.</summary>
+    public Rendering.Texture? Icon { get; init; }
+
     /// <summary>Start with the window hidden (still needs a display); benchmarks and tests.</summary>
     public bool Hidden { get; init; }
 }

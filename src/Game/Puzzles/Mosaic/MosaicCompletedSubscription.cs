@@ -3,17 +3,5 @@ using Vennarok.Skelvane.Events.Subscriptions;
 namespace Vennarok.Skelvane.Puzzles.Mosaic;
 
 /// <summary>Listens to the mosaic's picture becoming whole until unsubscribed.</summary>
-public sealed class MosaicCompletedSubscription : Subscription
-{
-    private readonly MosaicPicture picture;
-    private readonly Action listener;
-
-    public MosaicCompletedSubscription(MosaicPicture picture, Action listener)
-    {
-        this.picture = picture ?? throw new ArgumentNullException(nameof(picture));
-        this.listener = listener ?? throw new ArgumentNullException(nameof(listener));
-        picture.AddCompletedListener(listener);
-    }
-
-    public void Unsubscribe() => picture.RemoveCompletedListener(listener);
-}
+public sealed class MosaicCompletedSubscription(MosaicPicture picture, Action listener)
+    : ListenerSubscription<Action>(listener, picture.AddCompletedListener, picture.RemoveCompletedListener);

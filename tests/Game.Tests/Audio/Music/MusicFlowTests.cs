@@ -120,6 +120,7 @@ public class MusicFlowTests
         driver.RunFrames(1);
         Assert.True(driver.Music.MainSource!.Time < 0.1);
 
+        driver.AllowLog("No music row for Loading Dream");
         driver.Music.PlaySceneMusic(SceneType.Loading, WorldType.Dream);
         driver.RunFrames(1);
 

@@ -5,10 +5,8 @@ using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Scenes;
 using Vennarok.Skelvane.Inventory;
-using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Messages.Events;
 using Vennarok.Skelvane.Objects.Interaction;
-using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Systems.LookSystem;
 using Vennarok.Skelvane.Testing;
 using Vennarok.Skelvane.Tests.Support;
@@ -21,14 +19,7 @@ public sealed class TestHallWalkthroughTests
     [Fact]
     public void ThePlayerReadsTheNoteTakesTheKeyIsStoppedByTheLockedDoorUnlocksItAndWalksThrough()
     {
-        using var driver = new GameDriver(game =>
-        {
-            game.testMode = true;
-            game.needLevel = SceneType.Test;
-            game.respawnType = PlayerRespawnType.Test;
-        });
-        driver.RunSeconds(1.1);
-        driver.WaitForFlows();
+        using var driver = GameDriver.InTheTestHall();
         var input = driver.Host.Context.InputSystem;
         var players = driver.Players;
         var messages = new Recorder<MessageShowEvent>();

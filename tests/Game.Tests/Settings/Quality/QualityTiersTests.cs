@@ -32,7 +32,7 @@ public class QualityTiersTests
         string folder;
         using (var first = new GameDriver(boot: false))
         {
-            folder = first.DataFolder;
+            folder = first.KeepDataFolder();
             first.Host.Context.RenderWorld.RendererName = "llvmpipe (LLVM 15.0.6, 256 bits)";
             first.Boot();
             Assert.Equal("Low", first.ReadFile<Vennarok.Skelvane.Settings.Settings>("settings")!.quality);

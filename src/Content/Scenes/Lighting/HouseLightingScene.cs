@@ -1,8 +1,0 @@
-namespace Vennarok.Skelvane.Content.Scenes.Lighting;
-
-/// <summary>The light the family house's lighting scenes share.</summary>
-public static class HouseLightingScene
-{
-    /// <summary>Indoors at night the lamps do the lighting; the moon only keeps the far walls from going black.</summary>
-    public const float MoonThroughWindows = 0.12f;
-}
