@@ -36,11 +36,19 @@ public sealed class HouseRoomsTests
         Assert.Equal(HouseScene.FathersRoomContents, Contents("House Fathers Room room").Name);
         Assert.Equal((false, false, false), Shown);
 
+        var render = driver.Host.Context.RenderWorld;
+        int groups = render.GetStaticBatches().Count;
+        int merged = render.StaticGroupsMerged;
+
         var door = Door(HouseScene.FathersRoomDoor);
         StorySlot.UseFrom(driver, byFathersDoor, HouseScene.FathersRoomDoor + " leaf");
         // The leaf has only begun to swing: nothing can be seen yet that was not there.
         Assert.Equal(SwitchState.OPENING, door.state);
         Assert.Equal((true, false, false), Shown);
+        // The furniture coming back merges again only the groups of the cells it stands in.
+        render.GetStaticBatches();
+        int remerged = render.StaticGroupsMerged - merged;
+        Assert.InRange(remerged, 1, groups / 2);
         driver.WaitUntil(() => door.state == SwitchState.OPENED, 3, "the open door");
 
         // In the room with the door shut behind him, the room stays, and the office behind the duct with it.
