@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
+using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Events;
@@ -36,7 +38,29 @@ public sealed class MapFollow : Component
 
     public Camera MapCamera => m_Camera ??= SceneObject.GetComponent<Camera>() ?? throw new InvalidOperationException("MapFollow: no camera on " + Name);
 
-    public RenderTarget Picture => picture ??= MapCamera.TargetTexture ??= new RenderTarget(Name, pictureWidth, pictureHeight);
+    /// <summary>
+    /// The picture the camera draws into. One is kept for each engine and handed from level to level: a
+    /// picture is memory of the graphics driver until the window closes, and only one map shows at a time.
+    /// </summary>
+    public RenderTarget Picture => picture ??= MapCamera.TargetTexture ??= SharedPicture();
+
+    private static readonly ConditionalWeakTable<RenderWorld, RenderTarget> pictures = new();
+
+    private RenderTarget SharedPicture()
+    {
+        if (EngineContext.Current is not { } engine)
+        {
+            return new RenderTarget(Name, pictureWidth, pictureHeight);
+        }
+
+        if (!pictures.TryGetValue(engine.RenderWorld, out var shared) || shared.Width != pictureWidth || shared.Height != pictureHeight)
+        {
+            shared = new RenderTarget("Map picture", pictureWidth, pictureHeight);
+            pictures.AddOrUpdate(engine.RenderWorld, shared);
+        }
+
+        return shared;
+    }
 
     protected override void OnEnable()
     {
