@@ -1,0 +1,261 @@
+using System.Numerics;
+using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Platform.Raylib;
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content;
+using Vennarok.Skelvane.Events;
+using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Managers;
+using Vennarok.Skelvane.Objects.Triggers;
+using Vennarok.Skelvane.Objects.Worlds;
+using Vennarok.Skelvane.Player;
+using Vennarok.Skelvane.Settings;
+using Vennarok.Skelvane.Settings.Quality;
+using Vennarok.Skelvane.Trainings;
+using Vennarok.Skelvane.Utils.Extensions;
+
+using QualityTier = Vennarok.Skelvane.Settings.Quality.Quality;
+
+namespace Vennarok.Benchmarks.Rendering;
+
+/// <summary>
+/// Frame time of the real game in one location, at 1280x720 in the window: the developer start into it, then
+/// the player stood at each of the plan's views in both worlds, each with the flashlight off and on, all at
+/// the High tier. Every case is printed. Then one view (the plan's, or the heaviest of those measured) with the
+/// flashlight on at each quality tier. The target holds for that view at the tier this machine is
+/// recommended: median at most 10 ms on 8 cores (LP_NUM_THREADS=8).
+/// </summary>
+internal sealed class SceneFrameBenchmark
+{
+    private const int Width = 1280, Height = 720, Warmup = 40, Frames = 150, Rounds = 2;
+    private const double TargetMs = 10.0;
+
+    private readonly string name;
+    private readonly SceneType scene;
+
+    // Where the player's feet stand and the floor point the view looks towards (the eye is level).
+    private readonly (string View, Vector3 Feet, Vector2 Towards)[] views;
+    private readonly int? tierView;
+
+    /// <param name="tierView">The view timed at every tier; the heaviest of the High cases when none.</param>
+    public SceneFrameBenchmark(string name, SceneType scene, (string View, Vector3 Feet, Vector2 Towards)[] views, int? tierView)
+    {
+        this.name = name;
+        this.scene = scene;
+        this.views = views;
+        this.tierView = tierView;
+    }
+
+    public int Run()
+    {
+        string? missing = DisplayCheck.MissingDisplayMessage();
+        if (missing is not null)
+        {
+            if (XvfbRelaunch.Run(name) is { } code)
+            {
+                return code;
+            }
+            Console.Error.WriteLine(missing);
+            return 1;
+        }
+
+        using var folder = new BenchDataFolder();
+        return Measure(folder.Path);
+    }
+
+    private int Measure(string folder)
+    {
+        using var engine = new EngineContext(new HostOptions { TargetFrameRate = 0, DataDirectory = folder, Seed = 1 });
+        engine.MakeCurrent();
+        ContentCatalog.Register(engine.SceneRegistry);
+        void Configure(Scene loaded, LoadSceneMode mode)
+        {
+            SceneManager.SceneLoaded -= Configure;
+            var game = SceneObject.FindFirst<GameManager>()!;
+            game.testMode = true;
+            game.needLevel = scene;
+            game.respawnType = PlayerRespawnType.Test;
+            game.levelManager!.firstLoadingTime = 0;
+            game.levelManager.loadingTime = 0;
+            game.fadeEffect!.fadeInTime = 1e-4f;
+            game.fadeEffect.fadeOutTime = 1e-4f;
+            // Nor the rate-us prompt, which the house asks for as soon as the player stands in it.
+            game.WhenGameManagerReady(() =>
+            {
+                SettingsManager.Default.RateUsActive = false;
+                SettingsManager.Default.FollowUsActive = false;
+            }, 0);
+        }
+        SceneManager.SceneLoaded += Configure;
+        SceneManager.LoadSceneAsync(SceneType.Menu.GetSceneName(), LoadSceneMode.Single);
+
+        using var host = new RaylibWindowHost(new WindowOptions { Width = Width, Height = Height, TargetFrameRate = 0, Title = "Skelvane benchmark" });
+        if (!host.Open(engine, out string? error))
+        {
+            Console.Error.WriteLine(error);
+            return 1;
+        }
+        Action<double> frame = engine.Loop.RunFrame;
+        RunUntil(host, frame, () => GameManager.HasInstance && GameManager.Instance.IsReady && Settled(WorldType.Real), scene.GetSceneName());
+        var game = GameManager.Instance;
+
+        Console.WriteLine($"{name}: \"{scene.GetSceneName()}\" at {Width}x{Height}, cores {Environment.ProcessorCount}, "
+            + $"LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(all)"}, {Rounds} rounds of {Warmup} + {Frames} frames a case");
+        // A player past the first pages: no training page pauses the game over the view.
+        foreach (var training in Enum.GetValues<Training>())
+        {
+            SettingsManager.Default.SetTrainingCompleted(training);
+        }
+        var recommended = QualityExtension.GetRecommendedQuality(engine.RenderWorld.RendererName);
+        Console.WriteLine($"  renderer \"{engine.RenderWorld.RendererName}\", recommended quality {recommended}; the cases below at High");
+        SettingsManager.Default.Quality = QualityTier.High;
+
+        // Rounds go through every case in turn, so load from other processes falls on all cases alike.
+        var worlds = new[] { WorldType.Real, WorldType.Dream };
+        var times = new List<double>[worlds.Length * views.Length * 2];
+        var drawCalls = new int[times.Length];
+        var lights = new int[times.Length];
+        var cpu = new double[times.Length];
+        double bytes = 0;
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int w = 0; w < worlds.Length; w++)
+            {
+                if (game.levelManager!.CurrentWorld != worlds[w])
+                {
+                    game.ChangeWorld(scene);
+                    RunUntil(host, frame, () => Settled(worlds[w]), "the world change");
+                }
+                for (int v = 0; v < views.Length; v++)
+                {
+                    for (int on = 0; on < 2; on++)
+                    {
+                        int k = (w * views.Length + v) * 2 + on;
+                        var measured = MeasureView(host, engine, frame, views[v].Feet, views[v].Towards, on == 1, out drawCalls[k], out lights[k], out double b, out double c);
+                        cpu[k] += c / Rounds;
+                        bytes = Math.Max(bytes, b);
+                        (times[k] ??= new List<double>()).AddRange(measured);
+                        if (round == 0)
+                        {
+                            WindowFrameTimer.ShotIfAsked(host, frame, $"{worlds[w]}-{views[v].View.Replace(' ', '-').Replace("'", "", StringComparison.Ordinal)}-{(on == 1 ? "on" : "off")}");
+                        }
+                    }
+                }
+            }
+        }
+
+        string heaviest = "";
+        var heaviestView = 0;
+        var worst = new FrameStats(0, 0, 0);
+        for (int k = 0; k < times.Length; k++)
+        {
+            var stats = FrameStats.From(times[k]);
+            var (view, _, _) = views[k / 2 % views.Length];
+            string label = $"{worlds[k / 2 / views.Length],-5} {view,-22} flashlight {(k % 2 == 1 ? "on " : "off")}";
+            Console.WriteLine($"  {label}  median {stats.Median,6:F2} ms   p95 {stats.P95,6:F2} ms   cpu {cpu[k],6:F1} ms   ({stats.Frames} frames, {drawCalls[k]} draw calls, {lights[k]} lights)");
+            if (stats.Median > worst.Median)
+            {
+                worst = stats;
+                heaviest = label;
+                heaviestView = k / 2 % views.Length;
+            }
+        }
+
+        Console.WriteLine("  cpu: processor time of all the process's threads per frame (the work, whatever else the machine runs)");
+        Console.WriteLine($"  at most {bytes:F0} bytes allocated per frame; shaders ok {host.ShaderValid}, TTF font {host.FontLoaded}");
+        Console.WriteLine($"  heaviest: {heaviest.Trim()}: median {worst.Median:F2} ms, p95 {worst.P95:F2} ms");
+
+        var atRecommended = MeasureTiers(host, engine, frame, recommended, tierView ?? heaviestView);
+        bool met = atRecommended.Median <= TargetMs;
+        Console.WriteLine($"  target median <= {TargetMs} ms on 8 cores at the recommended {recommended}: {(met ? "met" : "missed")}");
+        return met ? 0 : 1;
+    }
+
+    /// <summary>One view at every tier, the tiers taken in turn each round; returns the figures of <paramref name="recommended"/>.</summary>
+    private FrameStats MeasureTiers(RaylibWindowHost host, EngineContext engine, Action<double> frame, QualityTier recommended, int view)
+    {
+        var game = GameManager.Instance;
+        if (game.levelManager!.CurrentWorld != WorldType.Real)
+        {
+            game.ChangeWorld(scene);
+            RunUntil(host, frame, () => Settled(WorldType.Real), "the world change");
+        }
+        var tiers = QualityExtension.AllValues;
+        var times = new List<double>[tiers.Count];
+        var cpu = new double[tiers.Count];
+        var drawCalls = new int[tiers.Count];
+        var lights = new int[tiers.Count];
+        var bytes = new double[tiers.Count];
+        var (title, feet, towards) = views[view];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int t = 0; t < tiers.Count; t++)
+            {
+                SettingsManager.Default.Quality = tiers[t];
+                var measured = MeasureView(host, engine, frame, feet, towards, true, out drawCalls[t], out lights[t], out double b, out double c);
+                cpu[t] += c / Rounds;
+                bytes[t] = Math.Max(bytes[t], b);
+                (times[t] ??= new List<double>()).AddRange(measured);
+                if (round == 0)
+                {
+                    WindowFrameTimer.ShotIfAsked(host, frame, $"tier-{tiers[t]}-{title.Replace(' ', '-')}-on");
+                }
+            }
+        }
+        Console.WriteLine($"  per quality tier, Real {title}, flashlight on:");
+        var result = new FrameStats(0, 0, 0);
+        for (int t = 0; t < tiers.Count; t++)
+        {
+            var stats = FrameStats.From(times[t]);
+            Console.WriteLine($"    {tiers[t],-6} ({MaterialManager.ShadingFor(tiers[t]),-8})  median {stats.Median,6:F2} ms   p95 {stats.P95,6:F2} ms   cpu {cpu[t],6:F1} ms   ({stats.Frames} frames, {drawCalls[t]} draw calls, {lights[t]} lights, {bytes[t]:F0} bytes a frame)");
+            if (tiers[t] == recommended)
+            {
+                result = stats;
+            }
+        }
+        return result;
+    }
+
+    /// <summary>The player made afresh at the view (as a world change does), the flashlight switched as asked, then timed.</summary>
+    private static List<double> MeasureView(RaylibWindowHost host, EngineContext engine, Action<double> frame, Vector3 feet, Vector2 towards,
+        bool flashlight, out int drawCalls, out int lights, out double bytesPerFrame, out double cpuMsPerFrame)
+    {
+        var players = GameManager.Instance.playerManager!;
+        // The player faces -Z unturned; a turn of a about Y faces (-sin a, -cos a).
+        float yaw = MathF.Atan2(-(towards.X - feet.X), -(towards.Y - feet.Z));
+        players.CreatePlayer(feet, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw));
+        host.RunFrame(frame);
+        EventBus.Dispatch(new FlashlightActiveChanged(flashlight));
+        var times = WindowFrameTimer.Measure(host, frame, Warmup, Frames, out bytesPerFrame, out cpuMsPerFrame);
+        drawCalls = host.LastDrawCalls;
+        lights = 0;
+        foreach (var l in engine.RenderWorld.Lights)
+        {
+            lights += l.Enabled && l.Intensity > 0f ? 1 : 0;
+        }
+        return times;
+    }
+
+    private bool Settled(WorldType world)
+    {
+        var game = GameManager.Instance;
+        return game.levelManager!.CurrentWorld == world && game.levelManager.LoadState == LoadLevelState.Completed
+            && !game.IsFlowRunning && !game.fadeEffect!.IsFadeProcessing() && game.playerManager!.IsExistsPlayer()
+            && SceneManager.ActiveScene.Name == scene.GetSceneName();
+    }
+
+    private void RunUntil(RaylibWindowHost host, Action<double> frame, Func<bool> done, string what)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!done())
+        {
+            // The game sets its own frame rate from the settings once it is up; the benchmark runs unpaced.
+            EngineContext.Current!.TargetFrameRate = 0;
+            if (DateTime.UtcNow > deadline || !host.RunFrame(frame))
+            {
+                throw new TimeoutException($"{name}: {what} was not ready within 60 s");
+            }
+        }
+        EngineContext.Current!.TargetFrameRate = 0;
+    }
+}
