@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Skelvane.Content.Scenes.Locations;
 using Vennarok.Skelvane.Levels;
 
 namespace Vennarok.Benchmarks.Rendering;
@@ -11,6 +12,9 @@ internal static class HouseFrameBenchmark
 {
     public const string Name = "house-frame";
 
+    /// <summary>The same with the rooms off the hall never switching their furniture off, to see what the rooms save.</summary>
+    public const string NameWithoutRooms = "house-frame-without-rooms";
+
     private static readonly (string View, Vector3 Feet, Vector2 Towards)[] views =
     [
         ("hall to the front door", new Vector3(0f, 0f, -1f), new Vector2(0f, -9f)),
@@ -20,4 +24,11 @@ internal static class HouseFrameBenchmark
     ];
 
     public static int Run() => new SceneFrameBenchmark(Name, SceneType.House, views, tierView: 0).Run();
+
+    public static int RunWithoutRooms()
+    {
+        HouseScene.RoomsEnabled = false;
+        Console.WriteLine($"{NameWithoutRooms}: the rooms off the hall keep their furniture on behind shut doors");
+        return new SceneFrameBenchmark(NameWithoutRooms, SceneType.House, views, tierView: 0).Run();
+    }
 }

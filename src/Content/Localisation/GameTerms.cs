@@ -31,6 +31,8 @@ public static class GameTerms
         CutsceneTerms.AddTo(english, russian);
         SafeTerms.AddTo(english, russian);
         Achievements.AchievementCatalogue.AddTermsTo(english, russian);
+        Items.MapItems.AddTermsTo(english, russian);
+        Prefabs.Props.DoctorNames.AddTermsTo(english, russian);
         SideBySideTerms.AddTo(UsePromptTerms.Lines, english, russian);
         SideBySideTerms.AddTo(ControlTerms.Lines, english, russian);
         localization.AddTable(english);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Maps;
 using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;
@@ -16,6 +17,13 @@ public sealed class MapScreen : MenuScreen
 {
     private const float AreaWidth = 1160f;
     private const float AreaHeight = 480f;
+    private const float MarkSize = 22f;
+
+    /// <summary>
+    /// Drag to camera travel: the map camera moves a metre for every 20 pixels it is told, and the
+    /// picture shows about 30 screen pixels a metre at the middle zoom, so the paper keeps near the pointer.
+    /// </summary>
+    private const float DragSensitivity = 0.7f;
 
     /// <summary>The map picture sits on near-black paper inside the blood-red rim.</summary>
     private static readonly Color PaperColor = new(0.02f, 0.02f, 0.025f, 1f);
@@ -40,7 +48,10 @@ public sealed class MapScreen : MenuScreen
         var area = Area(window);
         var view = RectTransform.Create("MapView", area).Stretch();
         // The map camera's picture goes here once the level has a map; until then it stays hidden.
-        view.SceneObject.AddComponent<Image>().Color = Color.White;
+        content.mapImage = view.SceneObject.AddComponent<Image>();
+        content.mapImage.Color = Color.White;
+        view.SceneObject.AddComponent<MapMove>().sensitivity = DragSensitivity;
+        content.marker = PlayerMark(view);
         view.SceneObject.SetActive(false);
         content.map = view.SceneObject;
 
@@ -57,6 +68,22 @@ public sealed class MapScreen : MenuScreen
         menu.backButton = MenuLayout.Button(window, "Back", "Common/Back");
         menu.backButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -32), MenuLayout.ButtonSize);
         return menu;
+    }
+
+    /// <summary>The player's mark: a bright red square with a dark rim, kept over where he stands.</summary>
+    private static MapMarker PlayerMark(RectTransform view)
+    {
+        var mark = RectTransform.Create("MapPlayerMarker", view).Place(Vector2.Zero, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(MarkSize + 6, MarkSize + 6));
+        var rim = mark.SceneObject.AddComponent<Image>();
+        rim.Color = new Color(0.05f, 0f, 0f, 1f);
+        rim.RaycastTarget = false;
+        var dot = RectTransform.Create("Dot", mark).Stretch(3f).SceneObject.AddComponent<Image>();
+        dot.Color = new Color(1f, 0.15f, 0.1f, 1f);
+        dot.RaycastTarget = false;
+        var marker = view.SceneObject.AddComponent<MapMarker>();
+        marker.view = view;
+        marker.marker = mark;
+        return marker;
     }
 
     private static RectTransform Area(RectTransform window)

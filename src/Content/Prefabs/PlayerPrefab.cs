@@ -4,7 +4,10 @@ using Vennarok.Engine.Character;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Audio;
+using Vennarok.Skelvane.Maps;
 using Vennarok.Skelvane.Content.Prefabs.Weapons;
+using Vennarok.Skelvane.Objects.Common;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Settings.Quality.Lights;
@@ -29,6 +32,8 @@ public sealed class PlayerPrefab : Prefab
         root.Tag = "Player";
         var body = new SceneObject("Character", root.Transform) { Tag = "Player" };
         body.AddComponent<CharacterEvents>();
+        // Where the map screen marks him: the body is what walks.
+        body.AddComponent<MinimapIcon>();
         var capsule = body.AddComponent<CapsuleCollider>();
         capsule.Radius = CapsuleRadius;
         capsule.Height = CapsuleHeight;
@@ -87,6 +92,10 @@ public sealed class PlayerPrefab : Prefab
 
         var settings = root.AddComponent<PlayerSettingsHandler>();
         settings.flashlight = flashlight;
+        var torch = root.AddComponent<Flashlight>();
+        torch.m_Light = light;
+        torch.sound = new SoundInfo { name = "Flashlight", clip = "switch.click" };
+        settings.torch = torch;
         settings.player = info;
         settings.playerInput = input;
     }

@@ -98,6 +98,8 @@ public sealed class MenuScene : SceneDefinition
         game.weaponManager.pickUpWeaponSound = new SoundInfo { clip = "pickup.weapon", spatialBlend = 0f };
         game.weaponManager.pickUpAmmoSound = new SoundInfo { clip = "pickup.ammo", spatialBlend = 0f };
         game.mapManager = Child<MapManager>(builder, root, "MapManager");
+        game.mapManager.infos = MapItems.All;
+        game.mapManager.pickUpSound = new SoundInfo { clip = "pickup.item", spatialBlend = 0f };
         game.aidKitManager = Child<AidKitManager>(builder, root, "AidKitManager");
         game.aidKitManager.pickUpMessage = InventoryItems.AidKitPickUpMessage;
         game.aidKitManager.pickUpSound = new SoundInfo { clip = "pickup.aidkit" };

@@ -85,6 +85,7 @@ public sealed class TestScene : SceneDefinition
         TestSceneProps.Build(builder, lamps);
         Puzzles.PuzzleProps.Build(builder);
         TestSceneWorldObjects.Build(builder);
+        TestSceneCommonProps.Build(builder);
         TestSceneSupplies.Build(builder);
         TestSceneMonsters.Build(builder);
         TestSceneArena.Build(builder);

@@ -21,6 +21,21 @@ public sealed class Camera : Component, IRenderSync
     public float Depth { get => Data.Depth; set => Data.Depth = value; }
     public RenderTarget? TargetTexture { get => Data.TargetTexture; set => Data.TargetTexture = value; }
 
+    /// <summary>Whether the scene's distance fog lies over the picture.</summary>
+    public bool Fog { get => Data.Fog; set => Data.Fog = value; }
+
+    /// <summary>Draws without perspective, <see cref="OrthographicSize"/> metres from the middle to the top edge.</summary>
+    public bool Orthographic { get => Data.Orthographic; set => Data.Orthographic = value; }
+    public float OrthographicSize { get => Data.OrthographicSize; set => Data.OrthographicSize = value; }
+
+    /// <summary>Where a world point falls in this camera's picture (0 to 1 across, 0 at the top to 1 at the bottom).</summary>
+    public System.Numerics.Vector2 WorldToViewportPoint(System.Numerics.Vector3 point)
+    {
+        ((IRenderSync)this).SyncToRenderer();
+        float aspect = TargetTexture is { } t ? t.Width / (float)t.Height : 16f / 9f;
+        return Data.WorldToViewport(point, aspect);
+    }
+
     /// <summary>For a texture camera: redraw every this many frames.</summary>
     public int RenderInterval { get => Data.RenderInterval; set => Data.RenderInterval = Math.Max(1, value); }
 

@@ -24,8 +24,7 @@ public readonly struct Frustum
 
     public static Frustum ForCamera(RenderCamera cam, float aspect)
     {
-        var proj = Matrix4x4.CreatePerspectiveFieldOfView(cam.FieldOfView * MathF.PI / 180f, aspect, cam.NearClip, cam.FarClip);
-        return new Frustum(cam.ViewMatrix * proj);
+        return new Frustum(cam.ViewMatrix * cam.ProjectionMatrix(aspect));
     }
 
     /// <summary>False only when the box lies wholly outside one plane.</summary>

@@ -48,6 +48,12 @@ public sealed class RenderSettings
     public Color SkyTop { get; set; } = new(0.01f, 0.01f, 0.03f);
     public Color SkyHorizon { get; set; } = new(0.06f, 0.06f, 0.08f);
 
+    /// <summary>
+    /// The sky's turn about the vertical in degrees. Today's skies are a colour or a gradient from the
+    /// horizon up, which look the same at any turn; a sky with stars or clouds turns with it.
+    /// </summary>
+    public float SkyRotation { get; set; }
+
     /// <summary>Multiplies every lit surface: the stand-in for baked light maps, so a world can be dimmer or tinted.</summary>
     public Color LightmapTint { get; set; } = Color.White;
 
@@ -70,6 +76,7 @@ public sealed class RenderSettings
         SkyColor = other.SkyColor;
         SkyTop = other.SkyTop;
         SkyHorizon = other.SkyHorizon;
+        SkyRotation = other.SkyRotation;
         LightmapTint = other.LightmapTint;
         Shading = other.Shading;
         ShadowDistance = other.ShadowDistance;

@@ -12,6 +12,7 @@ public sealed class RenderWorld
     private readonly List<IRenderSync> syncs = new();
     private List<StaticBatch> staticBatches = new();
     private bool staticDirty = true;
+    private readonly StaticBatchCache staticCache = new();
 
     public RenderSettings Settings { get; } = new();
 
@@ -33,6 +34,9 @@ public sealed class RenderWorld
 
     /// <summary>How many times static geometry was merged; one per scene load is the healthy figure.</summary>
     public int StaticBuildCount { get; private set; }
+
+    /// <summary>Groups of static geometry merged afresh, over all merges; an unchanged group keeps its meshes.</summary>
+    public int StaticGroupsMerged => staticCache.MergedGroups;
 
     public void Add(RenderObject obj)
     {
@@ -108,7 +112,7 @@ public sealed class RenderWorld
         float maxEdge = Settings.Shading == ShadingMode.PerVertex ? StaticBatcher.MaxEdge : float.PositiveInfinity;
         if (staticDirty || maxEdge != batchedEdge)
         {
-            staticBatches = StaticBatcher.Build(objects, maxEdge);
+            staticBatches = StaticBatcher.Build(objects, maxEdge, staticCache);
             batchedEdge = maxEdge;
             staticDirty = false;
             StaticBuildCount++;

@@ -18,10 +18,14 @@ public static class StaticBatcher
     /// <summary>Longest triangle side in metres for light worked out at the corners.</summary>
     public const float MaxEdge = 1f;
 
-    private readonly record struct GroupKey(Material Material, int CellX, int CellZ, bool Large);
+    internal readonly record struct GroupKey(Material Material, int CellX, int CellZ, bool Large);
 
     /// <param name="maxEdge">Faces are cut into cells no longer on a side; infinity keeps them whole.</param>
-    public static List<StaticBatch> Build(IReadOnlyList<RenderObject> objects, float maxEdge = float.PositiveInfinity)
+    /// <param name="cache">
+    /// The groups of the last merge: a group whose pieces are all the same as then keeps its merged meshes,
+    /// so switching a room's furniture off merges again only the cells it stands in.
+    /// </param>
+    public static List<StaticBatch> Build(IReadOnlyList<RenderObject> objects, float maxEdge = float.PositiveInfinity, StaticBatchCache? cache = null)
     {
         var groups = new Dictionary<GroupKey, List<(RenderObject Obj, int SubMesh)>>();
         var order = new List<GroupKey>();
@@ -52,8 +56,16 @@ public static class StaticBatcher
         var batches = new List<StaticBatch>();
         foreach (var key in order)
         {
-            MergeGroup(key.Material, key.Large, groups[key], maxEdge, batches);
+            var parts = groups[key];
+            if (cache is not null && cache.TryReuse(key, parts, maxEdge, batches))
+            {
+                continue;
+            }
+            int first = batches.Count;
+            MergeGroup(key.Material, key.Large, parts, maxEdge, batches);
+            cache?.Store(key, parts, maxEdge, batches, first);
         }
+        cache?.Forget(groups);
         return batches;
     }
 

@@ -1,17 +1,27 @@
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Audio;
+using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Maps.Events;
 using Vennarok.Skelvane.State;
+using Vennarok.Skelvane.Trainings;
+using Vennarok.Skelvane.Utils;
+using Vennarok.Skelvane.Vibration;
+using Vennarok.Skelvane.Vibration.Events;
 
 namespace Vennarok.Skelvane.Maps;
 
 /// <summary>
-/// The maps of the game and the ones found. It holds the live map records. No level built so far has a
-/// paper map lying in it, so the map item and picking it up, the top-down map camera and the map's drag
-/// surface come with the first level that has one; until then every level's map screen shows the placeholder.
+/// The maps of the game and the ones found. It holds the live map records; once a level's paper map is
+/// taken, the pause menu's map screen shows that level from above.
 /// </summary>
 public sealed class MapManager : Component
 {
-    /// <summary>Every map of the game, at most one per level; no level built so far has one.</summary>
+    private static readonly Logger logger = Logger.Create<MapManager>(false);
+
+    public SoundInfo? pickUpSound;
+
+    /// <summary>Every map of the game, at most one per level.</summary>
     public MapItemInfo[] infos = [];
 
     /// <summary>The live record of the current game; the game manager hands it over at a new game and a load.</summary>
@@ -44,5 +54,17 @@ public sealed class MapManager : Component
         }
 
         return false;
+    }
+
+    /// <summary>Records the map as taken and tells the game: the sound, the map's training page, a buzz.</summary>
+    public void PickUpMap(MapItemInfo info)
+    {
+        ArgumentNullException.ThrowIfNull(info);
+        State.Add(new MapItemState(info.name));
+        ManagerLookup.Find(g => g.audioManager)?.Play(pickUpSound, SceneObject, false);
+        logger.Log("PickUpMap", info.name);
+        EventBus.Dispatch(new MapAdded(info));
+        EventBus.Dispatch(new TrainingRequested(Training.Map));
+        EventBus.Dispatch(new HapticVibration(HapticType.MediumImpact, 0));
     }
 }

@@ -12,7 +12,8 @@ namespace Vennarok.Skelvane.Menu;
 
 /// <summary>
 /// What the map screen shows: the level's map when its paper map was taken, the placeholder otherwise,
-/// the level's name and, with a map, the zoom slider. The map camera follows through the map events.
+/// the level's name and, with a map, the zoom slider. The map camera follows through the map events and
+/// draws only while its picture is on the screen.
 /// </summary>
 public sealed class MapContent : Component
 {
@@ -28,7 +29,15 @@ public sealed class MapContent : Component
     public Label? levelName;
     public MapName[] mapNames = [];
 
+    /// <summary>The picture the level's map camera draws into, and the player's mark over it.</summary>
+    public Image? mapImage;
+    public MapMarker? marker;
+
     private readonly Subscriptions subscriptions = new();
+    private MapFollow? follow;
+
+    /// <summary>The level's map camera while the screen shows its picture, else null.</summary>
+    public MapFollow? Follow => follow;
 
     protected override void Start()
     {
@@ -53,9 +62,33 @@ public sealed class MapContent : Component
         empty?.SetActive(!hasMap);
         sizeRow?.SetActive(hasMap);
         ShowLevelName(inLevel, level);
+        ShowPicture(hasMap ? SceneObject.FindFirst<MapFollow>() : null);
     }
 
-    protected override void OnDisable() => subscriptions.UnsubscribeAll();
+    protected override void OnDisable()
+    {
+        subscriptions.UnsubscribeAll();
+        ShowPicture(null);
+    }
+
+    private void ShowPicture(MapFollow? camera)
+    {
+        if (follow is not null && !follow.IsDestroyed)
+        {
+            follow.SetDrawing(false);
+        }
+
+        follow = camera;
+        follow?.SetDrawing(true);
+        if (mapImage is not null)
+        {
+            // A scene of the level without its own map camera shows bare paper rather than a white sheet.
+            mapImage.RenderTarget = follow?.Picture;
+            mapImage.Color = follow is null ? new Vennarok.Engine.Rendering.Color(0f, 0f, 0f, 0f) : Vennarok.Engine.Rendering.Color.White;
+        }
+
+        marker?.Follow(follow);
+    }
 
     /// <summary>The developer and special scenes belong to no level: they show the placeholder and no name.</summary>
     private static bool TryGetCurrentLevel(out LevelType level)

@@ -7,6 +7,7 @@ using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.Events.Subscriptions;
 using Vennarok.Skelvane.Menu.Events;
 using Vennarok.Skelvane.Pause.Events;
+using Vennarok.Skelvane.Objects.Common;
 using Vennarok.Skelvane.Objects.Triggers;
 using Vennarok.Skelvane.Settings;
 using Vennarok.Skelvane.Settings.Events;
@@ -25,6 +26,9 @@ namespace Vennarok.Skelvane.Player;
 public sealed class PlayerSettingsHandler : Component
 {
     public SceneObject? flashlight;
+
+    /// <summary>Switches <see cref="flashlight"/> with its click; without it the light's object is switched silently.</summary>
+    public Flashlight? torch;
     public PlayerInfo? player;
     public PlayerInput? playerInput;
 
@@ -44,7 +48,7 @@ public sealed class PlayerSettingsHandler : Component
     {
         subscriptions.Add(EventBus.Subscribe<SensitivityChanged>(_ => ApplySensitivity()));
         subscriptions.Add(EventBus.Subscribe<ControlsChanged>(_ => ApplyView()));
-        subscriptions.Add(EventBus.Subscribe<FlashlightActiveChanged>(e => flashlight?.SetActive(e.isActive)));
+        subscriptions.Add(EventBus.Subscribe<FlashlightActiveChanged>(e => SwitchFlashlight(e.isActive)));
         subscriptions.Add(EventBus.Subscribe<MenuCameraRequested>(e => SetMenuCamera(e.active)));
         subscriptions.Add(EventBus.Subscribe<Paused>(_ => Player.Character.TimeScale = Time.TimeScale));
         subscriptions.Add(EventBus.Subscribe<QualityChanged>(_ => ApplyQuality()));
@@ -53,6 +57,18 @@ public sealed class PlayerSettingsHandler : Component
     protected override void OnDisable()
     {
         subscriptions.UnsubscribeAll();
+    }
+
+    private void SwitchFlashlight(bool on)
+    {
+        if (torch is not null)
+        {
+            torch.SetActive(on);
+        }
+        else
+        {
+            flashlight?.SetActive(on);
+        }
     }
 
     private PlayerInfo Player => player ??= SceneObject.GetComponentInParent<PlayerInfo>()

@@ -351,6 +351,25 @@ public sealed class GameDriver : IDisposable
         ClickAt(item.ScreenRect.Center);
     }
 
+    /// <summary>Presses the mouse on the widget's middle, moves it by <paramref name="by"/> pixels in even steps (a frame each) and lets go.</summary>
+    public void DragWidget(string name, Vector2 by, int steps = 8)
+    {
+        RunFrames(1);
+        var start = Widget<RectTransform>(name).ScreenRect.Center;
+        Ui.Input.SetMouse(start, down: false);
+        RunFrames(1);
+        Ui.Input.SetMouse(start, down: true);
+        RunFrames(1);
+        for (int i = 1; i <= steps; i++)
+        {
+            Ui.Input.SetMouse(start + by * (i / (float)steps), down: true);
+            RunFrames(1);
+        }
+
+        Ui.Input.SetMouse(start + by, down: false);
+        RunFrames(1);
+    }
+
     public void ClickAt(Vector2 point)
     {
         Ui.Input.SetMouse(point, down: false);

@@ -25,6 +25,15 @@ internal static class CreatureSounds
             Synth.Room(b, 0.7f, 0.3f, 0.4f);
             return b;
         });
+        yield return new SoundRecipe("crow.caw", -6, r =>
+        {
+            // Two hoarse caws from a roof somewhere: a rough cry falling in pitch, then a shorter one.
+            var b = Synth.Buffer(1.4);
+            Synth.Cry(b, ref r, 0.02, 0.32, 900, 1050, 620, new[] { 1100.0, 2100, 3200 }, 0.5f, 0.8f);
+            Synth.Cry(b, ref r, 0.5, 0.26, 880, 1000, 650, new[] { 1100.0, 2100, 3200 }, 0.45f, 0.8f);
+            Synth.Room(b, 0.8f, 0.5f, 0.5f);
+            return b;
+        });
         yield return new SoundRecipe("scream.far", -4, r =>
         {
             var b = Synth.Buffer(3.0);

@@ -100,6 +100,16 @@ internal static class WeaponSounds
             Synth.Room(b, 0.9f, 0.4f, 0.5f);
             return b;
         });
+        yield return new SoundRecipe("debris.break", -3, r =>
+        {
+            // A crate bursting: a dull knock, then boards clattering apart.
+            var b = Synth.Buffer(1.2);
+            Synth.Tone(b, 0, 0.12, 120, 60, Waveform.Sine, 0.8f, 0.001, 0.04);
+            Synth.Noise(b, r.NextBits(), 0, 0.15, NoiseColor.Pink, BiquadKind.BandPass, 900, 0.8, 0.7f, 0.001, 0.05);
+            Synth.Grains(b, ref r, 0.05, 0.7, 14, 400, 1800, 0.35f, 0.03);
+            Synth.Room(b, 0.5f, 0.4f, 0.3f);
+            return b;
+        });
         yield return new SoundRecipe("grenade.pin", -4, r =>
         {
             // The ring pulled: a metal tick, the pin scraping out, the spoon held down.

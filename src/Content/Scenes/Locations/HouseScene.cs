@@ -70,6 +70,17 @@ public sealed class HouseScene : LocationScene
     public const string LatticeController = "House lattice story";
     public const string BalloonsController = "House balloons story";
     public const string MosaicController = "House mosaic story";
+    public const string RoomsRoot = "House rooms";
+    public const string FireEscapePlan = "House fire escape plan";
+    public const string FathersRoomContents = "House Fathers Room" + HouseRooms.Suffix;
+    public const string FathersOfficeContents = "House Fathers Office" + HouseRooms.Suffix;
+    public const string StoreroomContents = "House Storeroom" + HouseRooms.Suffix;
+
+    /// <summary>
+    /// Whether the rooms off the hall switch their furniture off behind shut doors; the frame-time
+    /// benchmark turns it off to measure what it saves.
+    /// </summary>
+    public static bool RoomsEnabled { get; set; } = true;
 
     /// <summary>The duct between the father's room and his office: a crawl-through low in the wall.</summary>
     public const float DuctX = -7f;
@@ -93,6 +104,9 @@ public sealed class HouseScene : LocationScene
     private SceneObject? latticeOpened;
     private readonly List<InteractableWithInventoryItem> bolts = [];
     private SceneObject? fakeGroup;
+    private SceneObject? fathersRoomContents;
+    private SceneObject? officeContents;
+    private SceneObject? storeroomContents;
     private SceneObject? blocker;
 
     public override SceneType Scene => SceneType.House;
@@ -238,8 +252,12 @@ public sealed class HouseScene : LocationScene
         FathersOffice(builder, shell, realProps);
         EastRooms(shell);
         Dream(shell, dreamProps);
+        Rooms(builder, shell, doors);
         return doors;
     }
+
+    /// <summary>The ground floor from the west wall to the east rooms, the porch included.</summary>
+    protected override (Vector2 Min, Vector2 Max) MapArea => (new Vector2(-8, -11), new Vector2(5, 0));
 
     protected override (Vector3 Position, Quaternion Rotation) RespawnPlace(PlayerRespawnType kind, SceneType from, int index) => kind switch
     {
@@ -249,6 +267,26 @@ public sealed class HouseScene : LocationScene
         PlayerRespawnType.ChangeLevel => (new Vector3(2.3f, 0, -5f), Quaternion.Identity),
         _ => (new Vector3(0, 0, -3f), Quaternion.Identity),
     };
+
+    /// <summary>
+    /// The furniture of the rooms off the hall is switched off behind their shut doors. The father's room
+    /// and his office see into each other through the duct, so each one's inside takes in both.
+    /// Windows stay: from the porch they are part of the house's face.
+    /// </summary>
+    private void Rooms(SceneBuilder builder, HouseShell shell, List<Switch> doors)
+    {
+        if (!RoomsEnabled)
+        {
+            return;
+        }
+
+        var rooms = shell.Spot(RoomsRoot, Vector3.Zero);
+        (Vector2, Vector2) fathersRoom = (new(-8, -4.5f), new(-3, 0));
+        (Vector2, Vector2) office = (new(-8, -9), new(-3, -4.5f));
+        HouseRooms.Add(builder, rooms, "House Fathers Room room", doors[0], fathersRoomContents!, fathersRoom, office);
+        HouseRooms.Add(builder, rooms, "House Fathers Office room", doors[1], officeContents!, office, fathersRoom);
+        HouseRooms.Add(builder, rooms, "House Storeroom room", doors[4], storeroomContents!, (new(3, -9), new(5, -7)));
+    }
 
     private void Hall(HouseShell shell)
     {
@@ -264,11 +302,14 @@ public sealed class HouseScene : LocationScene
 
     private void FathersRoom(HouseShell shell)
     {
-        shell.Put(new BedPrefab(1f), new Vector3(-6.85f, 0, -1.2f), -90f);
-        shell.Put(new WardrobePrefab(), new Vector3(-4.4f, 0, -0.4f));
-        shell.Put(new TablePrefab(new Vector2(1f, 0.6f)), new Vector3(-4f, 0, -3.9f));
-        shell.Put(new ChairPrefab(), new Vector3(-4f, 0, -3.3f));
-        shell.Put(new RugPrefab(new Vector2(1.8f, 1.4f)), new Vector3(-5.6f, 0, -2.4f));
+        var things = fathersRoomContents = HouseRooms.Contents(shell, "House Fathers Room");
+        shell.Put(new BedPrefab(1f), new Vector3(-6.85f, 0, -1.2f), -90f, things);
+        shell.Put(new WardrobePrefab(), new Vector3(-4.4f, 0, -0.4f), parent: things);
+        shell.Put(new TablePrefab(new Vector2(1f, 0.6f)), new Vector3(-4f, 0, -3.9f), parent: things);
+        shell.Put(new ChairPrefab(), new Vector3(-4f, 0, -3.3f), parent: things);
+        shell.Put(new RugPrefab(new Vector2(1.8f, 1.4f)), new Vector3(-5.6f, 0, -2.4f), parent: things);
+        // The fire escape plan lies on his table; taken, it stays taken when the room comes back.
+        shell.Put(new PaperMapPrefab(FireEscapePlan, MapItems.House), new Vector3(-4.2f, TablePrefab.Height, -3.85f), 20f, things);
         shell.Put(new WindowPrefab(new Vector2(1f, 1.2f)), new Vector3(-6f, 1.5f, 0f)).Name = "House fathers room window";
 
         // The lattice closes the duct low in the wall to the office; four bolts hold it.
@@ -289,11 +330,12 @@ public sealed class HouseScene : LocationScene
 
     private void FathersOffice(SceneBuilder builder, HouseShell shell, SceneObject realProps)
     {
-        shell.Put(new TablePrefab(new Vector2(1.4f, 0.7f)), new Vector3(-5f, 0, -8.4f));
-        shell.Put(new ChairPrefab(), new Vector3(-5f, 0, -7.7f));
-        shell.Put(new ShelvesPrefab(), new Vector3(-4f, 0, -4.75f));
-        shell.Put(new ShelvesPrefab(), new Vector3(-5.1f, 0, -4.75f));
-        shell.Put(new RugPrefab(new Vector2(2f, 1.6f)), new Vector3(-5.5f, 0, -6.8f));
+        var things = officeContents = HouseRooms.Contents(shell, "House Fathers Office");
+        shell.Put(new TablePrefab(new Vector2(1.4f, 0.7f)), new Vector3(-5f, 0, -8.4f), parent: things);
+        shell.Put(new ChairPrefab(), new Vector3(-5f, 0, -7.7f), parent: things);
+        shell.Put(new ShelvesPrefab(), new Vector3(-4f, 0, -4.75f), parent: things);
+        shell.Put(new ShelvesPrefab(), new Vector3(-5.1f, 0, -4.75f), parent: things);
+        shell.Put(new RugPrefab(new Vector2(2f, 1.6f)), new Vector3(-5.5f, 0, -6.8f), parent: things);
         shell.Put(new WindowPrefab(new Vector2(1f, 1.2f)), new Vector3(-6.8f, 1.5f, -9f), 180f).Name = "House fathers office window";
 
         // The safe stands on its stand by the west wall, the mosaic that gives its code hangs above it.
@@ -315,7 +357,8 @@ public sealed class HouseScene : LocationScene
         blocker = shell.Spot(BasementBlocker, new Vector3(4.3f, 1f, -5.75f));
         blocker.AddComponent<BoxCollider>().Size = new Vector3(0.2f, 2f, 2.3f);
         shell.Spot("House basement stairs spot", new Vector3(4.65f, 0, -5.75f));
-        shell.Put(new ShelvesPrefab(), new Vector3(4.2f, 0, -8.75f), 180f);
+        storeroomContents = HouseRooms.Contents(shell, "House Storeroom");
+        shell.Put(new ShelvesPrefab(), new Vector3(4.2f, 0, -8.75f), 180f, storeroomContents);
 
         // The clown's crowd of balloons, all decoys but one; hidden until the clown lets them out.
         fakeGroup = shell.Spot(FakeBalloons, Vector3.Zero);

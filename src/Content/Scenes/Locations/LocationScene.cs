@@ -6,6 +6,8 @@ using Vennarok.Skelvane.Content.Menus;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Tables;
 using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Content.Items;
+using Vennarok.Skelvane.Maps;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.Player;
@@ -56,10 +58,38 @@ public abstract class LocationScene : SceneDefinition
             point.Name = Name + " " + point.Name;
         }
 
+        if (PaperMap is { } map)
+        {
+            builder.Instantiate(new PaperMapPrefab(Name + " paper map", map), PaperMapSpot, Quaternion.CreateFromAxisAngle(Vector3.UnitY, 0.4f));
+        }
+
+        // Every scene of a level that has a map can show it, also the one the map does not lie in.
+        if (Scene.TryGetLevel(out var level) && Array.Exists(MapItems.All, m => m.level == level))
+        {
+            var (min, max) = MapArea;
+            builder.Instantiate(new MapCameraPrefab(Name + " map camera", min, max), Vector3.Zero, Quaternion.Identity);
+        }
+
         var saver = builder.Create(Name + " World State").AddComponent<WorldStateSaver>();
         saver.doors = [.. doors];
         HudLayout.Build();
         GameMenus.Build();
+    }
+
+    /// <summary>The level's paper map, lying in the level until it is taken; null for a level without one.</summary>
+    protected virtual MapItemInfo? PaperMap => null;
+
+    /// <summary>Where the paper map lies: on the floor of the first room, off the way in.</summary>
+    protected virtual Vector3 PaperMapSpot => RoomCentre(0) + new Vector3(2f, 0.01f, 1.5f);
+
+    /// <summary>The floor plan the map camera may stand over (lowest and highest x and z): the row of rooms.</summary>
+    protected virtual (Vector2 Min, Vector2 Max) MapArea
+    {
+        get
+        {
+            var half = RoomSize / 2;
+            return (-half, new Vector2(RoomCentre(RoomCount - 1).X + half.X, half.Y));
+        }
     }
 
     /// <summary>

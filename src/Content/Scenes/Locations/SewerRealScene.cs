@@ -1,4 +1,6 @@
+using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Maps;
 
 namespace Vennarok.Skelvane.Content.Scenes.Locations;
 
@@ -7,4 +9,6 @@ public sealed class SewerRealScene : LocationScene
     public override SceneType Scene => SceneType.SewerReal;
 
     public override int RoomCount => 4;
+
+    protected override MapItemInfo? PaperMap => MapItems.Sewer;
 }

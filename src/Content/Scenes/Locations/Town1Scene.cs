@@ -1,4 +1,6 @@
+using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Maps;
 
 namespace Vennarok.Skelvane.Content.Scenes.Locations;
 
@@ -7,4 +9,6 @@ public sealed class Town1Scene : LocationScene
     public override SceneType Scene => SceneType.Town1;
 
     public override int RoomCount => 6;
+
+    protected override MapItemInfo? PaperMap => MapItems.Tower;
 }

@@ -103,17 +103,17 @@ internal sealed class LitShader : IDisposable
         passId = pass.Id;
         heldCount = -1;
         heldMaterial = null;
-        SetFrame(pass.Settings, pass.ViewPos);
+        SetFrame(pass.Settings, pass.ViewPos, pass.Fog);
         Treatment.Set(pass.Effects, pass.Time, pass.Width, pass.Height, pass.Gamma);
     }
 
-    private void SetFrame(RenderSettings s, Vector3 viewPos)
+    private void SetFrame(RenderSettings s, Vector3 viewPos, bool fog)
     {
         Rl.SetShaderValue(Shader, locViewPos, viewPos, ShaderUniformDataType.Vec3);
         tint = s.LightmapTint.ToVector3();
         Rl.SetShaderValue(Shader, locAmbient, s.AmbientColor.ToVector3() * tint, ShaderUniformDataType.Vec3);
         Rl.SetShaderValue(Shader, locFogColor, s.FogColor.ToVector3(), ShaderUniformDataType.Vec3);
-        Rl.SetShaderValue(Shader, locFogLine, s.FogLine, ShaderUniformDataType.Vec2);
+        Rl.SetShaderValue(Shader, locFogLine, fog ? s.FogLine : Vector2.Zero, ShaderUniformDataType.Vec2);
     }
 
     /// <summary>

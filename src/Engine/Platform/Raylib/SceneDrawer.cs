@@ -122,15 +122,16 @@ internal sealed unsafe class SceneDrawer
             Position = cam.Position,
             Target = cam.Position + cam.Forward,
             Up = cam.Up,
-            FovY = cam.FieldOfView,
-            Projection = CameraProjection.Perspective,
+            // For a flat projection raylib takes the height of the view in this field.
+            FovY = cam.Orthographic ? 2f * cam.OrthographicSize : cam.FieldOfView,
+            Projection = cam.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
         };
         Rl.BeginMode3D(rc);
         // Opaque surfaces overwrite the picture; blending (a read of every pixel) is on only for see-through ones.
         Rlgl.DisableColorBlend();
         blending = false;
         // Programs get this camera's values when a draw first uses them: most of them draw nothing in a frame.
-        pass = new LitPass(pass.Id + 1, world.Settings, cam.Position, effects, time, width, height, world.Gamma);
+        pass = new LitPass(pass.Id + 1, world.Settings, cam.Position, effects, time, width, height, world.Gamma, cam.Fog);
         finishing = effects is not null && effects.AnyActive && world.Settings.Shading == ShadingMode.PerPixel;
         programs = SetFor(world.Settings.Shading, effects is not null && effects.AnyActive);
         picker.BeginFrame(world.Lights);
@@ -172,7 +173,7 @@ internal sealed unsafe class SceneDrawer
                 }
             }
         }
-        if (cam.ClearMode == CameraClearMode.Skybox)
+        if (cam.ClearMode == CameraClearMode.Skybox && !cam.Orthographic)
         {
             sky.Draw(world.Settings, cam, effects, time, width, height, world.Gamma);
         }
