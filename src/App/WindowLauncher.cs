@@ -31,6 +31,10 @@ public static class WindowLauncher
         };
         using var engine = new EngineContext(options.ToHostOptions());
         engine.MakeCurrent();
+        if (options.RenderScale is { } scale)
+        {
+            engine.RenderWorld.Scaling.Pin(scale.Auto, scale.Scale);
+        }
         engine.Links = new Vennarok.Engine.Platform.Links.SystemExternalLinks();
         ContentCatalog.Register(engine.SceneRegistry);
         var autoplay = start.Autoplay ? new AutoplayRun(start, Console.Out, Console.Error) : null;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Menu;
@@ -53,6 +54,13 @@ public sealed class SettingsScreen : MenuScreen
             content.qualityToggles[i] = Choice(qualityCells[i], "Quality " + tier, "Quality/" + tier, qualityGroup);
         }
 
+        var scale = Cells(Setting(right, "RenderScale", "Settings/RenderScale", 1).Rows[0], 2);
+        content.renderScaleSlider = UiFactory.Slider(scale[0], "RenderScale Slider", new Vector2(10, 36), RenderScaling.Min, RenderScaling.Max, MenuLayout.Style);
+        content.renderScaleSlider.RectTransform.AnchorMin = new Vector2(0f, 0.5f);
+        content.renderScaleSlider.RectTransform.AnchorMax = new Vector2(1f, 0.5f);
+        content.renderScaleSlider.RectTransform.SizeDelta = new Vector2(-24, 36);
+        content.renderScaleSlider.KeyStep = RenderScaleGovernor.Step;
+        content.renderScaleAutoToggle = Choice(scale[1], "RenderScale Auto", "Settings/Auto", null);
         content.fps60ButtonToggle = Choice(Setting(right, "Fps60", "Settings/Fps60", 1).Rows[0], "Fps60 Toggle", "Settings/On", null);
         var cloud = Setting(right, "Cloud", "Settings/Cloud", 1);
         var cloudCells = Cells(cloud.Rows[0], 2);

@@ -15,6 +15,9 @@ public sealed class RenderWorld
 
     public RenderSettings Settings { get; } = new();
 
+    /// <summary>How big the 3D picture is drawn against the window.</summary>
+    public RenderScaling Scaling { get; } = new();
+
     /// <summary>The graphics driver's own name for its renderer, once a window is open; null without one.</summary>
     public string? RendererName { get; set; }
     public UiDrawList Ui { get; } = new();

@@ -24,6 +24,12 @@ public sealed class Settings : IRecord
     public string quality = "Low";
 
     public int fps = 60;
+
+    /// <summary>The 3D picture's share of the window (0.5 to 1) when <see cref="renderScaleAuto"/> is off.</summary>
+    public float renderScale = 1f;
+
+    /// <summary>The game picks the picture's share that holds the frame rate; settings files from before it read as on.</summary>
+    public bool renderScaleAuto = true;
     public bool firstRateUs = true;
     public bool rateUsActive = true;
 
@@ -63,6 +69,7 @@ public sealed class Settings : IRecord
         ?? RecordFaults.Number(uiTransparency, nameof(uiTransparency))
         ?? RecordFaults.Text(quality, nameof(quality))
         ?? RecordFaults.Count(fps, nameof(fps))
+        ?? RecordFaults.Number(renderScale, nameof(renderScale))
         ?? RecordFaults.Text(useCloudService, nameof(useCloudService))
         ?? RecordFaults.Text(cloudFolder, nameof(cloudFolder))
         ?? RecordFaults.Texts(trainings, nameof(trainings))

@@ -14,6 +14,7 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly SkyPass sky = new();
     private readonly SceneDrawer scene;
     private readonly UiDrawer ui;
+    private readonly SceneUpscale upscale = new();
     private readonly List<RenderCamera> screenCameras = new();
     private readonly List<RenderCamera> textureCameras = new();
     private bool initialised;
@@ -29,6 +30,12 @@ internal sealed class RaylibRenderer : IDisposable
     public bool FontLoaded => ui.HasTrueTypeFont;
     public ITextMeasurer TextMeasurer => ui;
 
+    /// <summary>The share of the window the last frame's 3D picture was drawn at.</summary>
+    public float LastScale { get; private set; } = RenderScaling.Max;
+
+    /// <summary>The size the last frame's 3D picture was drawn at.</summary>
+    public (int Width, int Height) LastSceneSize { get; private set; }
+
     /// <summary>Draw calls of the last screen camera.</summary>
     public int LastDrawCalls => scene.DrawCalls;
 
@@ -37,6 +44,7 @@ internal sealed class RaylibRenderer : IDisposable
         gpu.Init();
         sky.Load();
         scene.Init();
+        upscale.Load();
         ui.Init();
         initialised = true;
     }
@@ -74,7 +82,22 @@ internal sealed class RaylibRenderer : IDisposable
                 effects = cam.PostProcess;
             }
         }
-        DrawScreenCameras(world, effects, time, width, height);
+        float scale = world.Scaling.Current;
+        if (RenderScaling.IsFull(scale) || screenCameras.Count == 0)
+        {
+            DrawScreenCameras(world, effects, time, width, height);
+            LastScale = RenderScaling.Max;
+            LastSceneSize = (width, height);
+        }
+        else
+        {
+            var (w, h) = upscale.Begin(width, height, scale);
+            DrawScreenCameras(world, effects, time, w, h);
+            SceneUpscale.End();
+            upscale.Present(world.Ui.ScreenWidth, world.Ui.ScreenHeight, scale);
+            LastScale = scale;
+            LastSceneSize = (w, h);
+        }
 
         ui.Draw(world.Ui);
         bool written = screenshotPath is not null && Screenshot.Capture(screenshotPath);
@@ -89,6 +112,7 @@ internal sealed class RaylibRenderer : IDisposable
             return;
         }
         ui.Dispose();
+        upscale.Dispose();
         scene.Dispose();
         sky.Dispose();
         gpu.Dispose();

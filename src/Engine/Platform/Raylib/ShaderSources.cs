@@ -259,4 +259,28 @@ internal static class ShaderSources
             finalColor = vec4(treat(mix(skyHorizon, skyTop, t)), 1.0);
         }
         """;
+
+    // The scaled picture stretched over the window: the filtered read plus a little of the difference to
+    // its four neighbours one source pixel away, kept inside their range so it never rings.
+    public const string UpscaleFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec2 texel;
+        uniform float sharpness;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 c = texture(texture0, fragTexCoord).rgb;
+            vec3 n = texture(texture0, fragTexCoord + vec2(0.0, texel.y)).rgb;
+            vec3 s = texture(texture0, fragTexCoord - vec2(0.0, texel.y)).rgb;
+            vec3 e = texture(texture0, fragTexCoord + vec2(texel.x, 0.0)).rgb;
+            vec3 w = texture(texture0, fragTexCoord - vec2(texel.x, 0.0)).rgb;
+            vec3 lo = min(c, min(min(n, s), min(e, w)));
+            vec3 hi = max(c, max(max(n, s), max(e, w)));
+            vec3 sharp = c + sharpness * (4.0 * c - n - s - e - w) * 0.25;
+            finalColor = vec4(clamp(sharp, lo, hi), 1.0);
+        }
+        """;
 }
