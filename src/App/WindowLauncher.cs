@@ -56,7 +56,7 @@ public static class WindowLauncher
         if (options.ScreenshotPath is not null)
         {
             Console.WriteLine(host.ScreenshotWritten
-                ? $"skelvane: screenshot written to {Path.GetFullPath(options.ScreenshotPath)} after {host.FrameCount} frames"
+                ? $"skelvane: screenshot written to {Path.GetFullPath(options.ScreenshotPath)} after {host.FrameCount} frames (3D picture {host.LastSceneSize.Width}x{host.LastSceneSize.Height})"
                 : $"skelvane: the screenshot {options.ScreenshotPath} was not written");
         }
         if (autoplay is { ExitCode: null })

@@ -28,7 +28,10 @@ public sealed class RenderScaleGovernor
     private float reported = float.NaN;
     private double reportedAt = double.NegativeInfinity;
 
-    public float Scale { get; private set; } = RenderScaling.Max;
+    // The scale in whole steps (20 = full size), so a run of steps up and down lands on the same figures.
+    private int steps = StepsOf(RenderScaling.Max);
+
+    public float Scale => steps / StepsPerUnit;
 
     /// <summary>The median of the last full window, the figure the last judgement was made on (0 before one).</summary>
     public double LastMedianMs { get; private set; }
@@ -52,16 +55,16 @@ public sealed class RenderScaleGovernor
         }
         if (median > budgetMs * DownShare && Scale > RenderScaling.Min)
         {
-            Scale = Snap(Scale - Step);
+            steps--;
             return true;
         }
         if (Scale < RenderScaling.Max)
         {
-            float up = Snap(Scale + Step);
+            float up = (steps + 1) / StepsPerUnit;
             double grown = median * (up * up) / (Scale * Scale);
             if (grown < budgetMs * UpShare)
             {
-                Scale = up;
+                steps++;
                 return true;
             }
         }
@@ -71,7 +74,7 @@ public sealed class RenderScaleGovernor
     /// <summary>Starts from <paramref name="scale"/> with an empty window (a new scene, Auto switched on).</summary>
     public void Reset(float scale = RenderScaling.Max)
     {
-        Scale = Snap(scale);
+        steps = StepsOf(scale);
         count = 0;
     }
 
@@ -87,7 +90,8 @@ public sealed class RenderScaleGovernor
         return true;
     }
 
-    // Whole steps only, so a run of steps up and down lands on the same figures.
-    private static float Snap(float scale) =>
-        Math.Clamp(MathF.Round(scale / Step) * Step, RenderScaling.Min, RenderScaling.Max);
+    private const float StepsPerUnit = 1f / Step;
+
+    private static int StepsOf(float scale) =>
+        (int)MathF.Round(Math.Clamp(float.IsFinite(scale) ? scale : RenderScaling.Max, RenderScaling.Min, RenderScaling.Max) * StepsPerUnit);
 }

@@ -24,12 +24,6 @@ public sealed class Settings : IRecord
     public string quality = "Low";
 
     public int fps = 60;
-
-    /// <summary>The 3D picture's share of the window (0.5 to 1) when <see cref="renderScaleAuto"/> is off.</summary>
-    public float renderScale = 1f;
-
-    /// <summary>The game picks the picture's share that holds the frame rate; settings files from before it read as on.</summary>
-    public bool renderScaleAuto = true;
     public bool firstRateUs = true;
     public bool rateUsActive = true;
 
@@ -54,6 +48,12 @@ public sealed class Settings : IRecord
 
     /// <summary>The folder the cloud sync keeps its copies in (one that a sync tool shares between machines); "" for none.</summary>
     public string cloudFolder = "";
+
+    /// <summary>The 3D picture's share of the window (0.5 to 1) when <see cref="renderScaleAuto"/> is off.</summary>
+    public float renderScale = 1f;
+
+    /// <summary>The game picks the picture's share that holds the frame rate; settings files from before it read as on.</summary>
+    public bool renderScaleAuto = true;
 
     public Settings()
     {
