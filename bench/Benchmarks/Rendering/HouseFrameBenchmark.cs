@@ -23,13 +23,21 @@ namespace Vennarok.Benchmarks.Rendering;
 /// developer start into the house, then the player stood at a handful of views in both worlds, each with the
 /// flashlight off and on, all at the High tier. Every case is printed. Then the heaviest view (the hall
 /// towards the front door, flashlight on) at each quality tier. The target holds for the heaviest view at the
-/// tier this machine is recommended: median at most 10 ms on 8 cores (LP_NUM_THREADS=8).
+/// tier this machine is recommended: median at most 10 ms on 8 cores (LP_NUM_THREADS=8). The views are
+/// drawn at full resolution; the tiers then again with Auto render scale holding an 8 ms budget, each
+/// with the scale Auto settled on (targets: median at most 8 ms, 99th percentile at most 16.7 ms), and
+/// High once more at full resolution.
 /// </summary>
 internal static class HouseFrameBenchmark
 {
     public const string Name = "house-frame";
     private const int Width = 1280, Height = 720, Warmup = 40, Frames = 150, Rounds = 2;
     private const double TargetMs = 10.0;
+
+    // Auto holds the budget of 125 frames a second: 8 ms. It moves a step each 20 frames, so a case first
+    // gives it the frames to come down from full size to the floor and settle.
+    private const int AutoBudgetFps = 125, AutoWarmup = 300;
+    private const double AutoMedianMs = 8.0, AutoP99Ms = 16.7;
 
     // Where the player's feet stand and the floor point the view looks towards (the eye is level).
     private static readonly (string View, Vector3 Feet, Vector2 Towards)[] views =
@@ -103,6 +111,8 @@ internal static class HouseFrameBenchmark
         var recommended = QualityExtension.GetRecommendedQuality(engine.RenderWorld.RendererName);
         Console.WriteLine($"  renderer \"{engine.RenderWorld.RendererName}\", recommended quality {recommended}; the cases below at High");
         SettingsManager.Default.Quality = QualityTier.High;
+        var scaling = engine.RenderWorld.Scaling;
+        scaling.Choose(false, 1f);
 
         // Rounds go through every case in turn, so load from other processes falls on all cases alike.
         var worlds = new[] { WorldType.Real, WorldType.Dream };
@@ -159,8 +169,9 @@ internal static class HouseFrameBenchmark
 
         var atRecommended = MeasureTiers(host, engine, frame, recommended);
         bool met = atRecommended.Median <= TargetMs;
-        Console.WriteLine($"  target median <= {TargetMs} ms on 8 cores at the recommended {recommended}: {(met ? "met" : "missed")}");
-        return met ? 0 : 1;
+        Console.WriteLine($"  target median <= {TargetMs} ms on 8 cores at the recommended {recommended}, full resolution: {(met ? "met" : "missed")}");
+        bool autoMet = MeasureTiersAuto(host, engine, frame);
+        return met && autoMet ? 0 : 1;
     }
 
     /// <summary>The heaviest view at every tier, the tiers taken in turn each round; returns the figures of <paramref name="recommended"/>.</summary>
@@ -208,9 +219,63 @@ internal static class HouseFrameBenchmark
         return result;
     }
 
+    /// <summary>
+    /// The heaviest view at every tier with Auto render scale on an 8 ms budget, then High at full
+    /// resolution; prints the scale each case settled on (the range over the rounds).
+    /// </summary>
+    private static bool MeasureTiersAuto(RaylibWindowHost host, EngineContext engine, Action<double> frame)
+    {
+        var scaling = engine.RenderWorld.Scaling;
+        scaling.BudgetFrameRate = AutoBudgetFps;
+        var tiers = QualityExtension.AllValues;
+        var times = new List<double>[tiers.Count + 1];
+        var low = new float[tiers.Count + 1];
+        var high = new float[tiers.Count + 1];
+        var (view, feet, towards) = views[0];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int t = 0; t <= tiers.Count; t++)
+            {
+                bool full = t == tiers.Count;
+                SettingsManager.Default.Quality = full ? QualityTier.High : tiers[t];
+                scaling.Choose(!full, 1f);
+                scaling.Governor.Reset(1f);
+                var measured = MeasureView(host, engine, frame, feet, towards, true, AutoWarmup, out _, out _, out _, out _);
+                float settled = host.LastRenderScale;
+                low[t] = round == 0 ? settled : MathF.Min(low[t], settled);
+                high[t] = round == 0 ? settled : MathF.Max(high[t], settled);
+                (times[t] ??= new List<double>()).AddRange(measured);
+                if (round == 0)
+                {
+                    WindowFrameTimer.ShotIfAsked(host, frame, full ? "full-High-hall" : $"auto-{tiers[t]}-hall");
+                }
+            }
+        }
+        scaling.BudgetFrameRate = 0;
+        scaling.Choose(false, 1f);
+        Console.WriteLine($"  per quality tier with Auto render scale on a {1000.0 / AutoBudgetFps:F0} ms budget, Real {view}, flashlight on:");
+        bool met = true;
+        for (int t = 0; t <= tiers.Count; t++)
+        {
+            var stats = FrameStats.From(times[t]);
+            bool full = t == tiers.Count;
+            string scale = low[t] == high[t] ? $"{low[t]:0.00}" : $"{low[t]:0.00}-{high[t]:0.00}";
+            bool ok = stats.Median <= AutoMedianMs && stats.P99 <= AutoP99Ms;
+            met &= full || ok;
+            string verdict = full ? "as it is" : ok ? "met" : "missed";
+            Console.WriteLine($"    {(full ? "High, full resolution" : tiers[t] + ", Auto"),-22} scale {scale,-9}  median {stats.Median,6:F2} ms   p99 {stats.P99,6:F2} ms   ({stats.Frames} frames): {verdict}");
+        }
+        Console.WriteLine($"  Auto targets median <= {AutoMedianMs} ms and p99 <= {AutoP99Ms} ms at every tier: {(met ? "met" : "missed")}");
+        return met;
+    }
+
     /// <summary>The player made afresh at the view (as a world change does), the flashlight switched as asked, then timed.</summary>
     private static List<double> MeasureView(RaylibWindowHost host, EngineContext engine, Action<double> frame, Vector3 feet, Vector2 towards,
-        bool flashlight, out int drawCalls, out int lights, out double bytesPerFrame, out double cpuMsPerFrame)
+        bool flashlight, out int drawCalls, out int lights, out double bytesPerFrame, out double cpuMsPerFrame) =>
+        MeasureView(host, engine, frame, feet, towards, flashlight, Warmup, out drawCalls, out lights, out bytesPerFrame, out cpuMsPerFrame);
+
+    private static List<double> MeasureView(RaylibWindowHost host, EngineContext engine, Action<double> frame, Vector3 feet, Vector2 towards,
+        bool flashlight, int warmup, out int drawCalls, out int lights, out double bytesPerFrame, out double cpuMsPerFrame)
     {
         var players = GameManager.Instance.playerManager!;
         // The player faces -Z unturned; a turn of a about Y faces (-sin a, -cos a).
@@ -218,7 +283,7 @@ internal static class HouseFrameBenchmark
         players.CreatePlayer(feet, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw));
         host.RunFrame(frame);
         EventBus.Dispatch(new FlashlightActiveChanged(flashlight));
-        var times = WindowFrameTimer.Measure(host, frame, Warmup, Frames, out bytesPerFrame, out cpuMsPerFrame);
+        var times = WindowFrameTimer.Measure(host, frame, warmup, Frames, out bytesPerFrame, out cpuMsPerFrame);
         drawCalls = host.LastDrawCalls;
         lights = 0;
         foreach (var l in engine.RenderWorld.Lights)

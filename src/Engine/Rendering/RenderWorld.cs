@@ -110,6 +110,20 @@ public sealed class RenderWorld
         return staticBatches;
     }
 
+    /// <summary>The light whose shadows are drawn this frame: the first enabled spot light that casts them, or null.</summary>
+    public RenderLight? FindShadowCaster()
+    {
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var l = lights[i];
+            if (l.Enabled && l.CastsShadows && l.Type == LightType.Spot && l.Intensity > 0f)
+            {
+                return l;
+            }
+        }
+        return null;
+    }
+
     /// <summary>Screen cameras and texture cameras, each in draw order, into the caller's lists.</summary>
     public void GetCamerasInOrder(List<RenderCamera> screen, List<RenderCamera> offscreen)
     {

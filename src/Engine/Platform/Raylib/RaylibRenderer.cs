@@ -15,6 +15,7 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly SceneDrawer scene;
     private readonly UiDrawer ui;
     private readonly SceneUpscale upscale = new();
+    private readonly ShadowPass shadow;
     private readonly List<RenderCamera> screenCameras = new();
     private readonly List<RenderCamera> textureCameras = new();
     private bool initialised;
@@ -23,6 +24,7 @@ internal sealed class RaylibRenderer : IDisposable
     public RaylibRenderer()
     {
         scene = new SceneDrawer(gpu, sky);
+        shadow = new ShadowPass(gpu);
         ui = new UiDrawer(gpu);
     }
 
@@ -36,6 +38,9 @@ internal sealed class RaylibRenderer : IDisposable
     /// <summary>The size the last frame's 3D picture was drawn at.</summary>
     public (int Width, int Height) LastSceneSize { get; private set; }
 
+    /// <summary>Whether the last frame drew the torch's shadow map.</summary>
+    public bool LastShadowDrawn => shadow.Active;
+
     /// <summary>Draw calls of the last screen camera.</summary>
     public int LastDrawCalls => scene.DrawCalls;
 
@@ -45,6 +50,7 @@ internal sealed class RaylibRenderer : IDisposable
         sky.Load();
         scene.Init();
         upscale.Load();
+        shadow.Load();
         ui.Init();
         initialised = true;
     }
@@ -82,6 +88,11 @@ internal sealed class RaylibRenderer : IDisposable
                 effects = cam.PostProcess;
             }
         }
+        // The torch's map first: it needs a target of its own, and the scaled picture's would be left bound.
+        if (screenCameras.Count > 0)
+        {
+            shadow.Draw(world);
+        }
         float scale = world.Scaling.Current;
         if (RenderScaling.IsFull(scale) || screenCameras.Count == 0)
         {
@@ -113,6 +124,7 @@ internal sealed class RaylibRenderer : IDisposable
         }
         ui.Dispose();
         upscale.Dispose();
+        shadow.Dispose();
         scene.Dispose();
         sky.Dispose();
         gpu.Dispose();
@@ -128,7 +140,7 @@ internal sealed class RaylibRenderer : IDisposable
         }
         foreach (var cam in screenCameras)
         {
-            scene.Draw(world, cam, effects, time, width, height);
+            scene.Draw(world, cam, effects, time, width, height, shadow);
         }
     }
 }

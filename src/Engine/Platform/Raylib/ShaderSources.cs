@@ -43,6 +43,7 @@ internal static class ShaderSources
         #version 330
         #define MAX_LIGHTS 8
         #define SPOT_LIGHTS 8
+        #define SHADOW 0
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
@@ -54,7 +55,7 @@ internal static class ShaderSources
         uniform vec3 fogColor;
         uniform vec2 fogLine;
         out vec4 finalColor;
-        """ + LightFunctions + Treatment + """
+        """ + LightFunctions + TorchShadow + Treatment + """
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
@@ -62,10 +63,15 @@ internal static class ShaderSources
             vec3 light = ambient;
             vec3 d;
             float rs;
+        #if SHADOW && SPOT_LIGHTS > 0
+            float shade = torchShadow();
+        #else
+            const float shade = 1.0;
+        #endif
             for (int i = 0; i < SPOT_LIGHTS; i++)
             {
                 float r = reach(i, n, d, rs);
-                light += lightColor[i] * (r * cone(i, d, rs));
+                light += lightColor[i] * (r * cone(i, d, rs) * (i == 0 ? shade : 1.0));
             }
             for (int i = SPOT_LIGHTS; i < MAX_LIGHTS; i++)
             {
@@ -199,6 +205,57 @@ internal static class ShaderSources
             return t * t * (3.0 - 2.0 * t);
         }
 
+        """;
+
+    // The torch's shadow for the spot in slot 0: the map holds the depth the light sees, turned back into
+    // metres from the light (the map's own depth is crowded near its far end); four taps a texel and a half
+    // around the point soften the edge. The bias grows with the distance, as the map's texels do.
+    public const string TorchShadow = """
+        #if SHADOW && SPOT_LIGHTS > 0
+        uniform sampler2D texture1;
+        uniform mat4 lightVP;
+        uniform vec2 shadowNearFar;
+        float lightDistance(vec2 uv)
+        {
+            float z = texture(texture1, uv).r * 2.0 - 1.0;
+            float nr = shadowNearFar.x;
+            float fr = shadowNearFar.y;
+            return 2.0 * nr * fr / (fr + nr - z * (fr - nr));
+        }
+        float torchShadow()
+        {
+            vec4 c = lightVP * vec4(fragPosition, 1.0);
+            vec2 uv = c.xy / c.w * 0.5 + 0.5;
+            float dist = c.w * 0.985 - 0.03;
+            const float t = 1.5 / 1024.0;
+            float s = step(dist, lightDistance(uv + vec2(-t, -t)))
+                + step(dist, lightDistance(uv + vec2(t, -t)))
+                + step(dist, lightDistance(uv + vec2(-t, t)))
+                + step(dist, lightDistance(uv + vec2(t, t)));
+            return s * 0.25;
+        }
+        #endif
+
+        """;
+
+    // Only depth: the world as the torch sees it, for its shadow map.
+    public const string DepthVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        void main()
+        {
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string DepthFragment = """
+        #version 330
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = vec4(1.0);
+        }
         """;
 
     // The picture's finish (grading, grey-scale, vignette, grain) runs at the end of every surface and sky
