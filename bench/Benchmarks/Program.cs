@@ -19,10 +19,12 @@ public static class Program
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,
+        [AnimatorBenchmark.Name] = AnimatorBenchmark.Run,
         ["character-move"] = CharacterMoveBenchmark.Run,
         [AutoplayBenchmark.Name] = AutoplayBenchmark.Run,
         [SoakBenchmark.Name] = SoakBenchmark.Run,
         [NavPathBenchmark.Name] = NavPathBenchmark.Run,
+        [EnemiesArenaBenchmark.Name] = EnemiesArenaBenchmark.Run,
     };
 
     public static int Main(string[] args)

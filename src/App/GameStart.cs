@@ -136,8 +136,11 @@ public sealed class GameStart
         {
             var mainPaths = RouteTables.MainMenuScene.Select(r => r.Path).ToList();
             var gamePaths = RouteTables.GameScene.Select(r => r.Path).ToList();
-            gameRoute = gamePaths.Contains(route);
-            if (!gameRoute && !mainPaths.Contains(route))
+            // A "#tab" after the path opens that tab of a tabbed screen.
+            int hash = route.IndexOf('#');
+            var path = hash >= 0 ? route[..hash] : route;
+            gameRoute = gamePaths.Contains(path);
+            if (!gameRoute && !mainPaths.Contains(path))
             {
                 return Fail(out error, $"unknown route '{ConsoleText.Safe(route)}'; valid names: {string.Join(", ", mainPaths.Concat(gamePaths))}");
             }

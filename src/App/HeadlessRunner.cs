@@ -77,7 +77,7 @@ public static class HeadlessRunner
         };
 
         var clock = Stopwatch.StartNew();
-        while (!Volatile.Read(ref stop))
+        while (!Volatile.Read(ref stop) && !host.Context.QuitRequested)
         {
             host.RunFrame();
             double due = host.FramesRun * HeadlessHost.FrameSeconds * 1000.0;

@@ -48,7 +48,8 @@ public sealed class GeneratedAudioClips : IAudioClips
             return null;
         }
 
-        return sounds.GetOrAdd(name, key => ToClip(soundLibrary.Value.Get(key)));
+        // Looked up first so a sound already made costs no closure: monsters make sounds all the time.
+        return sounds.TryGetValue(name, out var made) ? made : sounds.GetOrAdd(name, key => ToClip(soundLibrary.Value.Get(key)));
     }
 
     public AudioClip? Music(string name)

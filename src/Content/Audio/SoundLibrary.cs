@@ -38,6 +38,27 @@ public sealed class SoundLibrary
     /// <summary>Monster kinds with growl, attack and death sounds.</summary>
     public static IReadOnlyList<string> MonsterKinds => CreatureSounds.Monsters;
 
+    /// <summary>
+    /// The takes of one of a monster kind's sounds: <paramref name="sound"/> is idle, step, hunting,
+    /// damage, death or scream ("monster.worm.idle.1", ...). A kind or sound without any is a content error.
+    /// </summary>
+    public static IReadOnlyList<string> MonsterSoundTakes(string kind, string sound)
+    {
+        if (Array.IndexOf(Sounds.MonsterSounds.Kinds, sound) < 0 || !Contains($"monster.{kind}.{sound}.1"))
+        {
+            throw new KeyNotFoundException($"there are no '{sound}' sounds of '{kind}'; the sounds of each monster are {string.Join(", ", Sounds.MonsterSounds.Kinds)}");
+        }
+
+        return Enumerable.Range(1, Sounds.MonsterSounds.Takes(sound)).Select(take => $"monster.{kind}.{sound}.{take}").ToArray();
+    }
+
+    /// <summary>The sound of the attack that the animator trigger "Attack{n}" starts: "monster.{kind}.attack.{n}".</summary>
+    public static string MonsterAttackSound(string kind, int attack)
+    {
+        string name = $"monster.{kind}.attack.{attack}";
+        return Contains(name) ? name : throw new KeyNotFoundException($"there is no sound called '{name}'");
+    }
+
     public static bool Contains(string name) => recipes.ContainsKey(name);
 
     public static bool IsLoop(string name) => Recipe(name).Loops;
@@ -111,7 +132,7 @@ public sealed class SoundLibrary
         var groups = new[]
         {
             FootstepSounds.Recipes(), DoorSounds.Recipes(), Sounds.InterfaceSounds.Recipes(), CreatureSounds.Recipes(),
-            WeaponSounds.Recipes(), WorldSounds.Recipes(),
+            MonsterSounds.Recipes(), WeaponSounds.Recipes(), WorldSounds.Recipes(),
         };
         foreach (var group in groups)
         {

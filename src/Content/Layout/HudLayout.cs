@@ -33,6 +33,8 @@ public static class HudLayout
         BuildMessagePanel(hud);
         BuildAutoSaveIcon(hud);
         BuildAmmoPanel(hud);
+        UsePromptLayout.Build(hud);
+        HudCombatLayout.Build(hud);
         BuildDeathScreen();
         BuildTrainings();
     }
@@ -50,17 +52,25 @@ public static class HudLayout
         var text = UiFactory.Label(rect, "HealthText", null, new Vector2(130, 80));
         text.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(0, 0.5f), new Vector2(0, 0.5f), new Vector2(96, 0), new Vector2(130, 80));
         text.FontSize = 52;
+        text.Color = Style.TextColor;
         text.VerticalAlignment = VerticalAlignment.Middle;
         var button = UiFactory.Button(rect, "AidKitButton", null, new Vector2(104, 88));
         button.SceneObject.GetComponent<RectTransform>()!.Place(new Vector2(1, 0.5f), new Vector2(1, 0.5f), new Vector2(-16, 0), new Vector2(104, 88));
         var buttonImage = button.SceneObject.GetComponent<Image>()!;
         buttonImage.Texture = HudPictures.AidKit;
         buttonImage.Color = Color.White;
+        // The count sits on a dark badge at the kit's lower corner: pale figures on the white kit would not read.
         var count = button.SceneObject.GetComponentInChildren<Label>()!;
         count.SceneObject.Name = "AidKitCount";
-        count.FontSize = 40;
-        count.HorizontalAlignment = HorizontalAlignment.Right;
-        count.VerticalAlignment = VerticalAlignment.Bottom;
+        var badge = RectTransform.Create("AidKitCountBadge", button.RectTransform).Place(new Vector2(1, 1), new Vector2(1, 1), new Vector2(10, 10), new Vector2(52, 46));
+        var badgeImage = badge.SceneObject.AddComponent<Image>();
+        badgeImage.Color = new Color(0.05f, 0.04f, 0.05f, 0.85f);
+        badgeImage.RaycastTarget = false;
+        count.Transform.SetParent(badge.Transform, false);
+        count.RectTransform.Stretch();
+        count.FontSize = 38;
+        count.HorizontalAlignment = HorizontalAlignment.Center;
+        count.VerticalAlignment = VerticalAlignment.Middle;
 
         var panel = back.SceneObject.AddComponent<HealthPanel>();
         panel.healthIcon = iconImage;
@@ -73,6 +83,7 @@ public static class HudLayout
         panel.adrenalinHealth = 1f;
         panel.adrenalinPeriod = 10f;
         panel.healthFullColor = HealthIconColor;
+        panel.healthTextColor = Style.TextColor;
         panel.useSounds = [new Vennarok.Skelvane.Audio.SoundInfo { clip = "aidkit.use", spatialBlend = 0f }];
         return panel;
     }
@@ -158,6 +169,7 @@ public static class HudLayout
         var source = bar.SceneObject.AddComponent<Vennarok.Engine.Audio.AudioSource>();
         source.SpatialBlend = 0f;
         var reload = bar.SceneObject.AddComponent<ReloadMDR>();
+        reload.reloadTime = Prefabs.Weapons.FirstPersonWeapons.MdrReloadTime;
         reload.reloadImage = fillImage;
         reload.reloadFill = fill;
         reload.reloadSource = source;

@@ -21,6 +21,8 @@ public static class EnglishTerms
         { "MainMenu/Settings", "Settings" },
         { "MainMenu/Achievements", "Achievements" },
         { "MainMenu/RateUs", "Rate us" },
+        { "MainMenu/Quit", "Quit" },
+        { "MainMenu/ConfirmQuit", "Quit the game?" },
 
         { "NewGame/Title", "New game" },
         { "NewGame/Start", "Start" },
@@ -62,6 +64,8 @@ public static class EnglishTerms
         { "Pause/Settings", "Settings" },
         { "Pause/LoadGame", "Load game" },
         { "Pause/MainMenu", "Main menu" },
+        { "Pause/Goal", "Goal: {0}" },
+        { "Pause/OptionalGoals", "Also: {0}" },
         { "Pause/ConfirmExit", "Leave to the main menu? Progress since the last save will be lost." },
 
         { "Map/Title", "Map" },
@@ -76,6 +80,8 @@ public static class EnglishTerms
 
         { "Alert/FollowUsThanks", "Thank you for following us!" },
         { "Alert/ChooseRating", "Choose a rating first" },
+        { "Alert/LinkFailed", "The page could not be opened" },
+        { "Alert/ScreenshotSaved", "Screenshot saved" },
 
         { "Settings/Title", "Settings" },
         { "Settings/Music", "Music" },
@@ -94,6 +100,7 @@ public static class EnglishTerms
         { "Settings/CloudNoFolder", "No folder" },
         { "Settings/Cloud", "Cloud saves" },
         { "Settings/On", "On" },
+        { "Settings/Off", "Off" },
         { "Settings/Language", "Language" },
         { "Settings/Credits", "Credits" },
         { "Quality/Low", "Low" },

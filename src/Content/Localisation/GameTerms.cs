@@ -29,7 +29,9 @@ public static class GameTerms
         var russian = RussianTerms.Create();
         StoryTerms.AddTo(english, russian);
         CutsceneTerms.AddTo(english, russian);
+        SafeTerms.AddTo(english, russian);
         Achievements.AchievementCatalogue.AddTermsTo(english, russian);
+        SideBySideTerms.AddTo(UsePromptTerms.Lines, english, russian);
         localization.AddTable(english);
         localization.AddTable(russian);
         localization.AddTable(HudEnglishTerms.Create());

@@ -45,7 +45,7 @@ public static class HudRussianTerms
         { "Training/ChangeWeaponsTitle", "Смена оружия" },
         { "Training/ChangeWeaponsText", "Проведите по кнопке оружия или нажмите стрелки, чтобы сменить оружие." },
 
-        { "Credits/Title", "Титры" },
+        { "Credits/Title", "Авторы" },
         { "Credits/Text", "Skelvane\nИгра студии Vennarok Games\n\nДизайн, код, звук и графика: команда Vennarok\n\nСпасибо, что играете в темноте." },
         { "Credits/Follow", "Подписывайтесь" },
         { "Social/Vk", "ВКонтакте" },

@@ -21,6 +21,8 @@ public static class RussianTerms
         { "MainMenu/Settings", "Настройки" },
         { "MainMenu/Achievements", "Достижения" },
         { "MainMenu/RateUs", "Оценить" },
+        { "MainMenu/Quit", "Выход" },
+        { "MainMenu/ConfirmQuit", "Выйти из игры?" },
 
         { "NewGame/Title", "Новая игра" },
         { "NewGame/Start", "Начать" },
@@ -62,6 +64,8 @@ public static class RussianTerms
         { "Pause/Settings", "Настройки" },
         { "Pause/LoadGame", "Загрузить игру" },
         { "Pause/MainMenu", "Главное меню" },
+        { "Pause/Goal", "Цель: {0}" },
+        { "Pause/OptionalGoals", "Также: {0}" },
         { "Pause/ConfirmExit", "Выйти в главное меню? Прогресс после последнего сохранения будет потерян." },
 
         { "Map/Title", "Карта" },
@@ -76,6 +80,8 @@ public static class RussianTerms
 
         { "Alert/FollowUsThanks", "Спасибо, что вы с нами!" },
         { "Alert/ChooseRating", "Сначала выберите оценку" },
+        { "Alert/LinkFailed", "Не удалось открыть страницу" },
+        { "Alert/ScreenshotSaved", "Снимок экрана сохранён" },
 
         { "Settings/Title", "Настройки" },
         { "Settings/Music", "Музыка" },
@@ -94,6 +100,7 @@ public static class RussianTerms
         { "Settings/CloudNoFolder", "Без папки" },
         { "Settings/Cloud", "Облачные сохранения" },
         { "Settings/On", "Вкл." },
+        { "Settings/Off", "Выкл." },
         { "Settings/Language", "Язык" },
         { "Settings/Credits", "Авторы" },
         { "Quality/Low", "Низкая" },

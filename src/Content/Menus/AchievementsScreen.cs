@@ -52,7 +52,23 @@ public sealed class AchievementsScreen : MenuScreen
             Entry(list.Content!, info);
         }
 
+        Indicator(window, name, list);
         return list;
+    }
+
+    /// <summary>The bar right of the list that says there is more of it, and how much, above or below.</summary>
+    private static void Indicator(RectTransform window, string name, ScrollList list)
+    {
+        var bar = RectTransform.Create(name + " Scroll", window).Place(new Vector2(0.5f, 0f), new Vector2(0f, 0f), new Vector2((ListWidth / 2) + 18, 230), new Vector2(10, 520));
+        var indicator = bar.SceneObject.AddComponent<ScrollIndicator>();
+        indicator.list = list;
+        indicator.track = bar.SceneObject.AddComponent<Image>();
+        indicator.track.RaycastTarget = false;
+        var thumb = RectTransform.Create("Thumb", bar).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(10, 100));
+        indicator.thumb = thumb.SceneObject.AddComponent<Image>();
+        indicator.thumb.RaycastTarget = false;
+        indicator.trackColor = MenuLayout.RimColor with { A = 0.35f };
+        indicator.thumbColor = MenuLayout.TitleColor;
     }
 
     private static void Entry(RectTransform content, AchievementInfo info)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;
@@ -34,6 +35,7 @@ public static class GameMenus
         var panel = screen.SceneObject.AddComponent<InventoryItemPanel>();
         var picture = RectTransform.Create("Picture", window).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(240, 240));
         panel.image = picture.SceneObject.AddComponent<Image>();
+        panel.pictureFor = ItemPictures.For;
         panel.text = MenuLayout.Text(window, "ItemMessage", null, 140);
         panel.text.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(820, 140));
         panel.backButton = MenuLayout.Button(window, "ItemPanelClose", "Inventory/Close");
@@ -42,7 +44,8 @@ public static class GameMenus
         return panel;
     }
 
-    private static void BuildAlerts()
+    /// <summary>The short notices over every screen; the main menu has them too (a page that would not open, a rating not chosen).</summary>
+    public static void BuildAlerts()
     {
         var canvas = Canvas.Create("Alerts", AlertSortOrder);
         var alerts = canvas.SceneObject.AddComponent<AlertsController>();
@@ -50,6 +53,8 @@ public static class GameMenus
         windows[(int)AlertType.SaveSuccess] = Alert(canvas.RectTransform, "Alert SaveSuccess", "Save/Done");
         windows[(int)AlertType.FollowUsThanks] = Alert(canvas.RectTransform, "Alert FollowUsThanks", "Alert/FollowUsThanks");
         windows[(int)AlertType.ChooseRating] = Alert(canvas.RectTransform, "Alert ChooseRating", "Alert/ChooseRating");
+        windows[(int)AlertType.LinkFailed] = Alert(canvas.RectTransform, "Alert LinkFailed", "Alert/LinkFailed");
+        windows[(int)AlertType.ScreenshotSaved] = Alert(canvas.RectTransform, "Alert ScreenshotSaved", "Alert/ScreenshotSaved");
         alerts.windows = windows;
     }
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Components;
@@ -29,7 +30,7 @@ public sealed class InventoryScreen : MenuScreen
         menu.tabs = [MenuLayout.Tab(tabRow[0], "ItemsTab", "Inventory/ItemsTab", items.SceneObject), MenuLayout.Tab(tabRow[1], "WeaponsTab", "Inventory/WeaponsTab", weapons.SceneObject)];
 
         menu.inventoryContent = MenuLayout.Column(items, 0, ListWidth);
-        menu.inventoryEmpty = MenuLayout.Text(items, "InventoryEmpty", "Inventory/Empty", 80).SceneObject;
+        menu.inventoryEmpty = EmptyNote(items, "InventoryEmpty", "Inventory/Empty");
         menu.inventoryItemViewPrefab = ItemLine;
 
         menu.weaponContent = MenuLayout.Column(weapons, 0, ListWidth);
@@ -38,7 +39,7 @@ public sealed class InventoryScreen : MenuScreen
             WeaponLine(menu.weaponContent, type);
         }
 
-        menu.weaponEmpty = MenuLayout.Text(weapons, "WeaponEmpty", "Inventory/WeaponEmpty", 80).SceneObject;
+        menu.weaponEmpty = EmptyNote(weapons, "WeaponEmpty", "Inventory/WeaponEmpty");
 
         menu.backButton = MenuLayout.Button(window, "Back", "Common/Back");
         menu.backButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -32), MenuLayout.ButtonSize);
@@ -48,11 +49,21 @@ public sealed class InventoryScreen : MenuScreen
     private static RectTransform List(RectTransform window, string name) =>
         RectTransform.Create(name, window).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 230), new Vector2(ListWidth, 520));
 
+    /// <summary>The line shown over an empty list: as wide as the list, near its top, wrapped if a language needs two lines.</summary>
+    private static Vennarok.Engine.Scenes.SceneObject EmptyNote(RectTransform list, string name, string term)
+    {
+        var note = MenuLayout.Text(list, name, term, 120);
+        note.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(ListWidth - 80, 120));
+        note.Color = MenuLayout.QuietTextColor;
+        return note.SceneObject;
+    }
+
     private static InventoryItemView ItemLine(RectTransform content)
     {
         var line = RectTransform.Create("Item", content).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(ListWidth, LineHeight));
         var view = line.SceneObject.AddComponent<InventoryItemView>();
         view.itemImage = RectTransform.Create("Picture", line).Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(8, 0), new Vector2(80, 80)).SceneObject.AddComponent<Image>();
+        view.pictureFor = ItemPictures.For;
         view.itemNameText = Line(line, "Name", 110, ListWidth - 260);
         view.itemCountText = Line(line, "Count", ListWidth - 130, 120);
         return view;
@@ -65,6 +76,7 @@ public sealed class InventoryScreen : MenuScreen
         view.type = type;
         view.itemImage = RectTransform.Create("Picture", line).Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(8, 0), new Vector2(80, 80)).SceneObject.AddComponent<Image>();
         view.itemNameText = Line(line, "Name", 110, ListWidth - 260);
+        ItemPicture.Show(view.itemImage, ItemPictures.For(type));
         view.itemNameText.SetTerm("Weapons/" + type);
         view.ammoQuantityText = Line(line, "Ammo", ListWidth - 130, 120);
     }
@@ -73,6 +85,7 @@ public sealed class InventoryScreen : MenuScreen
     {
         var label = UiFactory.Label(line, name, null, new Vector2(width, LineHeight - 10), MenuLayout.Style);
         label.RectTransform.Place(new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(left, 0), new Vector2(width, LineHeight - 10));
+        label.VerticalAlignment = VerticalAlignment.Middle;
         return label;
     }
 }

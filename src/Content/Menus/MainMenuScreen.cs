@@ -3,6 +3,7 @@ using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Menu;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;
+using Vennarok.Skelvane.Menu.Dialogs;
 
 namespace Vennarok.Skelvane.Content.Menus;
 
@@ -30,6 +31,10 @@ public sealed class MainMenuScreen : MenuScreen
         menu.settingsButton = MenuLayout.Button(column, "Settings", "MainMenu/Settings");
         menu.achievementsButton = MenuLayout.Button(column, "Achievements", "MainMenu/Achievements");
         menu.rateUsButton = MenuLayout.Button(column, "RateUs", "MainMenu/RateUs");
+        menu.quitButton = MenuLayout.Button(column, "Quit", "MainMenu/Quit");
+        var quit = DialogLayout.Question(screen, "QuitConfirmation", "MainMenu/ConfirmQuit").AddComponent<QuitConfirmation>();
+        DialogLayout.Wire(quit);
+        menu.quitConfirmation = quit;
         return menu;
     }
 }

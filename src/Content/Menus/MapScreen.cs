@@ -51,6 +51,7 @@ public sealed class MapScreen : MenuScreen
         content.empty = empty.SceneObject;
 
         content.sizeSlider = ZoomSlider(window);
+        content.sizeRow = content.sizeSlider.RectTransform.ParentRect!.SceneObject;
         content.mapNames = [.. LevelExtension.GetAllLevels().Select(level => new MapName(level, LoadGameMenu.LevelNameTermPrefix + level))];
 
         menu.backButton = MenuLayout.Button(window, "Back", "Common/Back");

@@ -34,13 +34,17 @@ public sealed class SettingsScreen : MenuScreen
         content.soundsSlider = SliderSetting(left, "Sounds", "Settings/Sounds", 0f, 1f);
         content.sensitivitySlider = SliderSetting(left, "Sensitivity", "Settings/Sensitivity", 0.3f, 4f);
         content.uiTransparencySlider = SliderSetting(left, "Transparency", "Settings/Transparency", 0f, 1f);
-        var fire = Choices(Setting(left, "FireButton", "Settings/FireButton", 1), 0, 2);
+        var fireSetting = Setting(left, "FireButton", "Settings/FireButton", 1);
+        var fire = Choices(fireSetting, 0, 2);
         content.fireButtonToggles =
         [
             Choice(fire.Cells[0], "Fire left", "Settings/FireLeft", fire.Group),
             Choice(fire.Cells[1], "Fire right", "Settings/FireRight", fire.Group),
         ];
-        content.vibration = Choice(Setting(left, "Vibration", "Settings/Vibration", 1).Rows[0], "Vibration Toggle", "Settings/On", null);
+        var vibration = Setting(left, "Vibration", "Settings/Vibration", 1);
+        content.vibration = Choice(vibration.Rows[0], "Vibration Toggle", "Settings/On", null);
+        content.touchScreenRows = [SettingRoot(content.uiTransparencySlider), fireSetting.Root];
+        content.vibrationRow = vibration.Root;
         content.shareStatistics = Choice(Setting(left, "Statistics", "Settings/Statistics", 1).Rows[0], "Statistics Toggle", "Settings/On", null);
 
         var right = Column(window, ColumnWidth / 2 + 50);
@@ -144,6 +148,9 @@ public sealed class SettingsScreen : MenuScreen
 
         return new SettingParts(root.SceneObject, cells);
     }
+
+    // A slider sits in its control row, under the setting's root.
+    private static SceneObject SettingRoot(Slider slider) => slider.RectTransform.ParentRect!.ParentRect!.SceneObject;
 
     private static ChoiceParts Choices(SettingParts setting, int row, int count)
     {

@@ -46,6 +46,10 @@ public static class HudPictures
         return band || cups ? Color.White : Color.Clear;
     });
 
+    /// <summary>A round dot (the radar's marks).</summary>
+    public static readonly Texture Dot = Draw("Dot", 16, (x, y) =>
+        Sq(x + 0.5f - 8f) + Sq(y + 0.5f - 8f) < 49f ? Color.White : Color.Clear);
+
     private static float Sq(float a) => a * a;
 
     private static Texture Draw(string name, int size, Func<int, int, Color> pixel)

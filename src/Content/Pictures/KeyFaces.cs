@@ -8,7 +8,12 @@ public static class KeyFaces
 {
     private static readonly Lazy<Material[]> digits = new(Create);
 
+    private static readonly Lazy<Material> confirm = new(CreateConfirm);
+
     public static Material Digit(int digit) => digits.Value[digit];
+
+    /// <summary>The green confirm key with "OK" on it.</summary>
+    public static Material Confirm => confirm.Value;
 
     /// <summary>A key or display cell block whose front (+Z) shows the whole face picture upright; the other sides take its corner colour.</summary>
     public static Mesh Block(Vector3 size, string name)
@@ -35,6 +40,15 @@ public static class KeyFaces
         Face(Vector3.UnitY, Vector3.UnitX, -Vector3.UnitZ, false);
         Face(-Vector3.UnitY, Vector3.UnitX, Vector3.UnitZ, false);
         return builder.Build(name);
+    }
+
+    private static Material CreateConfirm()
+    {
+        var texture = new Texture("Key face OK", PixelFont.Width("OK", 1) + 4, PixelFont.GlyphHeight + 8) { Bilinear = false };
+        PixelFont.Fill(texture, 0, 0, texture.Width, texture.Height, new Color(0.3f, 0.65f, 0.3f));
+        PixelFont.Paint(texture, "OK", 2, 4, 1, new Color(0.05f, 0.12f, 0.05f));
+        texture.MarkChanged();
+        return new Material("Key face OK", Color.White, texture) { Unlit = true };
     }
 
     private static Material[] Create()

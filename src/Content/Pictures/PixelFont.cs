@@ -2,7 +2,7 @@ using Vennarok.Engine.Rendering;
 
 namespace Vennarok.Skelvane.Content.Pictures;
 
-/// <summary>Digits five pixels wide and seven high, for the codes painted into pictures and shown on keypads.</summary>
+/// <summary>Digits (and the letters of "OK") five pixels wide and seven high, for the codes painted into pictures and shown on keypads.</summary>
 public static class PixelFont
 {
     public const int GlyphWidth = 5;
@@ -23,8 +23,17 @@ public static class PixelFont
         [" ### ", "#   #", "#   #", " ####", "    #", "   # ", " ##  "],
     ];
 
-    public static bool IsInk(char digit, int x, int y) =>
-        digit is >= '0' and <= '9' && digits[digit - '0'][y][x] == '#';
+    // The two letters of the keypads' confirm key; "OK" reads the same in Latin and Cyrillic letters.
+    private static readonly string[] letterO = [" ### ", "#   #", "#   #", "#   #", "#   #", "#   #", " ### "];
+    private static readonly string[] letterK = ["#   #", "#  # ", "# #  ", "##   ", "# #  ", "#  # ", "#   #"];
+
+    public static bool IsInk(char glyph, int x, int y) => glyph switch
+    {
+        >= '0' and <= '9' => digits[glyph - '0'][y][x] == '#',
+        'O' => letterO[y][x] == '#',
+        'K' => letterK[y][x] == '#',
+        _ => false,
+    };
 
     /// <summary>Paints <paramref name="text"/> with its top-left corner at (left, top), each font pixel a square of <paramref name="scale"/>.</summary>
     public static void Paint(Texture texture, string text, int left, int top, int scale, Color ink)

@@ -38,11 +38,14 @@ public sealed class PlayerPrefab : Prefab
         var input = body.AddComponent<PlayerInput>();
         input.Input = EngineCharacterInput.Instance;
         input.LockCursor = true;
+        body.AddComponent<PausedInputHandler>();
         body.AddComponent<SpeedChangeAbility>();
         body.AddComponent<HeightChangeAbility>();
         body.AddComponent<Interact>();
         body.AddComponent<Vennarok.Engine.Character.Inventory>();
         body.AddComponent<CapsulePenetration>();
+        body.AddComponent<PlayerFootsteps>().stepSounds = PlayerSounds.Footsteps();
+        body.AddComponent<PlayerSoundWave>().maxRadius = PlayerSounds.NoiseRadius;
 
         var head = new SceneObject("PlayerCamera", body.Transform);
         head.Transform.LocalPosition = new Vector3(0, EyeHeight, 0);
@@ -85,6 +88,7 @@ public sealed class PlayerPrefab : Prefab
         info.ui = [hud];
 
         root.AddComponent<PlayerWeaponHandler>();
+        root.AddComponent<PlayerSneakers>().playerInfo = info;
 
         var settings = root.AddComponent<PlayerSettingsHandler>();
         settings.flashlight = flashlight;

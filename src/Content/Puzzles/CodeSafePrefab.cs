@@ -23,9 +23,11 @@ public sealed class CodeSafePrefab : Prefab
     public const string LockedMessage = "Messages/SafeLocked";
     public const float KeyPitch = 0.05f;
 
+    // The wheels sit between the display and the confirm key, their faces clear of both.
+    private const float WheelHeight = 0.05f;
+    private const float WheelApothem = 0.028f;
+
     private static readonly Material steel = new("Safe steel", new Color(0.3f, 0.32f, 0.34f));
-    private static readonly Material key = new("Safe key", new Color(0.75f, 0.72f, 0.6f));
-    private static readonly Material confirm = new("Safe confirm key", new Color(0.3f, 0.65f, 0.3f));
     private static readonly Material erase = new("Safe erase key", new Color(0.7f, 0.3f, 0.25f));
     private static readonly Material greenLight = new("Safe success light", new Color(0.2f, 1f, 0.3f)) { Emission = new Color(0.2f, 1f, 0.3f), Unlit = true };
     private static readonly Material redLight = new("Safe error light", new Color(1f, 0.15f, 0.1f)) { Emission = new Color(1f, 0.15f, 0.1f), Unlit = true };
@@ -63,6 +65,7 @@ public sealed class CodeSafePrefab : Prefab
 
         var look = new CloseUpPrefab(name, target) { CameraPosition = new Vector3(0.2f, 0.3f, 0.75f), FieldOfView = 50f, TapReach = 2f, Lamp = true }
             .AddTo(root.Transform);
+        CloseUpHint.Add(look.lookInterface!, name, HintTerm(kind));
 
         var lockBase = kind switch
         {
@@ -90,7 +93,7 @@ public sealed class CodeSafePrefab : Prefab
         }
 
         lockBase.eraseButton = Key(plate, safeName, "Erase", new Vector2(-1, -3), ButtonType.Clicked, erase);
-        lockBase.confirmButton = Key(plate, safeName, "Confirm", new Vector2(1, -3), ButtonType.Clicked, confirm);
+        lockBase.confirmButton = Key(plate, safeName, "Confirm", new Vector2(1, -3), ButtonType.Clicked, KeyFaces.Confirm);
         var display = Display(plate, safeName);
         lockBase.AddDisplayListener(display.Show);
         return lockBase;
@@ -104,7 +107,7 @@ public sealed class CodeSafePrefab : Prefab
             lockBase.digitalButtons.Add(Key(plate, safeName, digit.ToString(), KeySlot(digit), ButtonType.Pressed, KeyFaces.Digit(digit)));
         }
 
-        lockBase.confirmButton = Key(plate, safeName, "Confirm", new Vector2(1, -3), ButtonType.Clicked, confirm);
+        lockBase.confirmButton = Key(plate, safeName, "Confirm", new Vector2(1, -3), ButtonType.Clicked, KeyFaces.Confirm);
         return lockBase;
     }
 
@@ -114,20 +117,28 @@ public sealed class CodeSafePrefab : Prefab
         for (var i = 0; i < 4; i++)
         {
             var wheel = new SceneObject(safeName + " wheel " + i, plate.Transform);
-            wheel.Transform.LocalPosition = new Vector3((i - 1.5f) * 0.045f, 0.02f, 0.02f);
+            wheel.Transform.LocalPosition = new Vector3((i - 1.5f) * 0.045f, WheelHeight, 0.02f);
             var renderer = wheel.AddComponent<MeshRenderer>();
-            renderer.Mesh = Primitives.Box(new Vector3(0.035f, 0.06f, 0.03f));
-            renderer.Material = key;
-            wheel.AddComponent<BoxCollider>().Size = new Vector3(0.035f, 0.06f, 0.03f);
+            renderer.Mesh = WheelFaces.Drum(0.035f, WheelApothem, "Wheel drum");
+            renderer.Material = WheelFaces.Material;
+            wheel.AddComponent<BoxCollider>().Size = new Vector3(0.035f, 2 * WheelApothem, 2 * WheelApothem);
             lockBase.wheels.Add(wheel.AddComponent<CodeWheel>());
         }
 
-        lockBase.confirmButton = Key(plate, safeName, "Confirm", new Vector2(0, -2), ButtonType.Clicked, confirm);
+        lockBase.confirmButton = Key(plate, safeName, "Confirm", new Vector2(0, -2), ButtonType.Clicked, KeyFaces.Confirm);
         var display = Display(plate, safeName);
         lockBase.AddReadingListener(display.Show);
         display.Show("0000");
         return lockBase;
     }
+
+    /// <summary>What the close-up's hint line says for each kind of keypad.</summary>
+    public static string HintTerm(LockKind kind) => kind switch
+    {
+        LockKind.Digital => "Safe/HintDigital",
+        LockKind.Analog => "Safe/HintAnalog",
+        _ => "Safe/HintWheels",
+    };
 
     // Digits 1 to 9 in three rows from the top, 0 in the middle of the bottom row.
     private static Vector2 KeySlot(int digit) => digit == 0 ? new Vector2(0, -3) : new Vector2(((digit - 1) % 3) - 1, -((digit - 1) / 3));
@@ -136,7 +147,7 @@ public sealed class CodeSafePrefab : Prefab
     {
         var size = new Vector3(0.04f, 0.04f, 0.015f);
         var obj = Box(plate, safeName + " key " + value, new Vector3(slot.X * KeyPitch, 0.09f + (slot.Y * KeyPitch), 0.012f), size, material);
-        if (value.Length == 1)
+        if (value.Length == 1 || material == KeyFaces.Confirm)
         {
             obj.GetComponent<MeshRenderer>()!.Mesh = KeyFaces.Block(size, "Key block");
         }

@@ -80,6 +80,7 @@ public sealed class MenuScene : SceneDefinition
         game.playerManager = Child<PlayerManager>(builder, root, "PlayerManager");
         game.playerManager.playerTemplate = new PlayerPrefab();
         game.enemyManager = Child<EnemyManager>(builder, root, "EnemyManager");
+        game.enemyManager.settingsManager = EnemyTables.Create();
         game.inventoryManager = Child<InventoryManager>(builder, root, "InventoryManager");
         game.inventoryManager.infos = InventoryItems.All;
         game.inventoryManager.noItemMessage = InventoryItems.NoItemMessage;
@@ -109,6 +110,7 @@ public sealed class MenuScene : SceneDefinition
 
         var router = MenuRouterBuilder.Build("Main Menu", RouteTables.MainMenuScene, fadeDuration: 0f, useMenuCamera: false, backKeyClearsRoot: false);
         builder.Create("Startup").AddComponent<Startup>().router = router;
+        Menus.GameMenus.BuildAlerts();
         MenuBackdrop.Build(builder);
     }
 

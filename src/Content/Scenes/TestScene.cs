@@ -9,7 +9,7 @@ namespace Vennarok.Skelvane.Content.Scenes;
 
 /// <summary>
 /// The developers' test room: a dark storage hall of 300+ static boxes, seven lamps and the flashlight,
-/// fog, a HUD and a monitor camera drawing into a texture. The window smoke tests and the frame-time benchmark draw it.
+/// fog, a HUD, a monitor camera drawing into a texture, and a row of the monsters behind the start point. The window smoke tests and the frame-time benchmark draw it.
 /// </summary>
 public sealed class TestScene : SceneDefinition
 {
@@ -85,6 +85,9 @@ public sealed class TestScene : SceneDefinition
         TestSceneProps.Build(builder, lamps);
         Puzzles.PuzzleProps.Build(builder);
         TestSceneWorldObjects.Build(builder);
+        TestSceneSupplies.Build(builder);
+        TestSceneMonsters.Build(builder);
+        TestSceneArena.Build(builder);
         cameraObject.AddComponent<ShowcaseCamera>();
         builder.Create("Hall HUD").AddComponent<TestHallHud>();
 

@@ -22,6 +22,9 @@ public static class DifficultyTables
     public static AmmoScene[] AmmoScenes() =>
     [
         new(SceneType.House, 1),
+        // The developers' hall: a box of every kind and an aid kit, to try the whole arsenal.
+        new(SceneType.Test, 1, new BulletCount(BulletType.Revolver, 1, 12), new BulletCount(BulletType.Shotgun, 1, 8),
+            new BulletCount(BulletType.Machinegun, 1, 60), new BulletCount(BulletType.MDR, 1, 30), new BulletCount(BulletType.Grenade, 1, 3)),
         new(SceneType.Town1, 2, new BulletCount(BulletType.Revolver, 3, 18)),
         new(SceneType.Town2, 2, new BulletCount(BulletType.Revolver, 3, 18), new BulletCount(BulletType.Shotgun, 2, 8)),
         new(SceneType.Town3, 2, new BulletCount(BulletType.Revolver, 2, 12), new BulletCount(BulletType.Shotgun, 2, 10)),

@@ -82,6 +82,14 @@ public sealed class FirstPersonCamera : Component
         Apply();
     }
 
+    /// <summary>Tilts the eyes to <paramref name="degrees"/> (within the limits) without turning the character; before the camera attaches, attaching applies it.</summary>
+    public void SetPitch(float degrees)
+    {
+        pitch = Math.Clamp(degrees, MinPitch, MaxPitch);
+        if (Character != null)
+            ApplyPitch();
+    }
+
     /// <summary>Looks along <paramref name="direction"/> at once (pitch still within its limits).</summary>
     public void SetLookDirection(Vector3 direction)
     {

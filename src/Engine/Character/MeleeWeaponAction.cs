@@ -1,5 +1,6 @@
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Scenes;
+using Vennarok.Engine.Timing;
 
 namespace Vennarok.Engine.Character;
 
@@ -7,12 +8,18 @@ namespace Vennarok.Engine.Character;
 public sealed class MeleeWeaponAction : ItemAction
 {
     private readonly RaycastHit[] hits = new RaycastHit[8];
+    private float cooldown;
 
     public float Damage { get; set; } = 25f;
 
     public float Reach { get; set; } = 1.8f;
 
     public float ImpactForce { get; set; } = 3f;
+
+    /// <summary>Seconds from one swing to the next; 0 swings on every press.</summary>
+    public float SwingInterval { get; set; }
+
+    public bool IsCoolingDown => cooldown > 0f;
 
     public int HitMask { get; set; } = PhysicsLayers.DefaultRaycastLayers & ~(1 << PhysicsLayers.SubCharacter);
 
@@ -21,6 +28,9 @@ public sealed class MeleeWeaponAction : ItemAction
 
     public override bool Use()
     {
+        if (IsCoolingDown)
+            return false;
+        cooldown = SwingInterval;
         var eye = Inventory?.CameraController?.Transform ?? Transform;
         var own = SceneObject.GetComponentInParent<CharacterLocomotion>(includeInactive: true);
         var count = PhysicsQueries.RaycastAll(eye.Position, eye.Forward, hits, Reach, HitMask);
@@ -39,4 +49,12 @@ public sealed class MeleeWeaponAction : ItemAction
         Swung?.Invoke(null);
         return true;
     }
+
+    protected override void Update()
+    {
+        cooldown = MathF.Max(0f, cooldown - Time.DeltaTime);
+        base.Update();
+    }
+
+    protected override void OnDisable() => cooldown = 0f;
 }

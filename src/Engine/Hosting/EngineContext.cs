@@ -86,11 +86,19 @@ public sealed class EngineContext : IDisposable
     /// <summary>Opens web addresses outside the game; opens nothing until a window host sets the system's handler.</summary>
     public Platform.Links.IExternalLinks Links { get; set; } = Platform.Links.NullExternalLinks.Instance;
 
+    /// <summary>Told the file's path after the player's screenshot key kept a picture of the frame (at the start of the next frame).</summary>
+    public event Action<string>? ScreenshotSaved;
+
     /// <summary>
     /// Receives exceptions thrown by components and routines. Unset, they are rethrown so that a
     /// test fails where the fault is; a window host sets it to log and carry on.
     /// </summary>
     public Action<Exception>? ExceptionHandler { get; set; }
+
+    /// <summary>The game asked to end (Quit on its main menu); the host finishes the frame and closes, exit code 0.</summary>
+    public bool QuitRequested { get; private set; }
+
+    public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Where the running frame stands.</summary>
     public FramePhase Phase { get; internal set; } = FramePhase.Idle;
@@ -98,6 +106,9 @@ public sealed class EngineContext : IDisposable
     internal LifecycleRunner Lifecycle { get; }
 
     internal RoutineScheduler Routines { get; }
+
+    /// <summary>The host says a screenshot the player asked for was written.</summary>
+    public void NotifyScreenshotSaved(string path) => ScreenshotSaved?.Invoke(path);
 
     internal static EngineContext RequireCurrent() =>
         current ?? throw new InvalidOperationException("No engine runs on this thread; create a HeadlessHost (or another host) first.");

@@ -1,3 +1,5 @@
+using Vennarok.Engine.Rendering;
+
 namespace Vennarok.Engine.Hosting;
 
 /// <summary>
@@ -84,6 +86,14 @@ public sealed class GameLoop
             engine.AudioDevice.Update();
             engine.Renderer.Render();
             engine.Renderer.Present();
+
+            // Without a window nothing drew the frame; the stand-in paints what its cameras face.
+            if (engine.RenderWorld.ViewPictures.HasPending)
+            {
+                var world = engine.RenderWorld;
+                world.SyncTransforms();
+                world.ViewPictures.Answer((width, height) => StandInViewPicture.Paint(world, width, height));
+            }
         }
         finally
         {

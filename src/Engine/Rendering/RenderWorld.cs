@@ -21,6 +21,9 @@ public sealed class RenderWorld
     /// <summary>The graphics driver's own name for its renderer, once a window is open; null without one.</summary>
     public string? RendererName { get; set; }
     public UiDrawList Ui { get; } = new();
+
+    /// <summary>Pictures of the view the next frame answers.</summary>
+    public ViewPictures ViewPictures { get; } = new();
     public IReadOnlyList<RenderObject> Objects => objects;
     public IReadOnlyList<RenderLight> Lights => lights;
     public IReadOnlyList<RenderCamera> Cameras => cameras;

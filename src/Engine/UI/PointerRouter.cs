@@ -123,6 +123,12 @@ internal sealed class PointerRouter
 
         var previous = state.HoverTarget;
         state.HoverTarget = target;
+        // A pointer that moves onto another control takes over from the keys: its highlight is the one shown.
+        if (state.Delta != Vector2.Zero && target is not null)
+        {
+            system.ShowsFocus = false;
+        }
+
         EventTargets.Send<IPointerExitHandler>(previous, state, static (h, e) => h.OnPointerExit(e));
         EventTargets.Send<IPointerEnterHandler>(target, state, static (h, e) => h.OnPointerEnter(e));
     }

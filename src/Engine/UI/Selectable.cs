@@ -54,12 +54,15 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
                 return SelectionState.Pressed;
             }
 
-            if (IsPointerInside)
+            // While the keys steer, only the focused control is lit: the one the resting pointer happens
+            // to be over is not, or two buttons would look chosen at once.
+            bool keysSteer = UiSystem.For(SceneObject.Engine).ShowsFocus;
+            if (IsPointerInside && !keysSteer)
             {
                 return SelectionState.Highlighted;
             }
 
-            return IsSelected && UiSystem.For(SceneObject.Engine).ShowsFocus ? SelectionState.Selected : SelectionState.Normal;
+            return IsSelected && keysSteer ? SelectionState.Selected : SelectionState.Normal;
         }
     }
 

@@ -33,11 +33,13 @@ public sealed class UiSystem
     private int screenWidth = 1920;
     private int screenHeight = 1080;
     private Selectable? selected;
+    private readonly ScreenFocus screenFocus;
 
     private UiSystem(EngineContext engine)
     {
         pointers = new PointerRouter(this);
         navigator = new FocusNavigator(this);
+        screenFocus = new ScreenFocus(this);
 
         // The engine's own draw list and input: the window host draws the one and fills the other.
         Attach(engine.RenderWorld.Ui, engine.InputSystem);
@@ -175,11 +177,26 @@ public sealed class UiSystem
         SelectionChanged?.Invoke(previous, selectable);
     }
 
+    /// <summary>The colour of the frame around the focused control while the focus is shown.</summary>
+    public Color FocusFrameColor { get; set; } = new(0.95f, 0.9f, 0.8f, 0.95f);
+
+    /// <summary>Thickness of the focus frame in screen pixels.</summary>
+    public float FocusFrameWidth { get; set; } = 3f;
+
+    /// <summary>
+    /// Once the screen under <paramref name="root"/> is laid out (the next UI frame), gives the focus to
+    /// <paramref name="preferred"/> if it can take it, else to the screen's first control, so the first
+    /// arrow key moves from there rather than only finding a start. A focus already inside the screen
+    /// (a question that chose its safe answer) is kept.
+    /// </summary>
+    public void FocusScreen(RectTransform root, Selectable? preferred = null) => screenFocus.Request(root, preferred);
+
     /// <summary>One frame of the UI: layout for the current window, then pointers, then keys and stick.</summary>
     public void Tick(float unscaledDeltaTime)
     {
         InputSource?.Fill(Input, unscaledDeltaTime);
         Layout();
+        screenFocus.Apply();
         pointers.Process();
         navigator.Process(unscaledDeltaTime);
     }
@@ -293,6 +310,7 @@ public sealed class UiSystem
         }
 
         graphics.Clear();
+        screenFocus.PaintFrame(painter, ref currentClip);
         if (currentClip is not null)
         {
             painter.SetClip(null);

@@ -3,6 +3,7 @@ using Vennarok.Engine.Audio;
 using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Routines;
 using Vennarok.Engine.Scenes;
+using Vennarok.Engine.Timing;
 using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.Events.Subscriptions;
 using Vennarok.Skelvane.Menu.Events;
@@ -24,6 +25,7 @@ public sealed class AudioManager : Component
     public IAudioClips? clips;
 
     private readonly Subscriptions subscriptions = new();
+    private readonly List<PendingStart> pending = [];
     private MixerWrapper? mixerWrapper;
 
     public bool IsInitialised { get; private set; }
@@ -64,7 +66,7 @@ public sealed class AudioManager : Component
         var source = target.GetComponent<AudioSource>() ?? target.AddComponent<AudioSource>();
         Configure(source, sound, clip, ignoreListenerPause);
         PlayRequests++;
-        StartRoutine(StartLater(source, sound.preDelayTime));
+        pending.Add(new PendingStart(source, Time.FrameCount, sound.preDelayTime > 0 ? Time.GameTime + sound.preDelayTime : 0));
     }
 
     public void Stop(object? sourceObject)
@@ -108,23 +110,28 @@ public sealed class AudioManager : Component
         source.OutputGroup = mixer.FindGroup(sound.output.Length > 0 ? sound.output : GameMixer.SoundsGroup) ?? mixer.FindGroup(GameMixer.SoundsGroup);
     }
 
-    private static IEnumerator StartLater(AudioSource source, float preDelay)
+    // A zero pre-delay waits one frame, not one game second: it must also pass while the game is paused.
+    // The starts wait in a list rather than a routine each, so the many sounds of a fight make no garbage.
+    protected override void Update()
     {
-        // A zero pre-delay waits one frame, not one game second: it must also pass while the game is paused.
-        if (preDelay > 0)
+        for (var i = 0; i < pending.Count; i++)
         {
-            yield return new WaitForSeconds(preDelay);
-        }
-        else
-        {
-            yield return null;
-        }
+            var start = pending[i];
+            if (start.Frame >= Time.FrameCount || (start.At > 0 && Time.GameTime < start.At))
+            {
+                continue;
+            }
 
-        if (!source.SceneObject.IsDestroyed && source.SceneObject.ActiveInHierarchy)
-        {
-            source.Play();
+            pending.RemoveAt(i--);
+            var source = start.Source;
+            if (!source.IsDestroyed && !source.SceneObject.IsDestroyed && source.SceneObject.ActiveInHierarchy)
+            {
+                source.Play();
+            }
         }
     }
+
+    private readonly record struct PendingStart(AudioSource Source, int Frame, double At);
 
     private static SceneObject? ObjectOf(object? sourceObject) => sourceObject switch
     {

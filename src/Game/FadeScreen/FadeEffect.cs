@@ -8,7 +8,9 @@ namespace Vennarok.Skelvane.FadeScreen;
 
 /// <summary>
 /// The one black screen of the game. A fade in goes to black, a fade out comes back from black; fades
-/// count real time, so they run while the game is paused. Each fade is a routine its caller runs to its end.
+/// count real time, so they run while the game is paused. Each fade is a routine its caller runs to its end;
+/// a fade whose caller is stopped halfway (a cutscene unloaded with its level) lets go of the screen, so
+/// the next fade is not kept waiting for one that will never end.
 /// </summary>
 public sealed class FadeEffect : Component
 {
@@ -21,6 +23,7 @@ public sealed class FadeEffect : Component
 
     private FadeState state = FadeState.FadeCompleted;
     private FadeType type = FadeType.None;
+    private int fadesStarted;
 
     public float Alpha => Screen.Alpha;
 
@@ -54,11 +57,16 @@ public sealed class FadeEffect : Component
             yield break;
         }
 
-        SetState(FadeState.FadeProcessing, FadeType.FadeIn);
-        Screen.BlocksTouches = true;
-        yield return StartFade(0f, blackStrong, time > 0 ? time : fadeInTime);
-        Screen.BlocksTouches = false;
-        SetState(FadeState.FadeCompleted, FadeType.None);
+        var mine = Begin(FadeType.FadeIn);
+        try
+        {
+            Screen.BlocksTouches = true;
+            yield return StartFade(0f, blackStrong, time > 0 ? time : fadeInTime);
+        }
+        finally
+        {
+            End(mine);
+        }
     }
 
     public IEnumerator FadeOut(float time)
@@ -82,10 +90,16 @@ public sealed class FadeEffect : Component
             yield break;
         }
 
-        SetState(FadeState.FadeProcessing, FadeType.FadeOut);
-        Screen.BlocksTouches = false;
-        yield return StartFade(blackStrong, 0f, time > 0 ? time : fadeOutTime);
-        SetState(FadeState.FadeCompleted, FadeType.None);
+        var mine = Begin(FadeType.FadeOut);
+        try
+        {
+            Screen.BlocksTouches = false;
+            yield return StartFade(blackStrong, 0f, time > 0 ? time : fadeOutTime);
+        }
+        finally
+        {
+            End(mine);
+        }
     }
 
     public IEnumerator FadeFull(Action actionInside, float time)
@@ -112,12 +126,36 @@ public sealed class FadeEffect : Component
             yield break;
         }
 
-        SetState(FadeState.FadeProcessing, FadeType.FadeFull);
-        Screen.BlocksTouches = true;
-        yield return StartFade(0f, blackStrong, time > 0 ? time / 2 : fadeInTime);
-        yield return inside;
+        var mine = Begin(FadeType.FadeFull);
+        try
+        {
+            Screen.BlocksTouches = true;
+            yield return StartFade(0f, blackStrong, time > 0 ? time / 2 : fadeInTime);
+            yield return inside;
+            Screen.BlocksTouches = false;
+            yield return StartFade(blackStrong, 0f, time > 0 ? time / 2 : fadeOutTime);
+        }
+        finally
+        {
+            End(mine);
+        }
+    }
+
+    private int Begin(FadeType fadeType)
+    {
+        SetState(FadeState.FadeProcessing, fadeType);
+        return ++fadesStarted;
+    }
+
+    // Run at the fade's end and when its caller gives it up; a later fade that has taken over is left alone.
+    private void End(int fade)
+    {
+        if (fade != fadesStarted || state != FadeState.FadeProcessing)
+        {
+            return;
+        }
+
         Screen.BlocksTouches = false;
-        yield return StartFade(blackStrong, 0f, time > 0 ? time / 2 : fadeOutTime);
         SetState(FadeState.FadeCompleted, FadeType.None);
     }
 

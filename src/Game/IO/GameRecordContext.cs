@@ -4,7 +4,7 @@ using Vennarok.Skelvane.State;
 namespace Vennarok.Skelvane.IO;
 
 /// <summary>
-/// Compiled JSON contracts of the five file records, so the first save of a run does not pay for
+/// Compiled JSON contracts of the file records, so the first save of a run does not pay for
 /// reflection. The engine's record rules still shape them.
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
@@ -12,6 +12,7 @@ namespace Vennarok.Skelvane.IO;
 [JsonSerializable(typeof(WorldState))]
 [JsonSerializable(typeof(Profile.Profile))]
 [JsonSerializable(typeof(Settings.Settings))]
+[JsonSerializable(typeof(SavePicture))]
 internal sealed partial class GameRecordContext : JsonSerializerContext
 {
 }

@@ -182,7 +182,10 @@ public sealed partial class GameManager
 
     private void Autosave()
     {
-        StateManager.SetPlayerLocation(Players.PlayerPosition, Players.PlayerRotation);
-        StateManager.Save(StateManager.AutosaveKey);
+        StateManager.SetPlayerLocation(Players.PlayerPosition, Players.PlayerViewRotation);
+        if (StateManager.Save(StateManager.AutosaveKey))
+        {
+            SavePictures.Take(StateManager.AutosaveKey, StateManager.State.timestamp);
+        }
     }
 }

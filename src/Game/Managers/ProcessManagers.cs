@@ -28,6 +28,8 @@ public static class ProcessManagers
     {
         EventBus.Reset();
         StateManager.Reset();
+        SavePictures.Reset();
+        Vennarok.Skelvane.Menu.NewGameMenu.Reset();
         WorldStateManager.Reset();
         ProfileManager.Reset();
         SettingsManager.Reset();

@@ -1,4 +1,5 @@
 using System.Collections;
+using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Routines;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Events;
@@ -20,12 +21,15 @@ public sealed class AlertsController : Component
 
     private readonly Dictionary<AlertType, Routine> running = [];
     private Subscription? subscription;
+    private EngineContext? engine;
 
     public static float DisplayTime(AlertType type) => type switch
     {
         AlertType.SaveSuccess => SettingsConst.SaveSuccessTime,
         AlertType.FollowUsThanks => SettingsConst.FollowUsThanksTime,
         AlertType.ChooseRating => SettingsConst.ChooseRatingTime,
+        AlertType.LinkFailed => SettingsConst.LinkFailedTime,
+        AlertType.ScreenshotSaved => SettingsConst.ScreenshotSavedTime,
         _ => 0f,
     };
 
@@ -37,9 +41,27 @@ public sealed class AlertsController : Component
         }
     }
 
-    protected override void OnEnable() => subscription = EventBus.Subscribe<AlertRequested>(OnAlert);
+    protected override void OnEnable()
+    {
+        subscription = EventBus.Subscribe<AlertRequested>(OnAlert);
+        engine = EngineContext.Current;
+        if (engine is not null)
+        {
+            engine.ScreenshotSaved += OnScreenshotSaved;
+        }
+    }
 
-    protected override void OnDisable() => subscription?.Unsubscribe();
+    protected override void OnDisable()
+    {
+        subscription?.Unsubscribe();
+        if (engine is not null)
+        {
+            engine.ScreenshotSaved -= OnScreenshotSaved;
+            engine = null;
+        }
+    }
+
+    private void OnScreenshotSaved(string path) => OnAlert(new AlertRequested(AlertType.ScreenshotSaved));
 
     private void OnAlert(AlertRequested e)
     {

@@ -1,3 +1,4 @@
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Inventory;
 using Vennarok.Skelvane.Pause;
@@ -12,6 +13,9 @@ public sealed class InventoryItemPanel : Common.BaseMenu
     public Label? text;
     public Button? backButton;
 
+    /// <summary>Finds the picture of an item by its picture's name; the content paints them.</summary>
+    public Func<string, Texture?>? pictureFor;
+
     /// <summary>The picture's name of the item shown; item pictures are named like the interact button's.</summary>
     public string ImageName { get; private set; } = "";
 
@@ -19,9 +23,15 @@ public sealed class InventoryItemPanel : Common.BaseMenu
     {
         ArgumentNullException.ThrowIfNull(item);
         ImageName = item.image;
+        Components.ItemPicture.Show(image, pictureFor?.Invoke(item.image));
         text?.SetTerm(item.pickUpMessage);
         SceneObject.SetActive(true);
         PauseHandler.Pause();
+        // Enter closes the notice at once: Close has the focus from the start.
+        if (backButton is not null && SceneObject.GetComponent<RectTransform>() is { } panel)
+        {
+            UiSystem.Current.FocusScreen(panel, backButton);
+        }
     }
 
     public void Close()

@@ -98,9 +98,10 @@ public sealed class LoadGameMenu : BaseMenu, IArgumentsProvider
         view.autosaveText?.SceneObject.SetActive(info.key == StateManager.AutosaveKey);
         view.sceneName?.SetTerm(LevelNameTermPrefix + info.level);
         int index = (int)info.level;
-        if (view.sceneImage is not null && index < thumbnails.Length)
+        if (view.sceneImage is not null)
         {
-            view.sceneImage.Texture = thumbnails[index];
+            // The picture of the moment of saving; a save from before pictures shows its level's.
+            view.sceneImage.Texture = SavePictures.Find(info.key, info.savedAt) ?? (index < thumbnails.Length ? thumbnails[index] : null);
         }
 
         if (view.button is not null)

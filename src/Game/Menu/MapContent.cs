@@ -12,7 +12,7 @@ namespace Vennarok.Skelvane.Menu;
 
 /// <summary>
 /// What the map screen shows: the level's map when its paper map was taken, the placeholder otherwise,
-/// the level's name and the zoom slider. The map camera follows through the map events.
+/// the level's name and, with a map, the zoom slider. The map camera follows through the map events.
 /// </summary>
 public sealed class MapContent : Component
 {
@@ -22,6 +22,9 @@ public sealed class MapContent : Component
     public SceneObject? map;
     public SceneObject? empty;
     public Slider? sizeSlider;
+
+    /// <summary>The zoom slider with its caption; there is nothing to zoom without a map.</summary>
+    public SceneObject? sizeRow;
     public Label? levelName;
     public MapName[] mapNames = [];
 
@@ -48,6 +51,7 @@ public sealed class MapContent : Component
         bool hasMap = inLevel && ManagerLookup.Find(g => g.mapManager)?.HasMap(level) == true;
         map?.SetActive(hasMap);
         empty?.SetActive(!hasMap);
+        sizeRow?.SetActive(hasMap);
         ShowLevelName(inLevel, level);
     }
 

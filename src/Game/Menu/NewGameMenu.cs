@@ -1,4 +1,5 @@
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.IO;
 using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Components;
@@ -8,7 +9,10 @@ using Vennarok.Skelvane.Utils.Extensions;
 
 namespace Vennarok.Skelvane.Menu;
 
-/// <summary>The two difficulty choices of a new game; both start at Easy each time the screen opens.</summary>
+/// <summary>
+/// The two difficulty choices of a new game. The screen opens on the last choice made on it in this run,
+/// else on the difficulties of the last game started, else on Easy.
+/// </summary>
 public sealed class NewGameMenu : BaseMenu
 {
     public Button? backButton;
@@ -18,9 +22,29 @@ public sealed class NewGameMenu : BaseMenu
     public DifficultyOption[] difficultyOptions = [];
     public PuzzleDifficultyOption[] puzzleDifficultyOptions = [];
 
+    private static (Difficulty Difficulty, PuzzleDifficulty Puzzles)? lastChoice;
+
     public DifficultyOption? CurrentDifficulty { get; private set; }
 
     public PuzzleDifficultyOption? CurrentPuzzleDifficulty { get; private set; }
+
+    /// <summary>What the screen opens on (see the type's summary).</summary>
+    public static (Difficulty Difficulty, PuzzleDifficulty Puzzles) Preselected()
+    {
+        if (lastChoice is { } chosen)
+        {
+            return chosen;
+        }
+
+        if (FileManager.Default.TryRead(WorldStateManager.WorldKey, out WorldState? world))
+        {
+            return (EnumExtension.ParseOrDefault(world.difficulty, Difficulty.Easy), EnumExtension.ParseOrDefault(world.puzzleDifficulty, PuzzleDifficulty.Easy));
+        }
+
+        return (Difficulty.Easy, PuzzleDifficulty.Easy);
+    }
+
+    internal static void Reset() => lastChoice = null;
 
     public void SetDifficultyOption(DifficultyOption option)
     {
@@ -46,6 +70,7 @@ public sealed class NewGameMenu : BaseMenu
 
     protected override void OnShow()
     {
+        var (difficulty, puzzles) = Preselected();
         if (backButton is not null)
         {
             subscriptions.Add(backButton.OnClick.Subscribe(Router.Back));
@@ -61,10 +86,10 @@ public sealed class NewGameMenu : BaseMenu
             var chosen = option;
             if (option.toggle is { } toggle)
             {
-                subscriptions.Add(ToggleExtension.OnCheck(toggle, () => SetDifficultyOption(chosen)));
+                subscriptions.Add(ToggleExtension.OnCheck(toggle, () => Choose(chosen)));
             }
 
-            if (option.difficulty == Difficulty.Easy)
+            if (option.difficulty == difficulty)
             {
                 SetDifficultyOption(option);
             }
@@ -75,13 +100,28 @@ public sealed class NewGameMenu : BaseMenu
             var chosen = option;
             if (option.toggle is { } toggle)
             {
-                subscriptions.Add(ToggleExtension.OnCheck(toggle, () => SetPuzzleDifficultyOption(chosen)));
+                subscriptions.Add(ToggleExtension.OnCheck(toggle, () => Choose(chosen)));
             }
 
-            if (option.difficulty == PuzzleDifficulty.Easy)
+            if (option.difficulty == puzzles)
             {
                 SetPuzzleDifficultyOption(option);
             }
         }
     }
+
+    private void Choose(DifficultyOption option)
+    {
+        SetDifficultyOption(option);
+        Remember();
+    }
+
+    private void Choose(PuzzleDifficultyOption option)
+    {
+        SetPuzzleDifficultyOption(option);
+        Remember();
+    }
+
+    private void Remember() =>
+        lastChoice = (CurrentDifficulty?.difficulty ?? Difficulty.Easy, CurrentPuzzleDifficulty?.difficulty ?? PuzzleDifficulty.Easy);
 }

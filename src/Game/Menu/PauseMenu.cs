@@ -1,4 +1,5 @@
 using Vennarok.Engine.UI;
+using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Menu.Common;
 using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Menu.Dialogs;
@@ -7,7 +8,7 @@ using Vennarok.Skelvane.Utils.Extensions;
 
 namespace Vennarok.Skelvane.Menu;
 
-/// <summary>The pause screen: resume, the game's side screens, loading a save, and leaving to the main menu.</summary>
+/// <summary>The pause screen: the goals to remember, resume, the game's side screens, loading a save, and leaving to the main menu.</summary>
 public sealed class PauseMenu : BaseMenu
 {
     public Button? inventoryButton;
@@ -17,10 +18,18 @@ public sealed class PauseMenu : BaseMenu
     public Button? resumeButton;
     public Button? mainMenuButton;
     public ExitConfirmation? exitConfirmation;
+    public Label? goalText;
 
     protected override void OnShow()
     {
         exitConfirmation?.Hide();
+        if (goalText is not null)
+        {
+            // Read at each showing, so a goal met or a language chosen meanwhile is what the line says.
+            var goals = GameManager.HasInstance ? GameManager.Instance.goalManager : null;
+            goalText.Text = PauseGoalLine.For(goals, UiSystem.Current.Localization);
+        }
+
         Wire(inventoryButton, RouteTables.InventorySegment);
         Wire(mapButton, RouteTables.MapSegment);
         Wire(settingsButton, RouteTables.SettingsSegment);

@@ -47,12 +47,13 @@ public sealed class SaveConfirmation : BaseMenu
         var players = game.playerManager;
         if (players is not null)
         {
-            StateManager.Default.SetPlayerLocation(players.PlayerPosition, players.PlayerRotation);
+            StateManager.Default.SetPlayerLocation(players.PlayerPosition, players.PlayerViewRotation);
         }
 
         // A refused save has told the player already; "Game saved" would be a lie.
         if (StateManager.Default.Save(StateManager.SaveKey))
         {
+            SavePictures.Take(StateManager.SaveKey, StateManager.Default.State.timestamp);
             EventBus.Dispatch(new AlertRequested(AlertType.SaveSuccess));
         }
         StartRoutine(Closing());

@@ -38,6 +38,15 @@ public sealed class SettingsContent : Component
     public Toggle? vibration;
     public Toggle? shareStatistics;
 
+    /// <summary>Settings of the on-screen controls (their transparency, the fire button's side), shown only with a touch screen.</summary>
+    public SceneObject[] touchScreenRows = [];
+
+    /// <summary>The vibration switch with its caption, shown only where something can vibrate.</summary>
+    public SceneObject? vibrationRow;
+
+    public const string OnTerm = "Settings/On";
+    public const string OffTerm = "Settings/Off";
+
     private readonly Subscriptions subscriptions = new();
     private Localization? localization;
 
@@ -96,6 +105,29 @@ public sealed class SettingsContent : Component
 
         vibration?.SetIsOnWithoutNotify(Settings.Vibration);
         shareStatistics?.SetIsOnWithoutNotify(Settings.ShareStatistics);
+
+        // Without a touch screen there are no on-screen controls to place or fade, and without a
+        // phone's motor or a pad's rumble nothing would vibrate.
+        foreach (var row in touchScreenRows)
+        {
+            row.SetActive(SettingsManager.HasTouchScreen);
+        }
+
+        vibrationRow?.SetActive(SettingsManager.HasTouchScreen || SettingsManager.HasRumble);
+        ShowOnOff(fps60ButtonToggle);
+        ShowOnOff(vibration);
+        ShowOnOff(cloudServiceToggle);
+        ShowOnOff(shareStatistics);
+    }
+
+    /// <summary>A switch's own label says what it is set to.</summary>
+    private static void ShowOnOff(Toggle? toggle)
+    {
+        // The screen's own start runs before its rows are active, so the label is looked up among inactive ones too.
+        if (toggle?.SceneObject.GetComponentInChildren<Label>(includeInactive: true) is { } label)
+        {
+            label.SetTerm(toggle.IsOn ? OnTerm : OffTerm);
+        }
     }
 
     private void Subscribe()
@@ -124,7 +156,11 @@ public sealed class SettingsContent : Component
 
         if (fps60ButtonToggle is not null)
         {
-            subscriptions.Add(fps60ButtonToggle.OnValueChanged.Subscribe(on => Settings.Fps = on ? 60 : 30));
+            subscriptions.Add(fps60ButtonToggle.OnValueChanged.Subscribe(on =>
+            {
+                Settings.Fps = on ? 60 : 30;
+                ShowOnOff(fps60ButtonToggle);
+            }));
         }
 
         if (renderScaleSlider is not null)
@@ -139,12 +175,20 @@ public sealed class SettingsContent : Component
 
         if (shareStatistics is not null)
         {
-            subscriptions.Add(shareStatistics.OnValueChanged.Subscribe(on => Settings.ShareStatistics = on));
+            subscriptions.Add(shareStatistics.OnValueChanged.Subscribe(on =>
+            {
+                Settings.ShareStatistics = on;
+                ShowOnOff(shareStatistics);
+            }));
         }
 
         if (vibration is not null)
         {
-            subscriptions.Add(vibration.OnValueChanged.Subscribe(on => Settings.Vibration = on));
+            subscriptions.Add(vibration.OnValueChanged.Subscribe(on =>
+            {
+                Settings.Vibration = on;
+                ShowOnOff(vibration);
+            }));
         }
 
         if (cloudServiceToggle is not null)
@@ -166,6 +210,7 @@ public sealed class SettingsContent : Component
     private void OnCloudToggle(bool isOn)
     {
         var toggle = cloudServiceToggle!;
+        ShowOnOff(toggle);
         if (!toggle.Interactable)
         {
             return;
@@ -188,6 +233,7 @@ public sealed class SettingsContent : Component
                 if (!toggle.IsDestroyed)
                 {
                     toggle.SetIsOnWithoutNotify(enabled);
+                    ShowOnOff(toggle);
                     toggle.Interactable = true;
                 }
 

@@ -45,6 +45,9 @@ public sealed class PlayerManager : Component
 
     public Quaternion PlayerRotation => IsExistsPlayer() ? Player!.Character.Transform.Rotation : Quaternion.Identity;
 
+    /// <summary>Where the player's eyes look: the body's facing with the eyes' tilt, as a save keeps it.</summary>
+    public Quaternion PlayerViewRotation => IsExistsPlayer() ? Player!.CameraController.Transform.Rotation : Quaternion.Identity;
+
     public bool IsExistsPlayer() => Player is { } player && !player.SceneObject.IsDestroyed;
 
     public bool IsActivePlayer() => IsExistsPlayer() && Player!.Character.SceneObject.ActiveInHierarchy;
@@ -90,9 +93,13 @@ public sealed class PlayerManager : Component
         }
 
         RemovePlayer();
-        var root = playerTemplate.Instantiate(position, rotation);
+
+        // A saved view turns the body and tilts the eyes; a respawn point's rotation only turns the body.
+        var (facing, pitch) = SplitView(rotation);
+        var root = playerTemplate.Instantiate(position, facing);
         Player = root.GetComponent<PlayerInfo>()
             ?? throw new InvalidOperationException("PlayerManager: the player template has no PlayerInfo");
+        Player.CameraController.SetPitch(pitch);
         Player.Health = State.health > 0 ? State.health : MaxHealth;
         logger.Log("CreatePlayer", position, rotation);
         EventBus.Dispatch(new PlayerCreated(Player.Character.SceneObject));
@@ -215,7 +222,8 @@ public sealed class PlayerManager : Component
             return;
         }
 
-        var input = playerInput?.Input;
+        // The silent input while a menu is over the game: the wheel that scrolls a list switches nothing.
+        var input = playerInput?.ActiveInput;
         if (input is null)
         {
             return;
@@ -339,6 +347,37 @@ public sealed class PlayerManager : Component
         }
 
         return found?.SceneObject ?? throw new InvalidOperationException("PlayerManager: no respawn point " + what);
+    }
+
+    /// <summary>A view rotation as the body's turn about the vertical and the eyes' tilt in degrees (up positive).</summary>
+    public static (Quaternion Facing, float Pitch) SplitView(Quaternion view)
+    {
+        // A fresh record's zero quaternion is no view at all.
+        if (view.LengthSquared() < 1e-6f)
+        {
+            return (Quaternion.Identity, 0f);
+        }
+
+        var given = view;
+        view = Quaternion.Normalize(view);
+        var forward = Vector3.Transform(-Vector3.UnitZ, view);
+        var flat = MathF.Sqrt((forward.X * forward.X) + (forward.Z * forward.Z));
+        if (flat < 1e-4f)
+        {
+            // Straight up or down: the body faces where the top of the view points.
+            var up = Vector3.Transform(Vector3.UnitY, view);
+            forward = forward.Y > 0 ? -up : up;
+            return (Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.Atan2(-forward.X, -forward.Z)), forward.Y > 0 ? 90f : -90f);
+        }
+
+        // A body's own rotation (a respawn point, a world change) stays exactly as it was.
+        if (MathF.Abs(forward.Y) < 1e-6f && Vector3.Transform(Vector3.UnitY, view).Y > 0.999999f)
+        {
+            return (given, 0f);
+        }
+
+        var yaw = MathF.Atan2(-forward.X, -forward.Z);
+        return (Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw), MathF.Atan2(forward.Y, flat) * (180f / MathF.PI));
     }
 
     private static float AngleDegrees(Vector3 a, Vector3 b)

@@ -70,7 +70,7 @@ public sealed class PlayerWeaponHandler : Component
 
             // The rounds go through the reserve into the clip, so the reserve the character reports stays the reserve.
             inventory.PickUp(ammo, bullets, -1, immediate: true, forceEquip: false);
-            if (action is ShootableWeaponAction gun)
+            if (action is AmmoWeaponAction gun)
             {
                 gun.LoadFromReserve(bullets);
             }

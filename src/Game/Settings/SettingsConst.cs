@@ -15,6 +15,12 @@ public static class SettingsConst
     /// <summary>The alert that asks for a rating before sending it.</summary>
     public const float ChooseRatingTime = 2.0f;
 
+    /// <summary>How long the notice that a page could not be opened stays, in real seconds.</summary>
+    public const float LinkFailedTime = 3.0f;
+
+    /// <summary>How long the notice of a screenshot taken with the screenshot key stays, in real seconds.</summary>
+    public const float ScreenshotSavedTime = 1.5f;
+
     /// <summary>Between accepting a correct code and opening what it locks.</summary>
     public const float OpenCodeLockDelayTime = 1.5f;
 

@@ -29,6 +29,14 @@ public sealed class SettingsManager
     /// <summary>Whether the game runs on a phone platform whose cloud service is on by default.</summary>
     public static bool IsAndroid { get; set; } = OperatingSystem.IsAndroid();
 
+    /// <summary>Whether the player has a touch screen, so the on-screen controls and their settings are shown.</summary>
+    public static bool HasTouchScreen { get; set; } = IsPhonePlatform;
+
+    /// <summary>Whether a gamepad can rumble; the window's input offers no rumble yet, so a desktop has none.</summary>
+    public static bool HasRumble { get; set; }
+
+    private static bool IsPhonePlatform => OperatingSystem.IsAndroid() || OperatingSystem.IsIOS();
+
     public Settings Settings => settings;
 
     public int LaunchCount
@@ -250,6 +258,8 @@ public sealed class SettingsManager
     {
         defaultManager = null;
         IsAndroid = OperatingSystem.IsAndroid();
+        HasTouchScreen = IsPhonePlatform;
+        HasRumble = false;
     }
 
     private void Store(Action change)

@@ -23,7 +23,10 @@ public sealed class PlayerState : IRecord
 
     public Vector3 position;
 
-    /// <summary>Stored as written; the zero quaternion of a fresh record is replaced before any save that matters.</summary>
+    /// <summary>
+    /// The view: the body's facing with the eyes' tilt (a save written before the tilt was kept loads looking
+    /// level). Stored as written; the zero quaternion of a fresh record is replaced before any save that matters.
+    /// </summary>
     public Quaternion rotation;
 
     public string? FindFault() =>

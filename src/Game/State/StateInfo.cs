@@ -12,6 +12,9 @@ public sealed class StateInfo
 
     public readonly LevelType level;
 
+    /// <summary>The slot's time stamp as written, which its picture names.</summary>
+    public string savedAt = "";
+
     public StateInfo(string key, DateTime timestamp, LevelType level)
     {
         this.key = key;

@@ -89,7 +89,7 @@ public sealed class StateManager
 
             // Ordered by the UTC time itself: local times can repeat or run backwards when the clocks go back.
             var utc = Timestamp.TryParseUtc(slot.timestamp, out var parsed) ? parsed : Timestamp.Clock.GetUtcNow().UtcDateTime;
-            found.Add((new StateInfo(key, Timestamp.ToLocalTime(slot.timestamp), level), utc));
+            found.Add((new StateInfo(key, Timestamp.ToLocalTime(slot.timestamp), level) { savedAt = slot.timestamp }, utc));
         }
 
         return found

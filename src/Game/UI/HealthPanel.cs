@@ -41,6 +41,13 @@ public sealed class HealthPanel : Component
     public SoundInfo[] useSounds = [];
     public Color healthFullColor = Color.White;
 
+    /// <summary>The read-out's colour above low health: pale, so the number reads on any background.</summary>
+    public Color healthTextColor = Color.White;
+
+    /// <summary>The aid-kit count's colours, on its own dark badge: pale, greyer while no kit can be used.</summary>
+    public Color aidKitCountColor = Color.White;
+    public Color aidKitCountDisabledColor = new(0.72f, 0.72f, 0.72f, 1f);
+
     private readonly Random random = new(7);
     private Subscription? clickSubscription;
     private Routine? adrenalin;
@@ -93,7 +100,7 @@ public sealed class HealthPanel : Component
 
         if (healthText is not null)
         {
-            healthText.Color = color;
+            healthText.Color = ComputeHealthTextColor();
             // Rounded half to even, like the read-out has always been; text rebuilt only on a change.
             var rounded = (int)MathF.Round(player.Health, MidpointRounding.ToEven);
             if (rounded != shownHealth)
@@ -136,9 +143,25 @@ public sealed class HealthPanel : Component
         player.Health = MathF.Min(player.Health + aidKitHealth, player.MaxHealth);
     }
 
-    public Color ComputeHealthColor()
+    /// <summary>The heart's colour: blinking between white and red at low health.</summary>
+    public Color ComputeHealthColor() => HealthColor(healthFullColor);
+
+    /// <summary>The read-out's colour: blinking like the heart at low health, pale otherwise.</summary>
+    public Color ComputeHealthTextColor() => HealthColor(healthTextColor);
+
+    public Color ComputeAidKitColor(bool enabled) =>
+        (enabled ? aidKitEnabledColor : aidKitDisabledColor) with { A = ControlsOpacity };
+
+    public Color ComputeAidKitCountColor(bool enabled) =>
+        (enabled ? aidKitCountColor : aidKitCountDisabledColor) with { A = ControlsOpacity };
+
+    // The controls' transparency setting fades the HUD where it has on-screen controls; without a touch
+    // screen the setting is not offered, and the read-outs stay whole.
+    private static float ControlsOpacity => SettingsManager.HasTouchScreen ? SettingsManager.Default.UITransparency : 1f;
+
+    private Color HealthColor(Color full)
     {
-        var opacity = MathF.Max(SettingsManager.Default.UITransparency, 0.2f);
+        var opacity = SettingsManager.HasTouchScreen ? MathF.Max(SettingsManager.Default.UITransparency, 0.2f) : 1f;
         var player = LivePlayer();
         if (player is not null && player.Health <= healthLowLevel)
         {
@@ -146,11 +169,8 @@ public sealed class HealthPanel : Component
             return Color.Lerp(Color.White, healthLowColor, f) with { A = opacity };
         }
 
-        return healthFullColor with { A = opacity };
+        return full with { A = opacity };
     }
-
-    public Color ComputeAidKitColor(bool enabled) =>
-        (enabled ? aidKitEnabledColor : aidKitDisabledColor) with { A = SettingsManager.Default.UITransparency };
 
     /// <summary>Tints the button and count and lets the button take touches only while a heal is possible.</summary>
     public bool UpdateAidKitButton()
@@ -172,7 +192,7 @@ public sealed class HealthPanel : Component
 
         if (aidKitCount is not null)
         {
-            aidKitCount.Color = color;
+            aidKitCount.Color = ComputeAidKitCountColor(usable);
             var count = kits?.AidKitCount ?? 0;
             if (count != shownCount)
             {

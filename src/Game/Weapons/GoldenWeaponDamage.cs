@@ -49,7 +49,7 @@ public sealed class GoldenWeaponDamage : Component
         applied = true;
         if (shootableWeapon)
         {
-            if (SceneObject.GetComponent<ShootableWeaponAction>() is { } gun)
+            if (SceneObject.GetComponent<AmmoWeaponAction>() is { } gun)
             {
                 gun.Damage *= damageCoeff;
             }

@@ -24,7 +24,7 @@ namespace Vennarok.Skelvane.Weapons;
 /// </summary>
 public sealed partial class WeaponManager : Component
 {
-    private static readonly Logger logger = Logger.Create<WeaponManager>(false);
+    private static readonly Logger logger = Logger.Create<WeaponManager>(true);
 
     public SoundInfo? pickUpWeaponSound;
     public SoundInfo? pickUpAmmoSound;

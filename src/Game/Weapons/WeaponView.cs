@@ -21,6 +21,8 @@ public sealed class WeaponView : Component
     public SoundInfo? reloadSound;
     public SoundInfo? swingSound;
     public SoundInfo? hitSound;
+    public SoundInfo? throwSound;
+    public SoundInfo? blastSound;
 
     /// <summary>How far the weapon jumps back (metres) and up (degrees) at a shot or a swing.</summary>
     public float recoilDistance = 0.06f;
@@ -37,7 +39,9 @@ public sealed class WeaponView : Component
     private const float RecoilRecovery = 12f;
     private const float WalkingSpeed = 3f;
 
-    private ShootableWeaponAction? gun;
+    private AmmoWeaponAction? gun;
+    private ShootableWeaponAction? shooter;
+    private ThrownWeaponAction? thrower;
     private MeleeWeaponAction? melee;
     private CharacterLocomotion? character;
     private Vector3 restPosition;
@@ -57,7 +61,9 @@ public sealed class WeaponView : Component
 
     protected override void OnEnable()
     {
-        gun ??= SceneObject.GetComponent<ShootableWeaponAction>();
+        gun ??= SceneObject.GetComponent<AmmoWeaponAction>();
+        shooter ??= gun as ShootableWeaponAction;
+        thrower ??= gun as ThrownWeaponAction;
         melee ??= SceneObject.GetComponent<MeleeWeaponAction>();
         character ??= SceneObject.GetComponentInParent<CharacterLocomotion>(includeInactive: true);
         if (model is not null && !restKnown)
@@ -69,9 +75,18 @@ public sealed class WeaponView : Component
 
         if (gun is not null)
         {
-            gun.Fired += OnFired;
             gun.DryFired += OnDryFired;
-            gun.Reloaded += OnReloaded;
+            gun.ReloadStarted += OnReloadStarted;
+        }
+
+        if (shooter is not null)
+        {
+            shooter.Fired += OnFired;
+        }
+
+        if (thrower is not null)
+        {
+            thrower.Thrown += OnThrown;
         }
 
         if (melee is not null)
@@ -86,9 +101,18 @@ public sealed class WeaponView : Component
     {
         if (gun is not null)
         {
-            gun.Fired -= OnFired;
             gun.DryFired -= OnDryFired;
-            gun.Reloaded -= OnReloaded;
+            gun.ReloadStarted -= OnReloadStarted;
+        }
+
+        if (shooter is not null)
+        {
+            shooter.Fired -= OnFired;
+        }
+
+        if (thrower is not null)
+        {
+            thrower.Thrown -= OnThrown;
         }
 
         if (melee is not null)
@@ -141,10 +165,19 @@ public sealed class WeaponView : Component
 
     private void OnDryFired() => Play(emptySound, model?.SceneObject ?? SceneObject);
 
-    private void OnReloaded(int rounds)
+    // The dip lasts as long as the weapon's own reload, so the weapon is back up when it can fire again.
+    private void OnReloadStarted()
     {
+        reloadTime = gun is { ReloadTime: > 0f } ? gun.ReloadTime : reloadTime;
         reloadLeft = reloadTime;
         Play(reloadSound, model?.SceneObject ?? SceneObject);
+    }
+
+    private void OnThrown(ThrownExplosive explosive)
+    {
+        Recoil = 1f;
+        Play(throwSound, SceneObject);
+        explosive.Exploded += (_, _) => Play(blastSound, explosive.SceneObject);
     }
 
     private void OnSwung(Health? hurt)

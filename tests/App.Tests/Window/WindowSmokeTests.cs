@@ -189,6 +189,17 @@ public sealed class WindowSmokeTests : IDisposable
         Assert.True(Statistics(png, 0, 0, 800, 450).Deviation > 10, "the small frame is flat");
     }
 
+    [WindowFact]
+    public void AWindowLargerThanAnyScreen_OpensAtTheScreensSize()
+    {
+        string shot = Path.Combine(folder, "huge.png");
+        var run = RunGame("--width", "2147483647", "--height", "2147483647", "--screenshot", shot, "--after", "1");
+
+        Assert.True(run.ExitCode == 0, run.Describe());
+        var png = PngImage.Load(shot);
+        Assert.True(png.Width <= 1280 && png.Height <= 720, $"{png.Width}x{png.Height} is larger than the 1280x720 screen");
+    }
+
     [WindowFact(NeedsKeyboard = true)]
     public void EscapeDoesNotCloseTheWindow()
     {
@@ -211,9 +222,10 @@ public sealed class WindowSmokeTests : IDisposable
         // Started from a folder of its own: nothing may land there, whatever the native library does with F12.
         string startedIn = Directory.CreateDirectory(Path.Combine(folder, "started in")).FullName;
         string script = $"cd '{startedIn}' && \"$@\" & game=$!; {xdotool} search --sync --name '^Skelvane$' >/dev/null; sleep 1.5; "
-                        + $"{xdotool} keydown F12; sleep 0.5; {xdotool} keyup F12; wait $game";
-        // The key is held for half a second: a press and release between two frames of a loaded machine is no press.
-        var run = RunGame(new[] { "/bin/sh", "-c", script, "sh" }, "--screenshot", shot, "--after", "4");
+                        + $"{xdotool} keydown F12; sleep 1.2; {xdotool} keyup F12; wait $game";
+        // The key is held for over a second: a press and release between two frames of a loaded machine (the
+        // first frames build their programs and can take half a second each) is no press.
+        var run = RunGame(new[] { "/bin/sh", "-c", script, "sh" }, "--screenshot", shot, "--after", "6");
 
         Assert.True(run.ExitCode == 0, run.Describe());
         string shots = Path.Combine(folder, "data", "screenshots");

@@ -35,13 +35,23 @@ public sealed class ArsenalTests
             var parts = new List<MeshRenderer>();
             view.model!.SceneObject.GetComponentsInChildren(parts, includeInactive: true);
             Assert.True(parts.Count >= 3, info.name + " has next to no model");
-            if (info is ShootableWeaponItemInfo firearm)
+            if (info.weaponType == WeaponType.Grenade)
+            {
+                var thrown = item.GetAction<ThrownWeaponAction>();
+                Assert.NotNull(thrown);
+                Assert.Equal((1, WeaponItems.Grenades), (thrown.ClipSize, thrown.Ammo));
+                Assert.NotNull(thrown.Projectile);
+                Assert.NotNull(view.throwSound);
+                Assert.NotNull(view.blastSound);
+            }
+            else if (info is ShootableWeaponItemInfo firearm)
             {
                 var gun = item.GetAction<ShootableWeaponAction>();
                 Assert.NotNull(gun);
                 Assert.Equal((firearm.clipSize, firearm.bullet.itemType), (gun.ClipSize, gun.Ammo));
-                Assert.True(gun.Damage > 0 && gun.Range > 0, info.name);
+                Assert.True(gun.Damage > 0 && gun.Range > 0 && gun.FireInterval > 0 && gun.ReloadTime > 0, info.name);
                 Assert.NotNull(view.shotSound);
+                Assert.NotNull(view.muzzleFlash?.GetComponent<Vennarok.Engine.Rendering.Light>());
             }
             else
             {

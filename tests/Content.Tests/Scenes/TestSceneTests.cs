@@ -23,7 +23,7 @@ public class TestSceneTests
         var world = host.Context.RenderWorld;
         int statics = world.Objects.Count(o => o.IsStatic);
         Assert.True(statics >= 300, $"{statics} static boxes");
-        Assert.Equal(9, world.Lights.Count); // seven lamps, the flashlight and the save recorder's red lamp
+        Assert.Equal(12, world.Lights.Count); // seven lamps, the flashlight, the save recorder's red lamp, the monster row's lamp and the arena's two
         Assert.Single(world.Lights, l => l.Type == LightType.Spot);
         Assert.Equal(2, world.Cameras.Count);
         Assert.Single(world.Cameras, c => c.TargetTexture is not null);

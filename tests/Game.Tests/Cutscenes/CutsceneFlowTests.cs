@@ -143,6 +143,26 @@ public class CutsceneFlowTests
         }
     }
 
+    [Theory]
+    [InlineData(0.3)]
+    [InlineData(2.0)]
+    public void ALevelChangeAskedForWhileTheWakeUpPlaysCompletes(double secondsIn)
+    {
+        using var driver = new GameDriver();
+        driver.WithoutStorePrompts();
+        driver.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy, seeWakeUp: true);
+        var wakeUp = SceneObject.FindAll<Cutscene>().Single(c => c.Name == PrologueCutscenes.WakeUpCutscene);
+        driver.WaitUntil(() => wakeUp.PlaybackState == CutscenePlaybackState.Playing, 10, "the wake-up to start");
+        driver.RunSeconds(secondsIn);
+
+        driver.Game.ChangeLevelAsync(Vennarok.Skelvane.Levels.SceneType.House);
+        driver.WaitUntil(() => !driver.Game.IsFlowRunning && !driver.Fade.IsFadeProcessing(), 30, "the level change to finish");
+
+        Assert.Equal(Vennarok.Skelvane.Levels.SceneType.House, driver.CurrentScene);
+        Assert.True(driver.Players.IsActivePlayer());
+        Assert.False(driver.Fade.IsBlackScreen());
+    }
+
     [Fact]
     public void WalkingIntoTheTriggerStartsTheCutsceneOnlyOnce()
     {

@@ -123,6 +123,32 @@ public class FadeEffectTests
         Assert.DoesNotContain(host.Context.RenderWorld.Ui.Commands, c => c.Color == new Color(0f, 0f, 0f, 1f));
     }
 
+    [Fact]
+    public void AFadeWhoseCallerIsDestroyedHalfwayLeavesTheFadeFreeForTheNext()
+    {
+        using var context = new GameTestContext();
+        using var host = new HeadlessHost();
+        var fade = NewFade();
+        // A cutscene of the level fades in; the level is unloaded under it halfway.
+        var caller = new SceneObject("Cutscene").AddComponent<Probe>();
+        caller.StartRoutine(fade.FadeIn(1f));
+        host.RunSeconds(0.5);
+        Assert.True(fade.IsFadeProcessing());
+        SceneObject.Destroy(caller.SceneObject);
+        host.RunFrames(2);
+
+        Assert.False(fade.IsFadeProcessing());
+        // The level change's own fades run to their ends.
+        RunToEnd(host, fade, fade.FadeIn(0.2f));
+        RunToEnd(host, fade, fade.FadeOut(0.2f));
+        Assert.Equal(0f, fade.Alpha);
+        Assert.False(fade.IsFadeProcessing());
+    }
+
+    private sealed class Probe : Component
+    {
+    }
+
     private static FadeEffect NewFade()
     {
         var root = new SceneObject("Fade");

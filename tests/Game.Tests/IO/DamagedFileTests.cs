@@ -310,7 +310,7 @@ public sealed class DamagedFileTests : IDisposable
             && WorldStateManager.Default.PuzzleDifficulty == Skelvane.Puzzles.PuzzleDifficulty.Easy,
         "settings" => Load(() => SettingsManager.Default.Load()) && SettingsManager.Default.Quality == Skelvane.Settings.Quality.Quality.Medium,
         "profile" => Load(() => ProfileManager.Default.Load())
-            && ProfileManager.Default.GetClownSkin() == Enemies.Clown.ClownSkin.Default
+            && ProfileManager.Default.GetClownSkin() == Skelvane.Enemies.Clown.ClownSkin.Default
             && ProfileManager.Default.GetGoldenWeapons().SequenceEqual([Skelvane.Weapons.WeaponType.BaseballBat]),
         _ => Load(() => StateManager.Default.Load(key))
             && StateManager.Default.State.weapons.weaponItems[0].Type == Skelvane.Weapons.WeaponType.BaseballBat

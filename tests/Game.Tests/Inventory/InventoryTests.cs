@@ -74,6 +74,8 @@ public sealed class InventoryTests : IDisposable
     [Fact]
     public void UsingALockWithoutItsItemTellsWhatIsMissingAndWarnsLater()
     {
+        // The world has no game manager to install the game's texts: the test does, so it needs no other test before it.
+        Vennarok.Skelvane.Content.Localisation.GameTerms.EnsureInstalled(Localization.Default);
         world.Inventory.noItemMessage = "InGameText/NoItem";
         var lockObject = Thing<InteractableWithInventoryItem>("Fuse box", new Vector3(0, 1.65f, -1.2f));
         lockObject.inventoryItem = InventoryItems.Fuse;

@@ -20,6 +20,39 @@ public class AchievementsMenuTests
     }
 
     [Fact]
+    public void ABarBesideALongListShowsHowMuchIsInViewAndFollowsTheScroll()
+    {
+        using var driver = new GameDriver();
+        MenuTestSteps.ToMainMenu(driver);
+        OpenAchievements(driver);
+        driver.RunFrames(1);
+
+        var list = driver.Widget<ScrollList>("StoryList");
+        var story = driver.Widget<ScrollIndicator>("StoryList Scroll");
+        var trials = driver.Widget<ScrollIndicator>("TrialsList Scroll");
+        Assert.True(list.MaxOffset > 0f);
+        Assert.True(story.IsShowing);
+        Assert.False(trials.IsShowing);
+        var track = story.track!.RectTransform.Rect;
+        var thumb = story.thumb!.RectTransform.Rect;
+        // The thumb is as long as the share of the list in view, at the top while the list is.
+        Assert.Equal(track.Height * list.RectTransform.Rect.Height / (list.RectTransform.Rect.Height + list.MaxOffset), thumb.Height, 1f);
+        Assert.Equal(track.Y, thumb.Y, 0.5f);
+
+        list.NormalizedPosition = 1f;
+        driver.RunFrames(2);
+        thumb = story.thumb.RectTransform.Rect;
+        Assert.Equal(track.Y + track.Height, thumb.Y + thumb.Height, 0.5f);
+
+        // The other tab's list is shorter than the window or not; its bar shows only when it must.
+        driver.Click("TrialsTab");
+        driver.RunFrames(1);
+        Assert.False(story.IsShowing);
+        var trialsList = driver.Widget<ScrollList>("TrialsList");
+        Assert.Equal(trialsList.MaxOffset > 0.5f, trials.IsShowing);
+    }
+
+    [Fact]
     public void LockedEntriesShowOnlyTheLockUnlockedOnesTheirPictureAndTitleAndBackLeadsToTheMainMenu()
     {
         using var driver = new GameDriver();

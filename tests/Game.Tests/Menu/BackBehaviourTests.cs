@@ -105,8 +105,8 @@ public class BackBehaviourTests
             driver.RunFrames(1);
         }
 
-        // The first move takes the focus to the top button, the next one down to the settings.
-        Pad(GamepadButton.DpadDown);
+        // The menu opens with the focus on its top button; one move down reaches the settings.
+        Assert.Equal("Play", driver.Ui.Selected?.Name);
         Pad(GamepadButton.DpadDown);
         Assert.Equal("Settings", driver.Ui.Selected?.Name);
         Pad(GamepadButton.A);

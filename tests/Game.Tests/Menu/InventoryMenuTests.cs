@@ -1,7 +1,9 @@
 using Vennarok.Engine.Input;
+using Vennarok.Engine.Localisation;
 using Vennarok.Engine.Timing;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Content.Items;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Testing;
@@ -70,5 +72,61 @@ public class InventoryMenuTests
         Assert.True(driver.IsShown("Count"));
         Assert.Equal("2", driver.Widget<Label>("Count").Text);
         Assert.Empty(driver.ErrorLines);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void TheEmptyInventorysLineReadsAcrossTheListBetweenTheTabsAndBack(string language)
+    {
+        using var driver = new GameDriver();
+        MenuTestSteps.StartNewGame(driver);
+        Localization.Default.SetLanguage(language);
+        driver.Tap(InputNames.Pause);
+        driver.WaitForRoute(RouteTables.Pause);
+        driver.Click("Inventory");
+        driver.WaitForRoute(RouteTables.PauseInventory);
+
+        var tabs = driver.FindWidget("ItemsTab")!.ScreenRect;
+        var back = driver.FindWidget("Back")!.ScreenRect;
+        var label = driver.Widget<Label>("InventoryEmpty");
+        var rect = driver.FindWidget("InventoryEmpty")!.ScreenRect;
+        Assert.True(driver.IsShown("InventoryEmpty"));
+        // Whole words on one or two lines, not a letter a line.
+        Assert.InRange(label.Lines.Count, 1, 2);
+        Assert.All(label.Lines, line => Assert.Contains(' ', line));
+        Assert.True(rect.Y >= tabs.Bottom && rect.Bottom <= back.Y, $"the line at {rect} runs into the tabs {tabs} or Back {back}");
+    }
+
+    [Fact]
+    public void EveryCarriedThingHasItsOwnPictureOnTheInventoryAndThePickUpNotice()
+    {
+        using var driver = new GameDriver();
+        MenuTestSteps.StartNewGame(driver);
+        driver.Game.inventoryManager!.PickUpItem(InventoryItems.Flashlight, "Torch");
+        driver.RunFrames(2);
+        var notice = Vennarok.Engine.Scenes.SceneObject.FindFirst<Vennarok.Skelvane.Menu.InventoryItemPanel>()!;
+        Assert.Same(ItemPictures.For(InventoryItems.Flashlight.image), notice.image!.Texture);
+        Assert.True(driver.IsShown("Picture"));
+        driver.Click("ItemPanelClose");
+
+        driver.Tap(InputNames.Pause);
+        driver.WaitForRoute(RouteTables.Pause);
+        driver.Click("Inventory");
+        driver.WaitForRoute(RouteTables.PauseInventory);
+        var item = driver.FindWidget("Item")!.SceneObject.GetComponent<Vennarok.Skelvane.Menu.Components.InventoryItemView>()!;
+        Assert.Same(notice.image.Texture, item.itemImage!.Texture);
+
+        driver.Click("WeaponsTab");
+        var pictures = new List<Vennarok.Engine.Rendering.Texture>();
+        foreach (var weapon in new[] { "Revolver", "DoubleBarrelShotgun", "MP5", "MDR" })
+        {
+            var view = driver.FindWidget("Weapon " + weapon)!.SceneObject.GetComponent<Vennarok.Skelvane.Menu.Components.WeaponItemView>()!;
+            Assert.NotNull(view.itemImage!.Texture);
+            Assert.True(view.itemImage.SceneObject.ActiveInHierarchy, weapon);
+            pictures.Add(view.itemImage.Texture!);
+        }
+
+        Assert.Equal(pictures.Count, pictures.Distinct().Count());
     }
 }

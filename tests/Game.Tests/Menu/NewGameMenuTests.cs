@@ -42,12 +42,14 @@ public class NewGameMenuTests
     }
 
     [Fact]
-    public void ReopeningTheScreenChoosesEasyAgain()
+    public void ReopeningTheScreenKeepsTheLastChoiceAndAFreshInstallationStartsAtEasy()
     {
         using var driver = new GameDriver();
         MenuTestSteps.ToMainMenu(driver);
         driver.Click("Play");
         driver.WaitForRoute(RouteTables.MainNewGame);
+        Assert.True(MenuTestSteps.IsOn(driver, "Difficulty Easy"));
+        Assert.True(MenuTestSteps.IsOn(driver, "Puzzle Easy"));
         driver.Click("Difficulty Hard");
         driver.Click("Puzzle Hard");
         driver.Click("Back");
@@ -55,9 +57,34 @@ public class NewGameMenuTests
         driver.Click("Play");
         driver.WaitForRoute(RouteTables.MainNewGame);
 
-        Assert.True(MenuTestSteps.IsOn(driver, "Difficulty Easy"));
-        Assert.False(MenuTestSteps.IsOn(driver, "Difficulty Hard"));
-        Assert.True(MenuTestSteps.IsOn(driver, "Puzzle Easy"));
+        Assert.True(MenuTestSteps.IsOn(driver, "Difficulty Hard"));
+        Assert.False(MenuTestSteps.IsOn(driver, "Difficulty Easy"));
+        Assert.True(MenuTestSteps.IsOn(driver, "Puzzle Hard"));
+        Assert.False(MenuTestSteps.IsOn(driver, "Puzzle Easy"));
+    }
+
+    [Fact]
+    public void TheNextRunOpensTheScreenOnTheDifficultiesOfTheLastGameStarted()
+    {
+        string folder;
+        using (var first = new GameDriver())
+        {
+            folder = first.KeepDataFolder();
+            MenuTestSteps.StartNewGame(first, "Normal", "Hard");
+        }
+
+        using var again = new GameDriver(existingDataFolder: folder);
+        MenuTestSteps.ToMainMenu(again);
+        again.Click("Play");
+        // The first run saved no slot, so Play leads straight to the difficulties.
+        again.WaitForRoute(RouteTables.MainNewGame);
+        Assert.True(MenuTestSteps.IsOn(again, "Difficulty Normal"));
+        Assert.True(MenuTestSteps.IsOn(again, "Puzzle Hard"));
+        Assert.False(MenuTestSteps.IsOn(again, "Difficulty Easy"));
+        again.Click("Start");
+        again.WaitForFlows();
+        Assert.Equal(Difficulty.Normal, WorldStateManager.Default.Difficulty);
+        again.DeleteDataFolder();
     }
 
     [Fact]

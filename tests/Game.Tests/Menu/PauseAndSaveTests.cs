@@ -5,6 +5,7 @@ using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Menu;
+using Vennarok.Skelvane.Menu.Components;
 using Vennarok.Skelvane.Menu.Configs;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Profile;
@@ -153,6 +154,129 @@ public class PauseAndSaveTests
         driver.WaitUntil(() => driver.Players.IsActivePlayer(), 30, "the loaded player");
         Assert.Equal(1f, Time.TimeScale);
         Assert.Null(driver.CurrentRoute);
+    }
+
+    [Fact]
+    public void LoadingASaveFromTheRecorderPutsThePlayerWhereHeStoodLookingWhereHeLooked()
+    {
+        using var driver = new GameDriver();
+        MenuTestSteps.StartNewGame(driver);
+        driver.WalkTo(new Vector3(-0.1f, 0, -0.6f));
+        driver.Use(Vennarok.Skelvane.Content.Scenes.Locations.PrologueScene.SaveTerminal);
+        driver.WaitForRoute(RouteTables.SaveConfirmation);
+        var eyes = driver.Players.Player!.CameraController;
+        var (position, look, eye) = (driver.PlayerPose.Position, eyes.LookDirection, eyes.LookPosition);
+        driver.Click("Yes");
+        driver.WaitForRoute(null);
+
+        MenuTestSteps.LeaveToTheMenuAndPickTheSave(driver);
+        driver.WaitForFlows();
+        driver.WaitUntil(() => driver.Players.IsActivePlayer(), 30, "the loaded player");
+        driver.RunFrames(5);
+
+        eyes = driver.Players.Player!.CameraController;
+        Assert.True(Vector3.Distance(position, driver.PlayerPose.Position) < 0.01f, $"stands at {driver.PlayerPose.Position}, saved at {position}");
+        Assert.True(Vector3.Distance(eye, eyes.LookPosition) < 0.01f, $"eyes at {eyes.LookPosition}, saved at {eye}");
+        Assert.True(Vector3.Dot(look, eyes.LookDirection) > 0.999f, $"looks along {eyes.LookDirection}, saved looking along {look}");
+        Assert.Empty(driver.ErrorLines);
+    }
+
+    [Fact]
+    public void EachSaveKeepsAPictureOfWhereItWasMadeAndTheLoadScreenShowsIt()
+    {
+        using var driver = new GameDriver();
+        MenuTestSteps.StartNewGame(driver);
+        var player = driver.Players.Player!;
+
+        // One save looking down the corridor, one from the parents' bedroom looking at its wall.
+        Vennarok.Engine.Rendering.Texture SaveAt(Vector3 place, Vector3 look)
+        {
+            player.Character.Transform.Position = place;
+            driver.Players.SetLookDirection(look, 0);
+            driver.RunFrames(2);
+            SaveAtTerminal(driver);
+            driver.RunFrames(2);
+            var stamp = StateManager.Default.State.timestamp;
+            var picture = SavePictures.Find(StateManager.SaveKey, stamp);
+            Assert.NotNull(picture);
+            return picture!;
+        }
+
+        var corridor = SaveAt(new Vector3(0, 0, -1.2f), -Vector3.UnitZ);
+        var corridorPixels = (byte[])corridor.Pixels.Clone();
+        var bedroom = SaveAt(new Vector3(3, 0, -1.5f), Vector3.UnitX);
+
+        Assert.Equal((SavePictures.Width, SavePictures.Height), (bedroom.Width, bedroom.Height));
+        Assert.True(Difference(corridorPixels, bedroom.Pixels) > 0.05f, "the two saves' pictures are alike");
+        // A picture, not a flat colour: the view has near and far things in it.
+        Assert.True(Difference(bedroom.Pixels, Flat(bedroom.Pixels)) > 0.02f);
+
+        driver.Tap(InputNames.Pause);
+        driver.WaitForRoute(RouteTables.Pause);
+        driver.Click("LoadGame");
+        driver.WaitForRoute(RouteTables.PauseLoadGame);
+        var slot = Array.FindIndex(StateManager.GetAvailableStateInfos(), s => s.key == StateManager.SaveKey);
+        var shown = driver.FindWidget("Slot " + slot)!.SceneObject.GetComponentInChildren<StateInfoView>()!.sceneImage!.Texture!;
+        Assert.Equal(bedroom.Pixels, shown.Pixels);
+        Assert.Empty(driver.ErrorLines);
+    }
+
+    [Fact]
+    public void ASaveWithoutItsPictureOrWithAnotherSavesPictureShowsItsLevelsPicture()
+    {
+        using var driver = new GameDriver();
+        MenuTestSteps.StartNewGame(driver);
+        SaveAtTerminal(driver);
+        driver.RunFrames(2);
+        var stamp = StateManager.Default.State.timestamp;
+        Assert.NotNull(SavePictures.Find(StateManager.SaveKey, stamp));
+        // Another stamp: the picture of an earlier save under the same slot.
+        Assert.Null(SavePictures.Find(StateManager.SaveKey, stamp + "0"));
+
+        // As an older build left it: the slot alone.
+        File.Delete(driver.FilePath(SavePictures.FileKey(StateManager.SaveKey)));
+        SavePictures.Reset();
+        Assert.Null(SavePictures.Find(StateManager.SaveKey, stamp));
+        driver.Tap(InputNames.Pause);
+        driver.WaitForRoute(RouteTables.Pause);
+        driver.Click("LoadGame");
+        driver.WaitForRoute(RouteTables.PauseLoadGame);
+        var shown = driver.FindWidget("Slot 0")!.SceneObject.GetComponentInChildren<StateInfoView>()!.sceneImage!.Texture;
+        Assert.NotNull(shown);
+        Assert.StartsWith("Thumbnail ", shown!.Name, StringComparison.Ordinal);
+        Assert.Empty(driver.ErrorLines);
+    }
+
+    // Mean absolute difference of the colour bytes, 0 to 1.
+    private static float Difference(byte[] a, byte[] b)
+    {
+        long sum = 0;
+        for (var i = 0; i < a.Length; i++)
+        {
+            if (i % 4 != 3)
+            {
+                sum += Math.Abs(a[i] - b[i]);
+            }
+        }
+
+        return sum / (a.Length * 0.75f * 255f);
+    }
+
+    private static byte[] Flat(byte[] rgba)
+    {
+        var mean = new long[4];
+        for (var i = 0; i < rgba.Length; i++)
+        {
+            mean[i % 4] += rgba[i];
+        }
+
+        var flat = new byte[rgba.Length];
+        for (var i = 0; i < rgba.Length; i++)
+        {
+            flat[i] = (byte)(mean[i % 4] / (rgba.Length / 4));
+        }
+
+        return flat;
     }
 
     private static void SaveAtTerminal(GameDriver driver)

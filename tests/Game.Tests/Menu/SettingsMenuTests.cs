@@ -20,6 +20,7 @@ public class SettingsMenuTests
         using (var driver = new GameDriver())
         {
             folder = driver.KeepDataFolder();
+            SettingsManager.HasTouchScreen = true;
             OpenSettings(driver);
             // Defaults as stored: music -4 dB shows at about 0.63, the opacity 0.5 as 0.5.
             Assert.Equal(0.631f, driver.Widget<Slider>("Music Slider").Value, 0.002f);
@@ -64,6 +65,7 @@ public class SettingsMenuTests
 
         using (var again = new GameDriver(existingDataFolder: folder))
         {
+            SettingsManager.HasTouchScreen = true;
             MenuTestSteps.ToMainMenu(again);
             Assert.Equal("Играть", again.FindWidget("Play")!.SceneObject.GetComponentInChildren<Label>()!.Text);
             again.Click("Settings");
@@ -79,6 +81,95 @@ public class SettingsMenuTests
             Assert.Equal(30, again.Host.Context.TargetFrameRate);
             again.DeleteDataFolder();
         }
+    }
+
+    [Theory]
+    [InlineData(false, false, false, false)]
+    [InlineData(true, false, true, true)]
+    [InlineData(false, true, false, true)]
+    public void TouchScreenSettingsShowOnlyWithATouchScreenAndVibrationOnlyWhereSomethingVibrates(bool touchScreen, bool rumble, bool touchRowsShown, bool vibrationShown)
+    {
+        using var driver = new GameDriver();
+        SettingsManager.HasTouchScreen = touchScreen;
+        SettingsManager.HasRumble = rumble;
+        OpenSettings(driver);
+        Assert.Equal(touchRowsShown, driver.IsShown("Transparency Slider"));
+        Assert.Equal(touchRowsShown, driver.IsShown("Fire left"));
+        Assert.Equal(touchRowsShown, driver.IsShown("FireButton"));
+        Assert.Equal(vibrationShown, driver.IsShown("Vibration Toggle"));
+        Assert.Equal(vibrationShown, driver.IsShown("Vibration"));
+        // What every desktop has stays.
+        Assert.True(driver.IsShown("Sensitivity Slider"));
+        Assert.True(driver.IsShown("Fps60 Toggle"));
+    }
+
+    [Fact]
+    public void AnOnOffSwitchSaysWhatItIsSetTo()
+    {
+        using var driver = new GameDriver();
+        SettingsManager.HasRumble = true;
+        OpenSettings(driver);
+        string Said(string toggle) => driver.FindWidget(toggle)!.SceneObject.GetComponentInChildren<Label>()!.Text;
+        Assert.True(MenuTestSteps.IsOn(driver, "Vibration Toggle"));
+        Assert.Equal("On", Said("Vibration Toggle"));
+        Assert.False(MenuTestSteps.IsOn(driver, "Statistics Toggle"));
+        Assert.Equal("Off", Said("Statistics Toggle"));
+        Assert.Equal("Off", Said("Cloud Toggle"));
+
+        driver.Click("Vibration Toggle");
+        Assert.False(MenuTestSteps.IsOn(driver, "Vibration Toggle"));
+        Assert.Equal("Off", Said("Vibration Toggle"));
+        driver.Click("Fps60 Toggle");
+        Assert.Equal("Off", Said("Fps60 Toggle"));
+
+        // Shown again from the stored settings, in the other language.
+        driver.Click("Back");
+        driver.WaitForRoute(RouteTables.Main);
+        Localization.Default.SetLanguage(LanguageCodes.Russian);
+        driver.Click("Settings");
+        driver.WaitForRoute(RouteTables.MainSettings);
+        Assert.Equal("Выкл.", Said("Vibration Toggle"));
+        driver.Click("Vibration Toggle");
+        Assert.Equal("Вкл.", Said("Vibration Toggle"));
+        Assert.True(SettingsManager.Default.Vibration);
+    }
+
+    [Fact]
+    public void TheRussianCreditsButtonAndTheScreenItOpensHaveOneName()
+    {
+        using var driver = new GameDriver();
+        OpenSettings(driver);
+        Localization.Default.SetLanguage(LanguageCodes.Russian);
+        var button = driver.FindWidget("Credits")!.SceneObject.GetComponentInChildren<Label>()!.Text;
+        driver.Click("Credits");
+        driver.WaitForRoute(RouteTables.MainCredits);
+        var labels = new List<Label>();
+        driver.FindWidget(ScreenNames.Credits)!.SceneObject.GetComponentsInChildren(labels);
+        var title = labels.First(l => l.SceneObject.Name == "Title").Text;
+        Assert.Equal("Авторы", button);
+        Assert.Equal(button, title);
+    }
+
+    [Fact]
+    public void ASocialLinkThatCannotBeOpenedSaysSoOnScreen()
+    {
+        using var driver = new GameDriver();
+        var links = driver.RecordLinks();
+        OpenSettings(driver);
+        driver.Click("Credits");
+        driver.WaitForRoute(RouteTables.MainCredits);
+
+        driver.Click("Vk");
+        Assert.Single(links.Opened);
+        Assert.False(driver.IsShown("Alert LinkFailed"));
+
+        links.Fails = true;
+        driver.Click("Youtube");
+        driver.RunFrames(1);
+        Assert.True(driver.IsShown("Alert LinkFailed"));
+        Assert.Equal("The page could not be opened", driver.FindWidget("Alert LinkFailed")!.SceneObject.GetComponentInChildren<Label>()!.Text);
+        driver.RunSeconds(Vennarok.Skelvane.Settings.SettingsConst.LinkFailedTime + 0.2);
+        Assert.False(driver.IsShown("Alert LinkFailed"));
     }
 
     [Fact]

@@ -66,6 +66,8 @@ public class HealthPanelTests
     public void LowHealthBlinksBetweenWhiteAndRedAndTheReadOutNeverFadesBelowAFifth()
     {
         using var driver = LevelChangeFlowTests.StartedGame();
+        // The controls' transparency fades the HUD where there are on-screen controls.
+        SettingsManager.HasTouchScreen = true;
         var text = driver.Widget<Label>("HealthText");
         var panel = SceneObject.FindFirst<HealthPanel>()!;
 
@@ -81,7 +83,7 @@ public class HealthPanelTests
 
         driver.Players.Player!.Health = 31;
         driver.RunFrames(1);
-        Assert.Equal(panel.healthFullColor with { A = SettingsManager.Default.UITransparency }, text.Color);
+        Assert.Equal(panel.healthTextColor with { A = SettingsManager.Default.UITransparency }, text.Color);
 
         SettingsManager.Default.UITransparency = 0f;
         driver.Players.Player!.Health = 50;
@@ -89,6 +91,28 @@ public class HealthPanelTests
         Assert.Equal(0.2f, text.Color.A);
         Assert.Equal(0f, driver.Widget<Label>("AidKitCount").Color.A);
         Assert.Equal(0f, driver.Widget<Image>("AidKitButton").Color.A);
+    }
+
+    [Fact]
+    public void WithoutATouchScreenTheReadOutsArePaleAndWholeWhateverTheControlsTransparency()
+    {
+        using var driver = LevelChangeFlowTests.StartedGame();
+        SettingsManager.Default.UITransparency = 0.1f;
+        driver.Players.Player!.Health = 100;
+        driver.RunFrames(1);
+
+        // Pale figures, fully drawn: the health in the text colour (not the heart's dark red), the kits' count on its badge.
+        static float Brightness(Vennarok.Engine.Rendering.Color c) => (0.3f * c.R) + (0.59f * c.G) + (0.11f * c.B);
+        var health = driver.Widget<Label>("HealthText").Color;
+        var count = driver.Widget<Label>("AidKitCount").Color;
+        Assert.Equal(1f, health.A);
+        Assert.True(Brightness(health) > 0.8f, $"health drawn in {health}");
+        // At full health no kit can be used: the count greys a little and still reads.
+        Assert.Equal(1f, count.A);
+        Assert.True(Brightness(count) > 0.6f, $"count drawn in {count}");
+        var badge = driver.Widget<Image>("AidKitCountBadge").Color;
+        Assert.True(Brightness(count) - Brightness(badge) > 0.5f, $"count {count} on badge {badge}");
+        Assert.Equal(1f, driver.Widget<Image>("AidKitButton").Color.A);
     }
 
     [Fact]

@@ -34,10 +34,17 @@ public sealed class ArmedPlayerTests : IDisposable
         world.Host.RunSeconds(0.2); // the refill waits a moment for the player to settle
     }
 
-    private void Pull(ItemAction action, int times = 1)
+    // One pull of the trigger per round, each after the weapon is ready again (its rate of fire, a reload).
+    private void Pull(AmmoWeaponAction action, int times = 1)
     {
         for (var i = 0; i < times; i++)
         {
+            world.Host.RunSeconds(action.FireInterval);
+            while (action.IsReloading)
+            {
+                world.Host.RunFrames(1);
+            }
+
             world.Input.Tap(InputNames.Fire1);
             world.Host.RunFrames(2);
         }
@@ -86,11 +93,11 @@ public sealed class ArmedPlayerTests : IDisposable
         Assert.Equal(0, Ledger.Weapons[WeaponItems.Revolver]);
         AssertBooksAgree(WeaponItems.Revolver);
 
-        // Reloading spends the four ordinary rounds and two of the three golden ones, for good.
-        world.Input.Tap(InputNames.Reload);
-        world.Host.RunFrames(2);
-        Assert.Equal(6, Gun(WeaponItems.Revolver).LoadedAmount);
+        // The empty revolver reloads by itself: the four ordinary rounds and two of the three golden ones, for good.
+        Assert.True(Gun(WeaponItems.Revolver).IsReloading);
         Assert.True(view.IsReloading);
+        world.Host.RunSeconds(Gun(WeaponItems.Revolver).ReloadTime);
+        Assert.Equal(6, Gun(WeaponItems.Revolver).LoadedAmount);
         Assert.Equal(0, Ledger.Bullets[WeaponItems.RevolverBullets]);
         Assert.Equal(1, ProfileManager.Default.GetGoldenBulletCount(BulletType.Revolver));
         AssertBooksAgree(WeaponItems.Revolver);
@@ -160,8 +167,10 @@ public sealed class ArmedPlayerTests : IDisposable
         world.Host.RunSeconds(1);
         Assert.Equal(seen, added.Seen.Count);
 
-        // A reload takes a clip out of the reserve, and the reserve fills up again.
+        // A pull on the empty rifle reloads it: a clip out of the reserve, and the reserve fills up again.
         Pull(Gun(WeaponItems.MDR));
+        Assert.True(Gun(WeaponItems.MDR).IsReloading);
+        world.Host.RunSeconds(Gun(WeaponItems.MDR).ReloadTime);
         Assert.Equal(30, Gun(WeaponItems.MDR).LoadedAmount);
         world.Host.RunSeconds(3);
         Assert.Equal(cap, Kit.GetAmount(WeaponItems.MdrRounds));

@@ -87,6 +87,9 @@ public sealed class RevolverPickUpTests
         driver.WaitUntilPlayerFree();
         input.InjectTap(InputNames.Reload);
         driver.RunFrames(3);
+        Assert.True(Revolver(driver).IsReloading);
+        Assert.Equal(5, Revolver(driver).LoadedAmount); // the cylinder is still being filled
+        driver.RunSeconds(Revolver(driver).ReloadTime);
         Assert.Equal(6, Revolver(driver).LoadedAmount);
         Assert.Equal((6, 5), (ledger.Weapons[WeaponItems.Revolver], ledger.Bullets[WeaponItems.RevolverBullets]));
 

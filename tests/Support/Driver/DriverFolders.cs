@@ -57,7 +57,8 @@ public static class DriverFolders
             if (type.IsDefined(typeof(CompilerGeneratedAttribute)) && type.DeclaringType is Type outer && type.Name.StartsWith('<'))
             {
                 var original = type.Name[1..type.Name.IndexOf('>')];
-                method = outer.GetMethod(original, BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static) ?? method;
+                // By name among all of them: a framework's async method may have overloads, which a lookup by name alone finds ambiguous.
+                method = Array.Find(outer.GetMethods(BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static), m => m.Name == original) ?? method;
                 type = outer;
             }
 

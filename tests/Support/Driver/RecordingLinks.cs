@@ -9,10 +9,13 @@ public sealed class RecordingLinks : IExternalLinks
 
     public IReadOnlyList<string> Opened => opened;
 
+    /// <summary>Stands for a desktop whose handler cannot open anything: every address fails.</summary>
+    public bool Fails { get; set; }
+
     public bool Open(string url)
     {
         // The same rule as the real opener, so a test sees a refused address as refused.
-        if (!LinkAddress.IsAllowed(url, out _))
+        if (Fails || !LinkAddress.IsAllowed(url, out _))
         {
             return false;
         }

@@ -100,6 +100,23 @@ internal static class WeaponSounds
             Synth.Room(b, 0.9f, 0.4f, 0.5f);
             return b;
         });
+        yield return new SoundRecipe("grenade.pin", -4, r =>
+        {
+            // The ring pulled: a metal tick, the pin scraping out, the spoon held down.
+            var b = Synth.Buffer(0.7);
+            Click(b, 0, 2400, 0.7f);
+            Synth.Noise(b, r.NextBits(), 0.08, 0.18, NoiseColor.White, BiquadKind.BandPass, 5200, 3, 0.25f, 0.01, 0.05);
+            Click(b, 0.32, 3300, 0.5f);
+            return b;
+        });
+        yield return new SoundRecipe("grenade.throw", -5, r =>
+        {
+            // The arm's swing and the spoon flying off with a ping.
+            var b = Synth.Buffer(0.8);
+            Synth.Noise(b, r.NextBits(), 0, 0.35, NoiseColor.Pink, BiquadKind.BandPass, 600, 1.6, 0.9f, 0.12, 0.1, 1600);
+            Synth.Modes(b, 0.18, 0.35f, new[] { 4100.0, 6900 }, new[] { 0.08, 0.04 }, new[] { 1f, 0.5f });
+            return b;
+        });
         yield return new SoundRecipe("balloon.pop", -1, r =>
         {
             var b = Synth.Buffer(0.8);

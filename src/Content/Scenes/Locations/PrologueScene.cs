@@ -305,7 +305,8 @@ public sealed class PrologueScene : LocationScene
         var note = builder.Create(SafeNote, position, facingWest, root.Transform);
         var paper = FurnitureLook.Part(note, SafeNote + " paper", Vector3.Zero, new Vector3(0.3f, 0.2f, 0.01f), FurnitureLook.Linen);
         paper.GetComponent<MeshRenderer>()!.IsStatic = false;
-        note.AddComponent<BoxCollider>().Size = new Vector3(0.3f, 0.2f, 0.04f);
+        // The look finds the note a hand's breadth around the paper: a small sheet on the wall is hard to hit dead on.
+        note.AddComponent<BoxCollider>().Size = new Vector3(0.46f, 0.38f, 0.04f);
         var target = note.AddComponent<LookTarget>();
         target.interactImage = "ui/read";
         for (var i = 0; i < BedroomSafeCode.Length; i++)

@@ -9,6 +9,8 @@ namespace Vennarok.Engine.Platform.Links;
 /// </summary>
 public sealed class SystemExternalLinks : IExternalLinks
 {
+    private const int HandlerVerdictMilliseconds = 500;
+
     public bool Open(string url)
     {
         if (!LinkAddress.IsAllowed(url, out var reason))
@@ -29,7 +31,21 @@ public sealed class SystemExternalLinks : IExternalLinks
         try
         {
             using var process = Process.Start(start);
-            return process is not null;
+            if (process is null)
+            {
+                return false;
+            }
+
+            // xdg-open and open give up at once, with a non-zero code, when the desktop has nothing that
+            // opens web pages; a handler still running after a moment has handed the page on. Explorer's
+            // code says nothing, so on Windows only the start counts.
+            if (!OperatingSystem.IsWindows() && process.WaitForExit(HandlerVerdictMilliseconds) && process.ExitCode != 0)
+            {
+                EngineLog.Write(LogLevel.Warning, $"Links: {Path.GetFileName(handler)} could not open {url} (code {process.ExitCode})");
+                return false;
+            }
+
+            return true;
         }
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {

@@ -10,6 +10,7 @@ internal sealed class RaylibInputDevice : IInputDevice
 {
     private static readonly Key[] PolledKeys = Enum.GetValues<Key>();
     private bool locked;
+    private int settleFrames;
 
     public void Poll(RawInputState state)
     {
@@ -44,9 +45,11 @@ internal sealed class RaylibInputDevice : IInputDevice
             Array.Clear(state.GamepadButtons);
             Array.Clear(state.GamepadAxes);
         }
-        if (locked && state.MouseDelta.LengthSquared() > 1e6f)
+        if (settleFrames > 0 || (locked && state.MouseDelta.LengthSquared() > 1e6f))
         {
-            // The first frame after capturing the cursor reports the jump to the window centre; it is not a look.
+            // The frames after capturing or freeing the cursor report its warp to the window centre
+            // (or back to where the menu left it); that is not a look, and must not turn the view.
+            settleFrames = Math.Max(0, settleFrames - 1);
             state.MouseDelta = Vector2.Zero;
         }
     }
@@ -54,6 +57,7 @@ internal sealed class RaylibInputDevice : IInputDevice
     public void SetCursorLocked(bool value)
     {
         locked = value;
+        settleFrames = 2;
         if (value)
         {
             Rl.DisableCursor();

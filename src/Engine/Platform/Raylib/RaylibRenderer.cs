@@ -109,6 +109,11 @@ internal sealed class RaylibRenderer : IDisposable
             LastScale = scale;
             LastSceneSize = (w, h);
         }
+        if (world.ViewPictures.HasPending)
+        {
+            // Read from the window, where the scaled picture has been stretched back to full size.
+            world.ViewPictures.Answer(ViewReadback.Read);
+        }
 
         ui.Draw(world.Ui);
         bool written = screenshotPath is not null && Screenshot.Capture(screenshotPath);

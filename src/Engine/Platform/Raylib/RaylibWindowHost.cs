@@ -26,6 +26,9 @@ public sealed class RaylibWindowHost : IDisposable
     private int appliedFrameRate = -1;
     private int pace;
     private EngineContext? engine;
+    // The screenshot key's picture of this frame, and the last one written, still to be told to the game.
+    private string? keyShot;
+    private string? savedShot;
     private RaylibAudioOutput? audio;
 
     public RaylibWindowHost(WindowOptions options)
@@ -141,11 +144,17 @@ public sealed class RaylibWindowHost : IDisposable
     /// <summary>One frame: devices, the game's frame, drawing. False when the loop should stop.</summary>
     public bool RunFrame(Action<double> frame)
     {
-        if (!open || Rl.WindowShouldClose() || QuitRequested)
+        if (!open || Rl.WindowShouldClose() || QuitRequested || engine?.QuitRequested == true)
         {
             return false;
         }
         HandleFullscreenKeys();
+        if (savedShot is not null)
+        {
+            // Told between frames, so the game's notice is not in the picture and not raised mid-render.
+            engine?.NotifyScreenshotSaved(savedShot);
+            savedShot = null;
+        }
         HandleScreenshotKey();
         double now = clock.Elapsed.TotalSeconds;
         double dt = FrameCount == 0 ? 0.0 : now - lastTime;
@@ -211,8 +220,14 @@ public sealed class RaylibWindowHost : IDisposable
         }
         drewThisFrame = true;
         World.SyncTransforms();
-        bool written = renderer.RenderFrame(World, (float)clock.Elapsed.TotalSeconds, dueShot ?? requestedShot);
+        string? shot = dueShot ?? requestedShot;
+        bool written = renderer.RenderFrame(World, (float)clock.Elapsed.TotalSeconds, shot);
+        if (written && shot is not null && shot == keyShot)
+        {
+            savedShot = shot;
+        }
         requestedShot = null;
+        keyShot = null;
         if (dueShot is not null)
         {
             ScreenshotWritten = written;
@@ -273,9 +288,11 @@ public sealed class RaylibWindowHost : IDisposable
         }
         try
         {
-            // The native library cannot open a window of any size asked for; a size beyond every screen made
-            // is cut here and then to the screen the window opened on.
-            Rl.InitWindow(Math.Clamp(options.Width, 1, MaxWindowSide), Math.Clamp(options.Height, 1, MaxWindowSide), options.Title);
+            // The native library cannot open a window of any size asked for, and a software renderer would
+            // allocate the whole of a huge one first: a size beyond any screen made opens at the usual size
+            // and is then given as much of the screen as it asked for.
+            bool huge = options.Width > MaxOpeningWidth || options.Height > MaxOpeningHeight;
+            Rl.InitWindow(huge ? 1280 : Math.Max(1, options.Width), huge ? 720 : Math.Max(1, options.Height), options.Title);
         }
         finally
         {
@@ -302,9 +319,10 @@ public sealed class RaylibWindowHost : IDisposable
         }
     }
 
-    private const int MaxWindowSide = 16384;
+    private const int MaxOpeningWidth = 7680;
+    private const int MaxOpeningHeight = 4320;
 
-    private static void FitToMonitor()
+    private void FitToMonitor()
     {
         int monitor = Rl.GetCurrentMonitor();
         int width = Rl.GetMonitorWidth(monitor);
@@ -313,12 +331,12 @@ public sealed class RaylibWindowHost : IDisposable
         {
             return;
         }
-        int currentWidth = Rl.GetScreenWidth();
-        int currentHeight = Rl.GetScreenHeight();
-        if (currentWidth > width || currentHeight > height)
+        if (options.Width > width || options.Height > height)
         {
-            Rl.SetWindowSize(Math.Min(currentWidth, width), Math.Min(currentHeight, height));
-            PlatformLog.Warning($"Window: {currentWidth}x{currentHeight} is larger than the screen; the window is {Math.Min(currentWidth, width)}x{Math.Min(currentHeight, height)}.");
+            int fitWidth = Math.Min(options.Width, width);
+            int fitHeight = Math.Min(options.Height, height);
+            Rl.SetWindowSize(fitWidth, fitHeight);
+            PlatformLog.Warning($"Window: {options.Width}x{options.Height} is larger than the screen; the window is {fitWidth}x{fitHeight}.");
         }
     }
 
@@ -345,6 +363,7 @@ public sealed class RaylibWindowHost : IDisposable
             Directory.CreateDirectory(folder);
             string path = ScreenshotNames.Next(folder, DateTime.Now);
             requestedShot = path;
+            keyShot = path;
             PlatformLog.Info("Screenshot: " + path);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

@@ -35,6 +35,7 @@ public sealed class Router : Component
     /// <summary>Called when the router is cleared (the game resumes on it).</summary>
     public readonly UiEvent onCleared = new();
 
+    private readonly Dictionary<string, Selectable> focusLeftOn = new(StringComparer.Ordinal);
     private Route[]? routes;
     private Route? currentRoute;
     private UiSystem? ui;
@@ -62,7 +63,12 @@ public sealed class Router : Component
         return last < 0 ? path : path[..last];
     }
 
-    public bool HasRoute(string path) => Find(path) is not null;
+    /// <summary>Whether a screen answers <paramref name="url"/>; a "#tab" after the path names a tab and is not part of it.</summary>
+    public bool HasRoute(string url)
+    {
+        int hash = url.IndexOf('#');
+        return Find(hash >= 0 ? url[..hash] : url) is not null;
+    }
 
     public void Navigate(string url) => Navigate(url, new Dictionary<string, object>());
 
@@ -94,6 +100,7 @@ public sealed class Router : Component
         {
             if (currentRoute is not null)
             {
+                RememberFocus(currentRoute);
                 currentRoute.Hide();
             }
             else if (useMenuCamera)
@@ -101,9 +108,16 @@ public sealed class Router : Component
                 EventBus.Dispatch(new MenuCameraRequested(true));
             }
 
+            // A screen reached afresh starts on its first control; coming back to it finds the one left on.
+            if (currentRoute is null || !currentRoute.path.StartsWith(route.path + "/", StringComparison.Ordinal))
+            {
+                focusLeftOn.Remove(route.path);
+            }
+
             currentRoute = route;
             GiveArguments(route, arguments);
             route.Show();
+            FocusShown(route);
         });
     }
 
@@ -136,6 +150,7 @@ public sealed class Router : Component
             currentRoute?.Hide();
             currentRoute = parent;
             parent.Show();
+            FocusShown(parent);
         });
     }
 
@@ -152,6 +167,7 @@ public sealed class Router : Component
             var shown = currentRoute;
             currentRoute = null;
             shown?.Hide();
+            focusLeftOn.Clear();
             onCleared.Invoke();
         });
     }
@@ -200,6 +216,23 @@ public sealed class Router : Component
         }
 
         Back();
+    }
+
+    private void RememberFocus(Route route)
+    {
+        var selected = UiSystem.Current.Selected;
+        if (selected is not null && route.destination.SceneObject.GetComponent<RectTransform>() is { } root && selected.RectTransform.IsUnder(root))
+        {
+            focusLeftOn[route.path] = selected;
+        }
+    }
+
+    private void FocusShown(Route route)
+    {
+        if (route.destination.SceneObject.GetComponent<RectTransform>() is { } root)
+        {
+            UiSystem.Current.FocusScreen(root, focusLeftOn.GetValueOrDefault(route.path));
+        }
     }
 
     private Route? Find(string path)

@@ -1,3 +1,4 @@
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.UI;
 
 namespace Vennarok.Skelvane.Menu.Components;
@@ -9,12 +10,16 @@ public sealed class InventoryItemView : Vennarok.Engine.Scenes.Component
     public Label? itemNameText;
     public Label? itemCountText;
 
-    /// <summary>The picture's name; item pictures are named, the screen draws whatever texture it resolves to.</summary>
+    /// <summary>Finds the picture of an item by its picture's name; the content paints them.</summary>
+    public Func<string, Texture?>? pictureFor;
+
+    /// <summary>The picture's name of the item shown.</summary>
     public string ImageName { get; private set; } = "";
 
     public void Bind(string image, string titleTerm, int count)
     {
         ImageName = image;
+        ItemPicture.Show(itemImage, pictureFor?.Invoke(image));
         itemNameText?.SetTerm(titleTerm);
         if (itemCountText is not null)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Diagnostics;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Content.Puzzles;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Profile;
@@ -190,5 +191,123 @@ public sealed class CodeSafeTests : IDisposable
         Type("=");
         Assert.True(wheels.IsUnlocked);
         Assert.Equal(0, wheels.wheels[0].ShownDigit);
+    }
+
+    [Fact]
+    public void EachWheelShowsTheCloseUpTheDigitItReadsAndTheConfirmKeySaysOK()
+    {
+        Build(LockKind.Wheels, "0917");
+        var wheels = (WheelCodeLock)safe.lockBase!;
+        var turns = new[] { 3, 9, 1, 7 };
+        for (var wheel = 0; wheel < turns.Length; wheel++)
+        {
+            for (var i = 0; i < turns[wheel]; i++)
+            {
+                Tap("Bench safe wheel " + wheel);
+            }
+        }
+
+        var eye = look.lookInterface!.Transform.Position;
+        for (var wheel = 0; wheel < turns.Length; wheel++)
+        {
+            var drum = wheels.wheels[wheel];
+            var renderer = drum.SceneObject.GetComponent<Vennarok.Engine.Rendering.MeshRenderer>()!;
+            Assert.Equal(turns[wheel], ReadFacingFace(renderer, eye));
+        }
+
+        var confirm = SceneObject.Find("Bench safe key Confirm")!.GetComponent<Vennarok.Engine.Rendering.MeshRenderer>()!;
+        Assert.Equal("OK", ReadGlyphs(confirm.Material!.Texture!, "OK"));
+    }
+
+    [Theory]
+    [InlineData(LockKind.Wheels, "Click a wheel to turn it to the next digit, then press OK to open the safe.")]
+    [InlineData(LockKind.Digital, "Type the code on the keys and press OK; the red key erases.")]
+    public void TheCloseUpSaysHowTheSafeIsUsedWhileItIsOpen(LockKind kind, string hint)
+    {
+        Vennarok.Skelvane.Content.Localisation.GameTerms.EnsureInstalled(Vennarok.Engine.Localisation.Localization.Default);
+        Build(kind, "1234");
+        var line = SceneObject.Find("Bench safe hint")!.GetComponent<Vennarok.Engine.UI.Label>()!;
+        Assert.True(line.SceneObject.ActiveInHierarchy);
+        Assert.Equal(hint, line.Text);
+
+        look.Back();
+        bench.Host.RunFrames(1);
+        Assert.False(line.SceneObject.ActiveInHierarchy);
+    }
+
+    // The digit on the drum face that looks most straight at the eye, read off the face's picture.
+    private static int ReadFacingFace(Vennarok.Engine.Rendering.MeshRenderer renderer, Vector3 eye)
+    {
+        var mesh = renderer.Mesh!;
+        var transform = renderer.SceneObject.Transform;
+        var best = -1;
+        var bestFacing = float.MinValue;
+        for (var v = 0; v < mesh.VertexCount; v++)
+        {
+            var normal = transform.TransformDirection(mesh.Normals[v]);
+            var facing = Vector3.Dot(normal, Vector3.Normalize(eye - transform.TransformPoint(mesh.Positions[v])));
+            if (facing > bestFacing)
+            {
+                bestFacing = facing;
+                best = v;
+            }
+        }
+
+        var texture = renderer.Material!.Texture!;
+        // The face's corners span one cell of the picture; its middle row of pixels holds the glyph.
+        var top = float.MaxValue;
+        for (var v = 0; v < mesh.VertexCount; v++)
+        {
+            if (mesh.Normals[v] == mesh.Normals[best])
+            {
+                top = MathF.Min(top, mesh.UVs[v].Y);
+            }
+        }
+
+        var cellHeight = texture.Height / (WheelFaces.Faces + 1);
+        var cellTop = (int)MathF.Round(top * texture.Height);
+        for (var digit = 0; digit <= 9; digit++)
+        {
+            if (GlyphAt(texture, (char)('0' + digit), (texture.Width - PixelFont.GlyphWidth) / 2, cellTop + ((cellHeight - PixelFont.GlyphHeight) / 2)))
+            {
+                return digit;
+            }
+        }
+
+        return -1;
+    }
+
+    private static string ReadGlyphs(Vennarok.Engine.Rendering.Texture texture, string expected)
+    {
+        var left = (texture.Width - PixelFont.Width(expected, 1)) / 2;
+        var top = (texture.Height - PixelFont.GlyphHeight) / 2;
+        var read = "";
+        for (var i = 0; i < expected.Length; i++)
+        {
+            read += GlyphAt(texture, expected[i], left + (i * (PixelFont.GlyphWidth + 1)), top) ? expected[i] : '?';
+        }
+
+        return read;
+    }
+
+    // Ink is the darkest colour of the face: every pixel of the glyph's box must be ink exactly where the glyph is.
+    private static bool GlyphAt(Vennarok.Engine.Rendering.Texture texture, char glyph, int left, int top)
+    {
+        var ink = 0;
+        for (var y = 0; y < PixelFont.GlyphHeight; y++)
+        {
+            for (var x = 0; x < PixelFont.GlyphWidth; x++)
+            {
+                var dark = texture.GetPixel(left + x, top + y).G < 0.3f;
+                if (dark != PixelFont.IsInk(glyph, x, y))
+                {
+                    return false;
+                }
+
+                ink += dark ? 1 : 0;
+            }
+        }
+
+        return ink > 0;
     }
 }
