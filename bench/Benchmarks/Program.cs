@@ -16,6 +16,7 @@ public static class Program
         ["level-change"] = LevelChangeBenchmark.Run,
         [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
         [Rendering.HouseFrameBenchmark.Name] = Rendering.HouseFrameBenchmark.Run,
+        [Rendering.HousePicturesBenchmark.Name] = Rendering.HousePicturesBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,

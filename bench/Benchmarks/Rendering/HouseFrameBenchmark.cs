@@ -36,11 +36,11 @@ internal static class HouseFrameBenchmark
 
     // Auto holds the budget of 125 frames a second: 8 ms. It moves a step each 20 frames, so a case first
     // gives it the frames to come down from full size to the floor and settle.
-    private const int AutoBudgetFps = 125, AutoWarmup = 300;
+    internal const int AutoBudgetFps = 125, AutoWarmup = 300;
     private const double AutoMedianMs = 8.0, AutoP99Ms = 16.7;
 
     // Where the player's feet stand and the floor point the view looks towards (the eye is level).
-    private static readonly (string View, Vector3 Feet, Vector2 Towards)[] views =
+    internal static readonly (string View, Vector3 Feet, Vector2 Towards)[] views =
     [
         ("hall to the front door", new Vector3(0f, 0f, -1f), new Vector2(0f, -9f)),
         ("hall to the stairs", new Vector3(-0.5f, 0f, -8.4f), new Vector2(2.3f, -2.5f)),
@@ -65,9 +65,10 @@ internal static class HouseFrameBenchmark
         return Measure(folder.Path);
     }
 
-    private static int Measure(string folder)
+    /// <summary>The game in a window, through the developer start into the house, settled in the real world; null when no window opens.</summary>
+    internal static (EngineContext Engine, RaylibWindowHost Host)? OpenHouse(string folder)
     {
-        using var engine = new EngineContext(new HostOptions { TargetFrameRate = 0, DataDirectory = folder, Seed = 1 });
+        var engine = new EngineContext(new HostOptions { TargetFrameRate = 0, DataDirectory = folder, Seed = 1 });
         engine.MakeCurrent();
         ContentCatalog.Register(engine.SceneRegistry);
         void Configure(Scene scene, LoadSceneMode mode)
@@ -91,14 +92,28 @@ internal static class HouseFrameBenchmark
         SceneManager.SceneLoaded += Configure;
         SceneManager.LoadSceneAsync(SceneType.Menu.GetSceneName(), LoadSceneMode.Single);
 
-        using var host = new RaylibWindowHost(new WindowOptions { Width = Width, Height = Height, TargetFrameRate = 0, Title = "Skelvane benchmark" });
+        var host = new RaylibWindowHost(new WindowOptions { Width = Width, Height = Height, TargetFrameRate = 0, Title = "Skelvane benchmark" });
         if (!host.Open(engine, out string? error))
         {
             Console.Error.WriteLine(error);
+            host.Dispose();
+            engine.Dispose();
+            return null;
+        }
+        RunUntil(host, engine.Loop.RunFrame, () => GameManager.HasInstance && GameManager.Instance.IsReady && Settled(WorldType.Real), "the house");
+        return (engine, host);
+    }
+
+    private static int Measure(string folder)
+    {
+        if (OpenHouse(folder) is not { } opened)
+        {
             return 1;
         }
+        var (engine, host) = opened;
+        using var engineScope = engine;
+        using var hostScope = host;
         Action<double> frame = engine.Loop.RunFrame;
-        RunUntil(host, frame, () => GameManager.HasInstance && GameManager.Instance.IsReady && Settled(WorldType.Real), "the house");
         var game = GameManager.Instance;
 
         Console.WriteLine($"{Name}: \"{SceneType.House.GetSceneName()}\" at {Width}x{Height}, cores {Environment.ProcessorCount}, "
@@ -274,7 +289,7 @@ internal static class HouseFrameBenchmark
         bool flashlight, out int drawCalls, out int lights, out double bytesPerFrame, out double cpuMsPerFrame) =>
         MeasureView(host, engine, frame, feet, towards, flashlight, Warmup, out drawCalls, out lights, out bytesPerFrame, out cpuMsPerFrame);
 
-    private static List<double> MeasureView(RaylibWindowHost host, EngineContext engine, Action<double> frame, Vector3 feet, Vector2 towards,
+    internal static List<double> MeasureView(RaylibWindowHost host, EngineContext engine, Action<double> frame, Vector3 feet, Vector2 towards,
         bool flashlight, int warmup, out int drawCalls, out int lights, out double bytesPerFrame, out double cpuMsPerFrame)
     {
         var players = GameManager.Instance.playerManager!;
