@@ -46,9 +46,9 @@ public sealed class GameStart
     /// <summary>True when <see cref="Route"/> is a screen of the game (the pause side), false for the main menu's.</summary>
     public bool IsGameRoute { get; private init; }
 
-    /// <summary>Scenes the developer start can enter: every location, and the endings.</summary>
+    /// <summary>Scenes the developer start can enter: every location, the developer scenes, and the endings.</summary>
     public static IReadOnlyList<SceneType> StartableScenes { get; } =
-        [.. Enum.GetValues<SceneType>().Where(s => s.TryGetLevel(out _) || s is SceneType.Test or SceneType.Endings)];
+        [.. Enum.GetValues<SceneType>().Where(s => s.TryGetLevel(out _) || s.IsDeveloperScene() || s is SceneType.Endings)];
 
     public static GameStart? From(CommandLineOptions options, out string? error)
     {

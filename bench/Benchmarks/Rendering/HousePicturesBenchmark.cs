@@ -22,7 +22,8 @@ internal static class HousePicturesBenchmark
         string into = Path.GetFullPath(Environment.GetEnvironmentVariable("SKELVANE_PICTURES") is { Length: > 0 } p ? p : Path.Combine("docs", "screenshots"));
         Directory.CreateDirectory(into);
         using var folder = new BenchDataFolder();
-        if (HouseFrameBenchmark.OpenHouse(folder.Path) is not { } opened)
+        var bench = new SceneFrameBenchmark(HouseFrameBenchmark.Name, Vennarok.Skelvane.Levels.SceneType.House, HouseFrameBenchmark.views, tierView: 0);
+        if (bench.Open(folder.Path) is not { } opened)
         {
             return 1;
         }
@@ -38,13 +39,13 @@ internal static class HousePicturesBenchmark
         scaling.Choose(false, 1f);
         Shoot(host, engine, frame, hallFeet, hallTowards, 40, Path.Combine(into, "hall-render-scale-1.0.png"));
 
-        scaling.BudgetFrameRate = HouseFrameBenchmark.AutoBudgetFps;
+        scaling.BudgetFrameRate = SceneFrameBenchmark.AutoBudgetFps;
         scaling.Choose(true, 1f);
         scaling.Governor.Reset(1f);
-        HouseFrameBenchmark.MeasureView(host, engine, frame, hallFeet, hallTowards, true, HouseFrameBenchmark.AutoWarmup, out _, out _, out _, out _);
+        SceneFrameBenchmark.MeasureView(host, engine, frame, hallFeet, hallTowards, true, SceneFrameBenchmark.AutoWarmup, out _, out _, out _, out _);
         float settled = host.LastRenderScale;
         Shoot(host, engine, frame, hallFeet, hallTowards, 0, Path.Combine(into, $"hall-render-scale-auto-{settled:0.00}.png"), keepPlayer: true);
-        Console.WriteLine($"{Name}: Auto settled on {settled:0.00} ({host.LastSceneSize.Width}x{host.LastSceneSize.Height}) for a {1000.0 / HouseFrameBenchmark.AutoBudgetFps:F0} ms budget");
+        Console.WriteLine($"{Name}: Auto settled on {settled:0.00} ({host.LastSceneSize.Width}x{host.LastSceneSize.Height}) for a {1000.0 / SceneFrameBenchmark.AutoBudgetFps:F0} ms budget");
 
         scaling.BudgetFrameRate = 0;
         scaling.Choose(false, 1f);
@@ -57,7 +58,7 @@ internal static class HousePicturesBenchmark
     {
         if (!keepPlayer)
         {
-            HouseFrameBenchmark.MeasureView(host, engine, frame, feet, towards, true, settle, out _, out _, out _, out _);
+            SceneFrameBenchmark.MeasureView(host, engine, frame, feet, towards, true, settle, out _, out _, out _, out _);
         }
         host.RequestScreenshot(path);
         host.RunFrame(frame);

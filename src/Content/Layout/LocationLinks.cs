@@ -34,6 +34,9 @@ public static class LocationLinks
         (SceneType.Town3, SceneType.Park),
         (SceneType.Park, SceneType.FinalBattle),
         (SceneType.ParkRed, SceneType.FinalBattle),
+
+        // The developers' hall has a way into the prologue, and the prologue an arrival point for it.
+        (SceneType.Test, SceneType.Prologue),
     ];
 
     /// <summary>Balloons whose other world is another main scene; both sides carry the same door list.</summary>

@@ -39,16 +39,48 @@ public static class ItemPictures
     /// <summary>The picture's names that <see cref="For(string)"/> paints.</summary>
     public static IReadOnlyCollection<string> ItemImages => ItemSignsByImage.Keys;
 
-    private static Action<PicturePainter> WeaponSign(WeaponType weapon) => weapon switch
+    /// <summary>Ink of a weapon's side view on its tile: bone-pale, like the medallions' figures.</summary>
+    private static readonly Color WeaponInk = new(0.9f, 0.84f, 0.74f);
+
+    /// <summary>
+    /// A weapon's tile shows the same side view as the fire button (one drawing per weapon), shrunk to the
+    /// tile and inked pale.
+    /// </summary>
+    private static Action<PicturePainter> WeaponSign(WeaponType weapon)
     {
-        WeaponType.BaseballBat => WeaponSigns.BaseballBat,
-        WeaponType.Revolver => WeaponSigns.Revolver,
-        WeaponType.DoubleBarrelShotgun => WeaponSigns.DoubleBarrelShotgun,
-        WeaponType.MP5 => WeaponSigns.MP5,
-        WeaponType.MDR => WeaponSigns.MDR,
-        WeaponType.Grenade => WeaponSigns.Grenade,
-        _ => throw new ArgumentOutOfRangeException(nameof(weapon), weapon, "no picture for this weapon"),
-    };
+        var sprite = weapon switch
+        {
+            WeaponType.BaseballBat => "weapons/bat",
+            WeaponType.Revolver => "weapons/revolver",
+            WeaponType.DoubleBarrelShotgun => "weapons/shotgun",
+            WeaponType.MP5 => "weapons/mp5",
+            WeaponType.MDR => "weapons/mdr",
+            WeaponType.Grenade => "weapons/grenade",
+            _ => throw new ArgumentOutOfRangeException(nameof(weapon), weapon, "no picture for this weapon"),
+        };
+        return p => Stamp(p, WeaponPictures.All[sprite], left: 4, top: 18, width: Size - 8, height: (Size - 8) / 2);
+    }
+
+    /// <summary>Lays <paramref name="picture"/>'s coverage into the rectangle, inked <see cref="WeaponInk"/>, sampling the nearest pixel.</summary>
+    private static void Stamp(PicturePainter p, Texture picture, int left, int top, int width, int height)
+    {
+        var target = p.Texture;
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var source = picture.GetPixel(x * picture.Width / width, y * picture.Height / height);
+                var cover = source.A * (0.55f + 0.45f * source.R);
+                if (cover <= 0f)
+                {
+                    continue;
+                }
+
+                var under = target.GetPixel(left + x, top + y);
+                target.SetPixel(left + x, top + y, Color.Lerp(under, WeaponInk with { A = under.A }, Math.Min(1f, cover)));
+            }
+        }
+    }
 
     private static Texture Painted(string name, Action<PicturePainter> sign)
     {

@@ -39,6 +39,9 @@ public static class DifficultyTables
         new(SceneType.Park, 3, new BulletCount(BulletType.Shotgun, 2, 14), new BulletCount(BulletType.MDR, 3, 60)),
         new(SceneType.ParkRed, 3, new BulletCount(BulletType.MDR, 3, 60), new BulletCount(BulletType.Grenade, 2, 4)),
         new(SceneType.FinalBattle, 4, new BulletCount(BulletType.MDR, 4, 90), new BulletCount(BulletType.Grenade, 2, 6)),
+        // The world kit's showcase: its one box in the sewer.
+        new(SceneType.KitShowcase, 1, new BulletCount(BulletType.Revolver, 1, 12)),
+        new(SceneType.KitShowcaseRed, 1, new BulletCount(BulletType.Revolver, 1, 12)),
     ];
 
     public static AmmoСoefficients[] Coefficients() =>

@@ -22,7 +22,7 @@ public static class MusicTable
 
         foreach (var scene in Enum.GetValues<SceneType>())
         {
-            if (!scene.TryGetLevel(out _) && scene != SceneType.Test)
+            if (!scene.TryGetLevel(out _) && !scene.IsDeveloperScene())
             {
                 continue;
             }

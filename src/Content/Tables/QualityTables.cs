@@ -21,7 +21,7 @@ public static class QualityTables
     private static readonly SceneType[] outdoors =
     [
         SceneType.Town1, SceneType.Town2, SceneType.Town3, SceneType.Cemetery, SceneType.ArmyBase,
-        SceneType.Park, SceneType.ParkRed, SceneType.FinalBattle, SceneType.Test,
+        SceneType.Park, SceneType.ParkRed, SceneType.FinalBattle, SceneType.Test, SceneType.KitShowcase, SceneType.KitShowcaseRed,
     ];
 
     // Per tier: fog start and end, look distance, shadow distance and clear mode, indoors then outdoors.

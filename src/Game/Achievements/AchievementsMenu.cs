@@ -27,7 +27,7 @@ public sealed class AchievementsMenu : TabMenu
 
         if (serviceButton is not null)
         {
-            bool cloud = SettingsManager.Default.UseCloudService;
+            bool cloud = SettingsManager.Default.UseCloudService || CloudData.CloudDataManager.Default.IsEnabled;
             serviceButton.SceneObject.SetActive(cloud);
             if (cloud)
             {
@@ -51,6 +51,5 @@ public sealed class AchievementsMenu : TabMenu
         }
     }
 
-    // No cloud achievements service is reachable on this platform, so its own list cannot be opened.
-    private void OpenServiceAchievements() => logger.Warn("The cloud achievements list is not available on this platform");
+    private void OpenServiceAchievements() => Router.Navigate(Menu.Configs.RouteTables.MainCloudList);
 }

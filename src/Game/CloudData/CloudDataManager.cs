@@ -86,12 +86,12 @@ public sealed class CloudDataManager
             ChooseBackEnd();
             Client.Init();
             await Client.AuthenticateAsync().ConfigureAwait(true);
-            await SyncProfile(hadProfile).ConfigureAwait(true);
-            await SyncSlots(() => newGames != newGamesAtStart).ConfigureAwait(true);
+            await CloudFullSync.Profile(hadProfile, Catalogue()).ConfigureAwait(true);
+            await CloudFullSync.Slots(() => newGames != newGamesAtStart).ConfigureAwait(true);
             Subscribe();
             if (newGames != newGamesAtStart)
             {
-                MirrorNewGame();
+                CloudFullSync.MirrorNewGame();
             }
 
             IsEnabled = true;
@@ -119,114 +119,6 @@ public sealed class CloudDataManager
     {
         defaultManager = null;
         CloudServiceClient.Reset();
-    }
-
-    private async Task SyncProfile(bool hadProfile)
-    {
-        var profiles = ProfileManager.Default;
-        if (!hadProfile)
-        {
-            var data = await Client.LoadGameAsync(ProfileManager.ProfileKey).ConfigureAwait(true);
-            if (data.Length > 0)
-            {
-                profiles.Merge(data);
-            }
-            else
-            {
-                logger.Log("no data for", ProfileManager.ProfileKey);
-            }
-        }
-
-        var completed = await Client.LoadAchievements().ConfigureAwait(true);
-        foreach (var info in Catalogue())
-        {
-            var unlocked = profiles.IsAchievementUnlocked(info.name);
-            if (unlocked && !completed.Contains(info.serviceId))
-            {
-                Client.UnlockAchievement(info.serviceId);
-            }
-            else if (!unlocked && completed.Contains(info.serviceId))
-            {
-                profiles.AddUnlockedAchievement(info.name);
-            }
-        }
-
-        Client.SaveGameAsync(ProfileManager.ProfileKey, Encoding.UTF8.GetBytes(RecordJson.Serialize(profiles.Profile)));
-    }
-
-    /// <summary>
-    /// Brings the world record and the slots back only when this installation has no readable slot, and
-    /// stops the moment the player starts a new game: a late copy must never land on the new game.
-    /// </summary>
-    private async Task SyncSlots(Func<bool> newGameStarted)
-    {
-        if (AnyReadableSlot())
-        {
-            return;
-        }
-
-        await Restore<WorldState>(WorldStateManager.WorldKey, newGameStarted).ConfigureAwait(true);
-        await Restore<Skelvane.State.State>(StateManager.AutosaveKey, newGameStarted).ConfigureAwait(true);
-        await Restore<Skelvane.State.State>(StateManager.SaveKey, newGameStarted).ConfigureAwait(true);
-    }
-
-    private async Task Restore<T>(string key, Func<bool> newGameStarted) where T : class
-    {
-        if (newGameStarted())
-        {
-            logger.Log("new game started, not restoring", key);
-            return;
-        }
-
-        var data = await Client.LoadGameAsync(key).ConfigureAwait(true);
-        if (newGameStarted())
-        {
-            logger.Log("new game started, not restoring", key);
-            return;
-        }
-
-        if (data.Length > 0)
-        {
-            FileManager.Default.Restore<T>(key, data);
-        }
-        else
-        {
-            logger.Log("no data for", key);
-        }
-    }
-
-    /// <summary>A new game started while the sync ran: its deletions and its world record reach the cloud now.</summary>
-    private void MirrorNewGame()
-    {
-        foreach (var key in supportedKeys)
-        {
-            if (key == ProfileManager.ProfileKey)
-            {
-                continue;
-            }
-
-            if (FileManager.Default.Exists(key) && key == WorldStateManager.WorldKey)
-            {
-                WorldStateManager.Default.Save();
-            }
-            else if (!FileManager.Default.Exists(key))
-            {
-                Client.DeleteGame(key);
-            }
-        }
-    }
-
-    private static bool AnyReadableSlot()
-    {
-        foreach (var key in StateManager.AllKeys)
-        {
-            if (FileManager.Default.TryRead(key, out Skelvane.State.State? _))
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private void Subscribe()
@@ -261,6 +153,6 @@ public sealed class CloudDataManager
         }));
     }
 
-    private static IReadOnlyList<AchievementInfo> Catalogue() =>
+    internal static IReadOnlyList<AchievementInfo> Catalogue() =>
         GameManager.HasInstance && GameManager.Instance.achievementManager is { } manager ? manager.achievements : [];
 }

@@ -27,6 +27,7 @@ public sealed class SecureFileManager : FileManager
 
     private readonly string basePath;
     private readonly HashSet<string> known = [];
+    private readonly RecordFileReader reader = new();
 
     public SecureFileManager(string basePath)
     {
@@ -51,21 +52,21 @@ public sealed class SecureFileManager : FileManager
             return false;
         }
 
-        var outcome = TryReadFile(path, key, out content);
-        if (outcome == ReadOutcome.Read && content is not null)
+        var outcome = reader.TryRead(path, key, out content);
+        if (outcome == RecordReadOutcome.Read && content is not null)
         {
             known.Add(key);
             return true;
         }
 
-        if (outcome == ReadOutcome.NoCipher || Directory.Exists(path))
+        if (outcome == RecordReadOutcome.NoCipher || Directory.Exists(path))
         {
             // Without the key nothing can be told about the file: it stays as it is. A folder in a file's
             // place holds somebody's things and is left alone too.
             return false;
         }
 
-        var reason = lastFailure;
+        var reason = reader.LastFailure;
         var movedTo = SetAside.Move(path, "damaged");
         if (movedTo is null)
         {
@@ -73,7 +74,7 @@ public sealed class SecureFileManager : FileManager
         }
 
         var copy = CopyOf(key);
-        if (File.Exists(copy) && TryReadFile(copy, key + " (last good copy)", out content) == ReadOutcome.Read && content is not null)
+        if (File.Exists(copy) && reader.TryRead(copy, key + " (last good copy)", out content) == RecordReadOutcome.Read && content is not null)
         {
             File.Copy(copy, path, overwrite: false);
             known.Add(key);
@@ -140,76 +141,6 @@ public sealed class SecureFileManager : FileManager
     /// <summary>One clear line per failure: what was read and why it failed, without a stack trace.</summary>
     internal static string Describe(Exception e) => e.GetType().Name + ": " + e.Message;
 
-    private enum ReadOutcome
-    {
-        Read,
-        Damaged,
-        NoCipher,
-    }
-
-    private string lastFailure = "";
-
-    private ReadOutcome TryReadFile<T>(string path, string what, out T? content) where T : class
-    {
-        content = null;
-        byte[] bytes;
-        ReadOnlyMemory<byte> plain;
-        try
-        {
-            if (!SafeFileRead.TryReadAllBytes(path, SafeFileRead.RecordLimit, out bytes, out var failure))
-            {
-                return Fail(what, failure);
-            }
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            return Fail(what, Describe(e));
-        }
-
-        try
-        {
-            plain = Encryptor.DecryptToUtf8(bytes);
-        }
-        catch (IOException e)
-        {
-            logger.Error("Can't decode content", what, "the file key is not available:", e.Message);
-            return ReadOutcome.NoCipher;
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            return Fail(what, Describe(e));
-        }
-
-        try
-        {
-            content = RecordDecoder.Decode<T>(plain.Span);
-            return ReadOutcome.Read;
-        }
-        catch (Exception e) when (e is InvalidDataException or RecordJsonException)
-        {
-            // A record that parsed as an object but holds a bad value loses only that field.
-            if (RecordMender.TryMend(plain.Span, out content, out var dropped) && dropped.Count > 0)
-            {
-                logger.Warn("Damaged fields of", what, "take their defaults:", string.Join(", ", dropped), "(" + e.Message + ")");
-                return ReadOutcome.Read;
-            }
-
-            content = null;
-            return Fail(what, Describe(e));
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            return Fail(what, Describe(e));
-        }
-    }
-
-    private ReadOutcome Fail(string what, string reason)
-    {
-        lastFailure = reason;
-        logger.Error("Can't decode content", what, reason);
-        return ReadOutcome.Damaged;
-    }
-
     /// <summary>
     /// The file about to be replaced becomes the last good copy, but only when it is sound: a damaged file
     /// must never push out the good copy it may need.
@@ -225,10 +156,7 @@ public sealed class SecureFileManager : FileManager
         {
             if (!known.Contains(key))
             {
-                var failures = lastFailure;
-                var sound = TryReadFileQuietly<T>(path);
-                lastFailure = failures;
-                if (!sound)
+                if (!RecordFileReader.IsSound<T>(path))
                 {
                     return;
                 }
@@ -239,20 +167,6 @@ public sealed class SecureFileManager : FileManager
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             logger.Warn("The last good copy of", key, "could not be kept:", e.Message);
-        }
-    }
-
-    private static bool TryReadFileQuietly<T>(string path) where T : class
-    {
-        try
-        {
-            var plain = Encryptor.DecryptToUtf8(SafeFileRead.ReadAllBytes(path, SafeFileRead.RecordLimit));
-            RecordDecoder.Decode<T>(plain.Span);
-            return true;
-        }
-        catch (Exception e) when (e is not OutOfMemoryException)
-        {
-            return false;
         }
     }
 

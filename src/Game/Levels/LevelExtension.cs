@@ -51,4 +51,7 @@ public static class LevelExtension
         level = default;
         return false;
     }
+
+    /// <summary>A scene for developers (the test hall, the kit's showcase): it has a world to start in but belongs to no story level.</summary>
+    public static bool IsDeveloperScene(this SceneType scene) => !scene.TryGetLevel(out _) && scene.TryGetAttribute<SceneWorldAttribute>(out _);
 }

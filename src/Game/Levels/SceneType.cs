@@ -68,4 +68,11 @@ public enum SceneType
 
     [SceneName("Endings")]
     Endings = 19,
+
+    // The world kit laid out for a look at it, once in each world; developers only.
+    [SceneName("KitShowcase"), SceneWorld(WorldType.Real)]
+    KitShowcase = 20,
+
+    [SceneName("KitShowcaseRed"), SceneWorld(WorldType.Dream)]
+    KitShowcaseRed = 21,
 }

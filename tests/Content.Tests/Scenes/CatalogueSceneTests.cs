@@ -1,25 +1,36 @@
 using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.AidKit;
 using Vennarok.Skelvane.Content.Layout;
+using Vennarok.Skelvane.Cutscenes;
+using Vennarok.Skelvane.Enemies.Spawn;
+using Vennarok.Skelvane.Inventory;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
+using Vennarok.Skelvane.Objects.Controllers;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.Player;
+using Vennarok.Skelvane.Puzzles;
+using Vennarok.Skelvane.Screamers;
 using Vennarok.Skelvane.Systems.LookSystem;
 using Vennarok.Skelvane.Testing;
+using Vennarok.Skelvane.Weapons;
+using Vennarok.Skelvane.Weapons.Bullets;
 
 namespace Vennarok.Skelvane.Content.Tests.Scenes;
 
 /// <summary>
 /// Loads every location of the catalogue, in both worlds, the way the game does, and checks what the
 /// game flows rely on: one world-state saver with the same doors in either world, the respawn points
-/// each flow asks for, and names of remembered objects that no other object of the game shares.
+/// each flow asks for, names of remembered objects that no other object of the game shares, level exits
+/// that lead to a location with an arrival point from here, and pick-ups and exits a player can walk to
+/// from the respawn points.
 /// </summary>
 public class CatalogueSceneTests
 {
-    private static readonly SceneType[] locations = [.. Enum.GetValues<SceneType>().Where(s => s.TryGetLevel(out _) || s == SceneType.Test)];
+    private static readonly SceneType[] locations = [.. Enum.GetValues<SceneType>().Where(s => s.TryGetLevel(out _) || s.IsDeveloperScene())];
 
     [Fact]
     public void EveryLocationLoadsInBothWorldsWithTheObjectsTheFlowsNeed()
@@ -27,6 +38,8 @@ public class CatalogueSceneTests
         using var driver = new GameDriver();
         var doorsByScene = new Dictionary<SceneType, string[]>();
         var owners = new Dictionary<string, HashSet<string>>(StringComparer.Ordinal);
+        var exits = new List<(SceneType From, SceneType To, string Where)>();
+        var arrivals = new HashSet<(SceneType To, SceneType From)>();
         var faults = new List<string>();
 
         foreach (var scene in locations)
@@ -61,7 +74,18 @@ public class CatalogueSceneTests
                 doorsByScene[scene] = doors;
                 CheckRespawns(faults, where, scene);
                 CheckWorldProps(faults, where, world);
+                CheckReachable(faults, where);
                 CheckCloseUps(faults, where);
+                foreach (var exit in SceneObject.FindAll<ChangeLevel>(includeInactive: true))
+                {
+                    exits.Add((scene, exit.nextLevel, where + ": exit \"" + exit.Name + "\""));
+                }
+
+                foreach (var point in SceneObject.FindAll<PlayerRespawn>(includeInactive: true).Where(p => p.RespawnType == PlayerRespawnType.ChangeLevel))
+                {
+                    arrivals.Add((scene, point.SceneFrom));
+                }
+
                 foreach (var name in RememberedNames())
                 {
                     if (!owners.TryGetValue(name, out var scenes))
@@ -82,6 +106,18 @@ public class CatalogueSceneTests
         foreach (var (name, scenes) in owners.Where(o => o.Value.Count > 1))
         {
             faults.Add("the name \"" + name + "\" is used in " + string.Join(" and ", scenes));
+        }
+
+        foreach (var (from, to, exit) in exits)
+        {
+            if (!locations.Contains(to))
+            {
+                faults.Add(exit + " leads to " + to + ", which is no location of the catalogue");
+            }
+            else if (!arrivals.Contains((to, from)))
+            {
+                faults.Add(exit + " leads to " + to + ", which has no arrival point from " + from);
+            }
         }
 
         foreach (var (from, to) in LocationLinks.CrossSceneWorldChanges)
@@ -191,11 +227,44 @@ public class CatalogueSceneTests
         }
     }
 
-    /// <summary>Objects that the save or the world switch finds by name.</summary>
+    /// <summary>Objects that the save or the world switch finds by name, each once however many remembered parts it carries.</summary>
     private static IEnumerable<string> RememberedNames() =>
-        SceneObject.FindAll<Switch>(includeInactive: true).Select(s => s.Name)
-            .Concat(SceneObject.FindAll<PlayerRespawn>(includeInactive: true).Select(r => r.Name))
-            .Concat(SceneObject.FindAll<WorldStateSaver>(includeInactive: true).Select(s => s.Name));
+        SceneObject.FindAll<Component>(includeInactive: true).Where(IsRemembered).Select(c => c.SceneObject).Distinct().Select(o => o.Name);
+
+    private static bool IsRemembered(Component component) =>
+        component is Switch or PlayerRespawn or WorldStateSaver or InventoryItem or WeaponItem or AidKitItem or BulletItem
+            or Cutscene or Screamer or PuzzleInitializer or ProtectiveTower or EnemyRespawn
+        || IsController(component.GetType());
+
+    private static bool IsController(Type? type)
+    {
+        for (; type is not null; type = type.BaseType)
+        {
+            if (type.IsGenericType && type.GetGenericTypeDefinition() == typeof(Controller<>))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>Every pick-up, box spot and exit is within reach of somewhere a player can walk to from a respawn point.</summary>
+    private static void CheckReachable(List<string> faults, string where)
+    {
+        var sweep = new ReachabilitySweep();
+        sweep.Flood(SceneObject.FindAll<PlayerRespawn>(includeInactive: true).Select(p => p.Transform.Position));
+        var targets = SceneObject.FindAll<Component>(includeInactive: true)
+            .Where(c => c is InventoryItem or WeaponItem or AidKitItem or BulletItem or ChangeLevel or ElevatorChangeLevel)
+            .Select(c => c.SceneObject).Distinct();
+        foreach (var target in targets)
+        {
+            if (!sweep.CanReach(target.Transform.Position))
+            {
+                faults.Add(where + ": \"" + target.Name + "\" cannot be reached from the respawn points (" + sweep.CellCount + " cells open)");
+            }
+        }
+    }
 
     private static void Check(List<string> faults, string where, string what, string expected, string actual)
     {

@@ -58,6 +58,27 @@ public sealed class CloudSyncTests : IDisposable
     }
 
     [Fact]
+    public void TheAchievementsScreenOpensTheCloudsOwnList_WithWhatTheFolderHolds()
+    {
+        using var driver = Machine();
+        ProfileManager.Default.AddUnlockedAchievement("Legend");
+        ProfileManager.Default.Save();
+        Tests.Menu.MenuTestSteps.ToMainMenu(driver);
+        driver.Click("Achievements");
+        driver.WaitForRoute(Skelvane.Menu.Configs.RouteTables.MainAchievements);
+
+        driver.Click("ServiceAchievements");
+        driver.WaitForRoute(Skelvane.Menu.Configs.RouteTables.MainCloudList);
+        driver.RunFrames(2);
+
+        var list = driver.Widget<Vennarok.Engine.UI.Label>("CloudList").Text;
+        Assert.Contains("Profile — ", list);
+        Assert.Contains(cloudFolder, driver.Widget<Vennarok.Engine.UI.Label>("CloudFolder").Text);
+        driver.Click("Back");
+        driver.WaitForRoute(Skelvane.Menu.Configs.RouteTables.MainAchievements);
+    }
+
+    [Fact]
     public async Task AProfileThisMachineCannotRead_IsNeverUploadedOverTheGoodCopy()
     {
         using (var first = Machine())

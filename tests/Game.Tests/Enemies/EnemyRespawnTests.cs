@@ -76,4 +76,45 @@ public sealed class EnemyRespawnTests
     }
 
     private static List<EnemyRespawn> SceneObject() => Vennarok.Engine.Scenes.SceneObject.FindAll<EnemyRespawn>();
+
+    [Fact]
+    public void TheFirstVisitFillsTheRespawnerAtOnceNeverUsingTheSameSpawnPointTwiceInARow()
+    {
+        using var driver = Arena.Start(Difficulty.Normal, respawn =>
+        {
+            respawn.settings.maxAliveCount = 4;
+            respawn.Active = false;
+        }, EnemyType.Perderos);
+        var respawn = SceneObject().First(r => r.Name == TestSceneArena.RespawnName(EnemyType.Perderos));
+        var points = new List<Vennarok.Skelvane.Enemies.Spawn.EnemySpawnPoint>();
+        respawn.SceneObject.GetComponentsInChildren(points);
+        Assert.Equal(2, points.Count);
+        Assert.Empty(respawn.SpawnedEnemies);
+
+        // Switched on, it brings in all four within a few frames; each is seen where it came in.
+        respawn.Active = true;
+        var used = new List<Vennarok.Skelvane.Enemies.Spawn.EnemySpawnPoint>();
+        for (var frame = 0; frame < 120 && used.Count < 4; frame++)
+        {
+            driver.RunFrames(1);
+            for (var i = used.Count; i < respawn.SpawnedEnemies.Count; i++)
+            {
+                var enemy = respawn.SpawnedEnemies[i];
+                used.Add(points.Single(p => Vector3.Distance(p.Position, enemy.Position) < 0.2f));
+            }
+        }
+
+        Assert.Equal(4, used.Count);
+        Assert.Equal(4, Record(driver, EnemyType.Perderos));
+        for (var i = 1; i < used.Count; i++)
+        {
+            Assert.NotSame(used[i - 1], used[i]);
+        }
+
+        Assert.All(respawn.SpawnedEnemies, e => Assert.Contains(e.CurrentState, new[] { EnemyState.Patrol, EnemyState.LookAround }));
+        Assert.All(respawn.SpawnedEnemies, e => Assert.Same(respawn.SpawnedEnemies[0].PatrolPoints, e.PatrolPoints));
+        Assert.Equal(3, respawn.SpawnedEnemies[0].PatrolPoints.Length);
+    }
+
+    private static int Record(GameDriver driver, EnemyType kind) => driver.Enemies().GetRespawnState(SceneType.Test, TestSceneArena.RespawnName(kind));
 }

@@ -14,6 +14,7 @@ public static class RouteTables
     public const string MainLoadGame = "/main/load-game";
     public const string MainRateUs = "/main/rate-us";
     public const string MainAchievements = "/main/achievements";
+    public const string MainCloudList = "/main/achievements/cloud";
 
     public const string Pause = "/pause";
     public const string PauseInventory = "/pause/inventory";
@@ -48,6 +49,7 @@ public static class RouteTables
         new(MainLoadGame, ScreenNames.LoadGame),
         new(MainRateUs, ScreenNames.RateUs),
         new(MainAchievements, ScreenNames.Achievements),
+        new(MainCloudList, ScreenNames.CloudList),
     ];
 
     public static IReadOnlyList<RouteEntry> GameScene { get; } =

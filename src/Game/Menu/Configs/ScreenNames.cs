@@ -11,6 +11,7 @@ public static class ScreenNames
     public const string LoadGame = "LoadGameMenu";
     public const string RateUs = "RateUsMenu";
     public const string Achievements = "AchievementsMenu";
+    public const string CloudList = "CloudListMenu";
     public const string Pause = "PauseMenu";
     public const string Inventory = "InventoryMenu";
     public const string Map = "MapMenu";

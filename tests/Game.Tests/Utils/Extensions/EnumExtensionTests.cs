@@ -49,7 +49,8 @@ public sealed class EnumExtensionTests
         // Every value has a main scene; exactly the developer and special scenes have no level.
         var withoutLevel = Enum.GetValues<SceneType>().Where(s => !s.TryGetLevel(out _)).ToArray();
         Assert.All(Enum.GetValues<SceneType>(), s => Assert.True(s.TryGetSceneName(out _)));
-        Assert.Equal([SceneType.Test, SceneType.Menu, SceneType.Loading, SceneType.Endings], withoutLevel);
+        Assert.Equal([SceneType.Test, SceneType.Menu, SceneType.Loading, SceneType.Endings, SceneType.KitShowcase, SceneType.KitShowcaseRed], withoutLevel);
+        Assert.Equal([SceneType.Test, SceneType.KitShowcase, SceneType.KitShowcaseRed], Enum.GetValues<SceneType>().Where(s => s.IsDeveloperScene()));
         Assert.Throws<InvalidOperationException>(() => SceneType.Test.GetLevel());
     }
 }

@@ -1,0 +1,341 @@
+using System.Numerics;
+using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Platform.Raylib;
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content;
+using Vennarok.Skelvane.Events;
+using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Managers;
+using Vennarok.Skelvane.Objects.Triggers;
+using Vennarok.Skelvane.Objects.Worlds;
+using Vennarok.Skelvane.Player;
+using Vennarok.Skelvane.Settings;
+using Vennarok.Skelvane.Settings.Quality;
+using Vennarok.Skelvane.Trainings;
+using Vennarok.Skelvane.Utils.Extensions;
+
+using QualityTier = Vennarok.Skelvane.Settings.Quality.Quality;
+
+namespace Vennarok.Benchmarks.Rendering;
+
+/// <summary>
+/// Frame time of the real game in one location, at 1280x720 in the window: the developer start into it, then
+/// the player stood at each of the plan's views in both worlds, each with the flashlight off and on, all at
+/// the High tier. Every case is printed. Then one view (the plan's, or the heaviest of those measured) with the
+/// flashlight on at each quality tier. The target holds for that view at the tier this machine is
+/// recommended: median at most 10 ms on 8 cores (LP_NUM_THREADS=8). The views are drawn at full
+/// resolution; that view then again at every tier with Auto render scale holding an 8 ms budget, each with
+/// the scale Auto settled on (targets: median at most 8 ms, 99th percentile at most 16.7 ms), and High once
+/// more at full resolution.
+/// </summary>
+internal sealed class SceneFrameBenchmark
+{
+    private const int Width = 1280, Height = 720, Warmup = 40, Frames = 150, Rounds = 2;
+    private const double TargetMs = 10.0;
+
+    // Auto holds the budget of 125 frames a second: 8 ms. It moves a step each 20 frames, so a case first
+    // gives it the frames to come down from full size to the floor and settle.
+    internal const int AutoBudgetFps = 125, AutoWarmup = 300;
+    private const double AutoMedianMs = 8.0, AutoP99Ms = 16.7;
+
+    private readonly string name;
+    private readonly SceneType scene;
+
+    // Where the player's feet stand and the floor point the view looks towards (the eye is level).
+    private readonly (string View, Vector3 Feet, Vector2 Towards)[] views;
+    private readonly int? tierView;
+
+    /// <param name="tierView">The view timed at every tier; the heaviest of the High cases when none.</param>
+    public SceneFrameBenchmark(string name, SceneType scene, (string View, Vector3 Feet, Vector2 Towards)[] views, int? tierView)
+    {
+        this.name = name;
+        this.scene = scene;
+        this.views = views;
+        this.tierView = tierView;
+    }
+
+    public int Run()
+    {
+        string? missing = DisplayCheck.MissingDisplayMessage();
+        if (missing is not null)
+        {
+            if (XvfbRelaunch.Run(name) is { } code)
+            {
+                return code;
+            }
+            Console.Error.WriteLine(missing);
+            return 1;
+        }
+
+        using var folder = new BenchDataFolder();
+        return Measure(folder.Path);
+    }
+
+    /// <summary>The game in a window, through the developer start into the location, settled in the real world; null when no window opens.</summary>
+    internal (EngineContext Engine, RaylibWindowHost Host)? Open(string folder)
+    {
+        var engine = new EngineContext(new HostOptions { TargetFrameRate = 0, DataDirectory = folder, Seed = 1 });
+        engine.MakeCurrent();
+        ContentCatalog.Register(engine.SceneRegistry);
+        void Configure(Scene loaded, LoadSceneMode mode)
+        {
+            SceneManager.SceneLoaded -= Configure;
+            var game = SceneObject.FindFirst<GameManager>()!;
+            game.testMode = true;
+            game.needLevel = scene;
+            game.respawnType = PlayerRespawnType.Test;
+            game.levelManager!.firstLoadingTime = 0;
+            game.levelManager.loadingTime = 0;
+            game.fadeEffect!.fadeInTime = 1e-4f;
+            game.fadeEffect.fadeOutTime = 1e-4f;
+            // Nor the rate-us prompt, which the house asks for as soon as the player stands in it.
+            game.WhenGameManagerReady(() =>
+            {
+                SettingsManager.Default.RateUsActive = false;
+                SettingsManager.Default.FollowUsActive = false;
+            }, 0);
+        }
+        SceneManager.SceneLoaded += Configure;
+        SceneManager.LoadSceneAsync(SceneType.Menu.GetSceneName(), LoadSceneMode.Single);
+
+        var host = new RaylibWindowHost(new WindowOptions { Width = Width, Height = Height, TargetFrameRate = 0, Title = "Skelvane benchmark" });
+        if (!host.Open(engine, out string? error))
+        {
+            Console.Error.WriteLine(error);
+            host.Dispose();
+            engine.Dispose();
+            return null;
+        }
+        RunUntil(host, engine.Loop.RunFrame, () => GameManager.HasInstance && GameManager.Instance.IsReady && Settled(WorldType.Real), scene.GetSceneName());
+        return (engine, host);
+    }
+
+    private int Measure(string folder)
+    {
+        if (Open(folder) is not { } opened)
+        {
+            return 1;
+        }
+        var (engine, host) = opened;
+        using var engineScope = engine;
+        using var hostScope = host;
+        Action<double> frame = engine.Loop.RunFrame;
+        var game = GameManager.Instance;
+
+        Console.WriteLine($"{name}: \"{scene.GetSceneName()}\" at {Width}x{Height}, cores {Environment.ProcessorCount}, "
+            + $"LP_NUM_THREADS={Environment.GetEnvironmentVariable("LP_NUM_THREADS") ?? "(all)"}, {Rounds} rounds of {Warmup} + {Frames} frames a case");
+        // A player past the first pages: no training page pauses the game over the view.
+        foreach (var training in Enum.GetValues<Training>())
+        {
+            SettingsManager.Default.SetTrainingCompleted(training);
+        }
+        var recommended = QualityExtension.GetRecommendedQuality(engine.RenderWorld.RendererName);
+        Console.WriteLine($"  renderer \"{engine.RenderWorld.RendererName}\", recommended quality {recommended}; the cases below at High");
+        SettingsManager.Default.Quality = QualityTier.High;
+        var scaling = engine.RenderWorld.Scaling;
+        scaling.Choose(false, 1f);
+
+        // Rounds go through every case in turn, so load from other processes falls on all cases alike.
+        var worlds = new[] { WorldType.Real, WorldType.Dream };
+        var times = new List<double>[worlds.Length * views.Length * 2];
+        var drawCalls = new int[times.Length];
+        var lights = new int[times.Length];
+        var cpu = new double[times.Length];
+        double bytes = 0;
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int w = 0; w < worlds.Length; w++)
+            {
+                if (game.levelManager!.CurrentWorld != worlds[w])
+                {
+                    game.ChangeWorld(scene);
+                    RunUntil(host, frame, () => Settled(worlds[w]), "the world change");
+                }
+                for (int v = 0; v < views.Length; v++)
+                {
+                    for (int on = 0; on < 2; on++)
+                    {
+                        int k = (w * views.Length + v) * 2 + on;
+                        var measured = MeasureView(host, engine, frame, views[v].Feet, views[v].Towards, on == 1, out drawCalls[k], out lights[k], out double b, out double c);
+                        cpu[k] += c / Rounds;
+                        bytes = Math.Max(bytes, b);
+                        (times[k] ??= new List<double>()).AddRange(measured);
+                        if (round == 0)
+                        {
+                            WindowFrameTimer.ShotIfAsked(host, frame, $"{worlds[w]}-{views[v].View.Replace(' ', '-').Replace("'", "", StringComparison.Ordinal)}-{(on == 1 ? "on" : "off")}");
+                        }
+                    }
+                }
+            }
+        }
+
+        string heaviest = "";
+        var heaviestView = 0;
+        var worst = new FrameStats(0, 0, 0);
+        for (int k = 0; k < times.Length; k++)
+        {
+            var stats = FrameStats.From(times[k]);
+            var (view, _, _) = views[k / 2 % views.Length];
+            string label = $"{worlds[k / 2 / views.Length],-5} {view,-22} flashlight {(k % 2 == 1 ? "on " : "off")}";
+            Console.WriteLine($"  {label}  median {stats.Median,6:F2} ms   p95 {stats.P95,6:F2} ms   cpu {cpu[k],6:F1} ms   ({stats.Frames} frames, {drawCalls[k]} draw calls, {lights[k]} lights)");
+            if (stats.Median > worst.Median)
+            {
+                worst = stats;
+                heaviest = label;
+                heaviestView = k / 2 % views.Length;
+            }
+        }
+
+        Console.WriteLine("  cpu: processor time of all the process's threads per frame (the work, whatever else the machine runs)");
+        Console.WriteLine($"  at most {bytes:F0} bytes allocated per frame; shaders ok {host.ShaderValid}, TTF font {host.FontLoaded}");
+        Console.WriteLine($"  heaviest: {heaviest.Trim()}: median {worst.Median:F2} ms, p95 {worst.P95:F2} ms");
+
+        var atRecommended = MeasureTiers(host, engine, frame, recommended, tierView ?? heaviestView);
+        bool met = atRecommended.Median <= TargetMs;
+        Console.WriteLine($"  target median <= {TargetMs} ms on 8 cores at the recommended {recommended}, full resolution: {(met ? "met" : "missed")}");
+        bool autoMet = MeasureTiersAuto(host, engine, frame, tierView ?? heaviestView);
+        return met && autoMet ? 0 : 1;
+    }
+
+    /// <summary>One view at every tier, the tiers taken in turn each round; returns the figures of <paramref name="recommended"/>.</summary>
+    private FrameStats MeasureTiers(RaylibWindowHost host, EngineContext engine, Action<double> frame, QualityTier recommended, int view)
+    {
+        var game = GameManager.Instance;
+        if (game.levelManager!.CurrentWorld != WorldType.Real)
+        {
+            game.ChangeWorld(scene);
+            RunUntil(host, frame, () => Settled(WorldType.Real), "the world change");
+        }
+        var tiers = QualityExtension.AllValues;
+        var times = new List<double>[tiers.Count];
+        var cpu = new double[tiers.Count];
+        var drawCalls = new int[tiers.Count];
+        var lights = new int[tiers.Count];
+        var bytes = new double[tiers.Count];
+        var (title, feet, towards) = views[view];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int t = 0; t < tiers.Count; t++)
+            {
+                SettingsManager.Default.Quality = tiers[t];
+                var measured = MeasureView(host, engine, frame, feet, towards, true, out drawCalls[t], out lights[t], out double b, out double c);
+                cpu[t] += c / Rounds;
+                bytes[t] = Math.Max(bytes[t], b);
+                (times[t] ??= new List<double>()).AddRange(measured);
+                if (round == 0)
+                {
+                    WindowFrameTimer.ShotIfAsked(host, frame, $"tier-{tiers[t]}-{title.Replace(' ', '-')}-on");
+                }
+            }
+        }
+        Console.WriteLine($"  per quality tier, Real {title}, flashlight on:");
+        var result = new FrameStats(0, 0, 0);
+        for (int t = 0; t < tiers.Count; t++)
+        {
+            var stats = FrameStats.From(times[t]);
+            Console.WriteLine($"    {tiers[t],-6} ({MaterialManager.ShadingFor(tiers[t]),-8})  median {stats.Median,6:F2} ms   p95 {stats.P95,6:F2} ms   cpu {cpu[t],6:F1} ms   ({stats.Frames} frames, {drawCalls[t]} draw calls, {lights[t]} lights, {bytes[t]:F0} bytes a frame)");
+            if (tiers[t] == recommended)
+            {
+                result = stats;
+            }
+        }
+        return result;
+    }
+
+    /// <summary>
+    /// One view at every tier with Auto render scale on an 8 ms budget, then High at full resolution; prints
+    /// the scale each case settled on (the range over the rounds).
+    /// </summary>
+    private bool MeasureTiersAuto(RaylibWindowHost host, EngineContext engine, Action<double> frame, int view)
+    {
+        var scaling = engine.RenderWorld.Scaling;
+        scaling.BudgetFrameRate = AutoBudgetFps;
+        var tiers = QualityExtension.AllValues;
+        var times = new List<double>[tiers.Count + 1];
+        var low = new float[tiers.Count + 1];
+        var high = new float[tiers.Count + 1];
+        var (title, feet, towards) = views[view];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int t = 0; t <= tiers.Count; t++)
+            {
+                bool full = t == tiers.Count;
+                SettingsManager.Default.Quality = full ? QualityTier.High : tiers[t];
+                scaling.Choose(!full, 1f);
+                scaling.Governor.Reset(1f);
+                var measured = MeasureView(host, engine, frame, feet, towards, true, AutoWarmup, out _, out _, out _, out _);
+                float settled = host.LastRenderScale;
+                low[t] = round == 0 ? settled : MathF.Min(low[t], settled);
+                high[t] = round == 0 ? settled : MathF.Max(high[t], settled);
+                (times[t] ??= new List<double>()).AddRange(measured);
+                if (round == 0)
+                {
+                    WindowFrameTimer.ShotIfAsked(host, frame, full ? $"full-High-{title.Replace(' ', '-')}" : $"auto-{tiers[t]}-{title.Replace(' ', '-')}");
+                }
+            }
+        }
+        scaling.BudgetFrameRate = 0;
+        scaling.Choose(false, 1f);
+        Console.WriteLine($"  per quality tier with Auto render scale on a {1000.0 / AutoBudgetFps:F0} ms budget, Real {title}, flashlight on:");
+        bool met = true;
+        for (int t = 0; t <= tiers.Count; t++)
+        {
+            var stats = FrameStats.From(times[t]);
+            bool full = t == tiers.Count;
+            string scale = low[t] == high[t] ? $"{low[t]:0.00}" : $"{low[t]:0.00}-{high[t]:0.00}";
+            bool ok = stats.Median <= AutoMedianMs && stats.P99 <= AutoP99Ms;
+            met &= full || ok;
+            string verdict = full ? "as it is" : ok ? "met" : "missed";
+            Console.WriteLine($"    {(full ? "High, full resolution" : tiers[t] + ", Auto"),-22} scale {scale,-9}  median {stats.Median,6:F2} ms   p99 {stats.P99,6:F2} ms   ({stats.Frames} frames): {verdict}");
+        }
+        Console.WriteLine($"  Auto targets median <= {AutoMedianMs} ms and p99 <= {AutoP99Ms} ms at every tier: {(met ? "met" : "missed")}");
+        return met;
+    }
+
+    /// <summary>The player made afresh at the view (as a world change does), the flashlight switched as asked, then timed.</summary>
+    private static List<double> MeasureView(RaylibWindowHost host, EngineContext engine, Action<double> frame, Vector3 feet, Vector2 towards,
+        bool flashlight, out int drawCalls, out int lights, out double bytesPerFrame, out double cpuMsPerFrame) =>
+        MeasureView(host, engine, frame, feet, towards, flashlight, Warmup, out drawCalls, out lights, out bytesPerFrame, out cpuMsPerFrame);
+
+    internal static List<double> MeasureView(RaylibWindowHost host, EngineContext engine, Action<double> frame, Vector3 feet, Vector2 towards,
+        bool flashlight, int warmup, out int drawCalls, out int lights, out double bytesPerFrame, out double cpuMsPerFrame)
+    {
+        var players = GameManager.Instance.playerManager!;
+        // The player faces -Z unturned; a turn of a about Y faces (-sin a, -cos a).
+        float yaw = MathF.Atan2(-(towards.X - feet.X), -(towards.Y - feet.Z));
+        players.CreatePlayer(feet, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw));
+        host.RunFrame(frame);
+        EventBus.Dispatch(new FlashlightActiveChanged(flashlight));
+        var times = WindowFrameTimer.Measure(host, frame, warmup, Frames, out bytesPerFrame, out cpuMsPerFrame);
+        drawCalls = host.LastDrawCalls;
+        lights = 0;
+        foreach (var l in engine.RenderWorld.Lights)
+        {
+            lights += l.Enabled && l.Intensity > 0f ? 1 : 0;
+        }
+        return times;
+    }
+
+    private bool Settled(WorldType world)
+    {
+        var game = GameManager.Instance;
+        return game.levelManager!.CurrentWorld == world && game.levelManager.LoadState == LoadLevelState.Completed
+            && !game.IsFlowRunning && !game.fadeEffect!.IsFadeProcessing() && game.playerManager!.IsExistsPlayer()
+            && SceneManager.ActiveScene.Name == scene.GetSceneName();
+    }
+
+    private void RunUntil(RaylibWindowHost host, Action<double> frame, Func<bool> done, string what)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(60);
+        while (!done())
+        {
+            // The game sets its own frame rate from the settings once it is up; the benchmark runs unpaced.
+            EngineContext.Current!.TargetFrameRate = 0;
+            if (DateTime.UtcNow > deadline || !host.RunFrame(frame))
+            {
+                throw new TimeoutException($"{name}: {what} was not ready within 60 s");
+            }
+        }
+        EngineContext.Current!.TargetFrameRate = 0;
+    }
+}
