@@ -64,7 +64,7 @@ internal static class ShaderSources
             vec3 d;
             float rs;
         #if SHADOW && SPOT_LIGHTS > 0
-            float shade = torchShadow();
+            float shade = torchShadow(n);
         #else
             const float shade = 1.0;
         #endif
@@ -207,32 +207,21 @@ internal static class ShaderSources
 
         """;
 
-    // The torch's shadow for the spot in slot 0: the map holds the depth the light sees, turned back into
-    // metres from the light (the map's own depth is crowded near its far end); four taps a texel and a half
-    // around the point soften the edge. The bias grows with the distance, as the map's texels do.
+    // The torch's shadow for the spot in slot 0: the map holds the depth the light sees, and one read of it
+    // compares four neighbouring texels and blends the results, which softens the edge. The point is moved
+    // a little off its surface first (more the farther it is, as the map's texels grow), so a surface never
+    // shadows itself.
     public const string TorchShadow = """
         #if SHADOW && SPOT_LIGHTS > 0
-        uniform sampler2D texture1;
+        uniform sampler2DShadow texture1;
         uniform mat4 lightVP;
         uniform vec2 shadowNearFar;
-        float lightDistance(vec2 uv)
-        {
-            float z = texture(texture1, uv).r * 2.0 - 1.0;
-            float nr = shadowNearFar.x;
-            float fr = shadowNearFar.y;
-            return 2.0 * nr * fr / (fr + nr - z * (fr - nr));
-        }
-        float torchShadow()
+        float torchShadow(vec3 n)
         {
             vec4 c = lightVP * vec4(fragPosition, 1.0);
-            vec2 uv = c.xy / c.w * 0.5 + 0.5;
-            float dist = c.w * 0.985 - 0.03;
-            const float t = 1.5 / 1024.0;
-            float s = step(dist, lightDistance(uv + vec2(-t, -t)))
-                + step(dist, lightDistance(uv + vec2(t, -t)))
-                + step(dist, lightDistance(uv + vec2(-t, t)))
-                + step(dist, lightDistance(uv + vec2(t, t)));
-            return s * 0.25;
+            c = lightVP * vec4(fragPosition + n * (0.02 + 0.006 * c.w), 1.0);
+            vec3 q = c.xyz / c.w * 0.5 + 0.5;
+            return texture(texture1, vec3(q.xy, q.z - 0.0002));
         }
         #endif
 

@@ -56,9 +56,9 @@ internal sealed unsafe class ShadowPass : IDisposable
             Texture = new Texture2D { Id = 0, Width = Size, Height = Size },
             Depth = new Texture2D { Id = depth, Width = Size, Height = Size, Mipmaps = 1 },
         };
-        if (!complete)
+        if (!complete || !GlNative.MakeShadowSampler(depth))
         {
-            PlatformLog.Warning("Renderer: the shadow map's frame buffer is incomplete; the torch casts no shadows.");
+            PlatformLog.Warning("Renderer: the shadow map is not usable; the torch casts no shadows.");
             Unload();
             return false;
         }
