@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Menu;
@@ -47,7 +48,7 @@ public sealed class SettingsScreen : MenuScreen
         content.shareStatistics = Choice(Setting(left, "Statistics", "Settings/Statistics", 1).Rows[0], "Statistics Toggle", "Settings/On", null);
 
         var right = Column(window, ColumnWidth / 2 + 50);
-        var quality = Setting(right, "Quality", "Settings/Quality", 2);
+        var quality = Setting(right, "Quality", "Settings/Quality", 3);
         var qualityGroup = quality.Rows[0].SceneObject.AddComponent<ToggleGroup>();
         var qualityCells = Cells(quality.Rows[0], 2).Concat(Cells(quality.Rows[1], 2)).ToArray();
         content.qualityToggles = new Toggle[SettingsContent.qualities.Length];
@@ -56,6 +57,8 @@ public sealed class SettingsScreen : MenuScreen
             var tier = SettingsContent.qualities[i];
             content.qualityToggles[i] = Choice(qualityCells[i], "Quality " + tier, "Quality/" + tier, qualityGroup);
         }
+
+        RenderScaleRow(quality.Rows[2], content);
 
         content.fps60ButtonToggle = Choice(Setting(right, "Fps60", "Settings/Fps60", 1).Rows[0], "Fps60 Toggle", "Settings/On", null);
         var cloud = Setting(right, "Cloud", "Settings/Cloud", 1);
@@ -74,6 +77,34 @@ public sealed class SettingsScreen : MenuScreen
         menu.backButton = MenuLayout.Button(window, "Back", "Common/Back");
         menu.backButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -32), MenuLayout.ButtonSize);
         return menu;
+    }
+
+    /// <summary>The picture's share of the window on one line under the tiers: its name, the slider, Auto.</summary>
+    private static void RenderScaleRow(RectTransform row, SettingsContent content)
+    {
+        var caption = UiFactory.Label(Span(row, "Caption", 0f, 0.36f), "Caption", "Settings/RenderScale", new Vector2(10, ControlHeight), MenuLayout.Style);
+        caption.RectTransform.Stretch();
+        caption.FontSize = 32f;
+        caption.VerticalAlignment = VerticalAlignment.Middle;
+        caption.Color = MenuLayout.QuietTextColor;
+        caption.Wrap = false;
+        var slider = UiFactory.Slider(Span(row, "Slider Cell", 0.36f, 0.72f), "RenderScale Slider", new Vector2(10, 36), RenderScaling.Min, RenderScaling.Max, MenuLayout.Style);
+        slider.RectTransform.AnchorMin = new Vector2(0f, 0.5f);
+        slider.RectTransform.AnchorMax = new Vector2(1f, 0.5f);
+        slider.RectTransform.SizeDelta = new Vector2(-24, 36);
+        slider.KeyStep = RenderScaleGovernor.Step;
+        content.renderScaleSlider = slider;
+        content.renderScaleAutoToggle = Choice(Span(row, "Auto Cell", 0.72f, 1f), "RenderScale Auto", "Settings/Auto", null);
+    }
+
+    private static RectTransform Span(RectTransform row, string name, float from, float to)
+    {
+        var cell = RectTransform.Create(name, row);
+        cell.AnchorMin = new Vector2(from, 0f);
+        cell.AnchorMax = new Vector2(to, 1f);
+        cell.OffsetMin = Vector2.Zero;
+        cell.OffsetMax = Vector2.Zero;
+        return cell;
     }
 
     private static RectTransform Column(RectTransform window, float centreX)

@@ -114,6 +114,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         StateManager.DifficultyManager = difficultyManager;
         IsReady = true;
         EngineContext.Current!.TargetFrameRate = SettingsManager.Fps;
+        SettingsManager.ApplyRenderScale();
         if (testMode)
         {
             StartRoutine(DeveloperStart());

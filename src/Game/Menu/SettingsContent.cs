@@ -25,6 +25,10 @@ public sealed class SettingsContent : Component
     public Slider? sensitivitySlider;
     public Slider? uiTransparencySlider;
     public Toggle? fps60ButtonToggle;
+
+    /// <summary>The 3D picture's share of the window; moving it turns Auto off.</summary>
+    public Slider? renderScaleSlider;
+    public Toggle? renderScaleAutoToggle;
     public Toggle[] qualityToggles = [];
     public Toggle[] fireButtonToggles = [];
     public Toggle? cloudServiceToggle;
@@ -80,6 +84,8 @@ public sealed class SettingsContent : Component
         }
 
         fps60ButtonToggle?.SetIsOnWithoutNotify(Settings.Fps == 60);
+        renderScaleSlider?.SetValueWithoutNotify(Settings.RenderScale);
+        renderScaleAutoToggle?.SetIsOnWithoutNotify(Settings.RenderScaleAuto);
         for (int i = 0; i < fireButtonToggles.Length && i < fireButtonPlaces.Length; i++)
         {
             fireButtonToggles[i].SetIsOnWithoutNotify(fireButtonPlaces[i] == Settings.FireButtonPlace);
@@ -157,6 +163,16 @@ public sealed class SettingsContent : Component
             }));
         }
 
+        if (renderScaleSlider is not null)
+        {
+            subscriptions.Add(renderScaleSlider.OnValueChanged.Subscribe(OnRenderScale));
+        }
+
+        if (renderScaleAutoToggle is not null)
+        {
+            subscriptions.Add(renderScaleAutoToggle.OnValueChanged.Subscribe(on => Settings.RenderScaleAuto = on));
+        }
+
         if (shareStatistics is not null)
         {
             subscriptions.Add(shareStatistics.OnValueChanged.Subscribe(on =>
@@ -178,6 +194,16 @@ public sealed class SettingsContent : Component
         if (cloudServiceToggle is not null)
         {
             subscriptions.Add(cloudServiceToggle.OnValueChanged.Subscribe(OnCloudToggle));
+        }
+    }
+
+    private void OnRenderScale(float value)
+    {
+        Settings.RenderScale = value;
+        if (Settings.RenderScaleAuto)
+        {
+            Settings.RenderScaleAuto = false;
+            renderScaleAutoToggle?.SetIsOnWithoutNotify(false);
         }
     }
 
