@@ -17,6 +17,7 @@ public static class Program
         [Rendering.RenderFrameBenchmark.Name] = Rendering.RenderFrameBenchmark.Run,
         [Rendering.HouseFrameBenchmark.Name] = Rendering.HouseFrameBenchmark.Run,
         [Rendering.HouseFrameBenchmark.NameWithoutRooms] = Rendering.HouseFrameBenchmark.RunWithoutRooms,
+        [Rendering.HousePicturesBenchmark.Name] = Rendering.HousePicturesBenchmark.Run,
         [Rendering.KitFrameBenchmark.Name] = Rendering.KitFrameBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,

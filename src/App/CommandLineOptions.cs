@@ -11,7 +11,7 @@ public sealed class CommandLineOptions
 {
     /// <summary>Every option, as printed with an error.</summary>
     public const string ValidOptions =
-        "--data-dir DIR, --headless, --frames N, --seconds S, --width W, --height H, --fullscreen, "
+        "--data-dir DIR, --headless, --frames N, --seconds S, --width W, --height H, --fullscreen, --render-scale S, "
         + "--screenshot PATH, --after SECONDS, --new-game, --continue, --difficulty D, --puzzle-difficulty P, "
         + "--scene NAME, --respawn KIND, --level-from NAME, --route PATH, --seed N, --export-audio DIR, --cloud-dir DIR, --export-icon PATH, --autoplay, --until GOAL";
 
@@ -34,6 +34,9 @@ public sealed class CommandLineOptions
     public int? Height { get; private set; }
 
     public bool Fullscreen { get; private set; }
+
+    /// <summary>The 3D picture's share of the window for this run (Auto, or a fixed 0.5 to 1), over the settings; null leaves them.</summary>
+    public (bool Auto, float Scale)? RenderScale { get; private set; }
 
     public string? ScreenshotPath { get; private set; }
 
@@ -104,6 +107,7 @@ public sealed class CommandLineOptions
                 "--width" => TakeWhole(args, ref i, 1, v => options.Width = v),
                 "--height" => TakeWhole(args, ref i, 1, v => options.Height = v),
                 "--seed" => TakeWhole(args, ref i, int.MinValue, v => options.Seed = v),
+                "--render-scale" => TakeRenderScale(args, ref i, v => options.RenderScale = v),
                 "--seconds" => TakeSeconds(args, ref i, v => options.Seconds = v),
                 "--after" => TakeSeconds(args, ref i, v => options.AfterSeconds = v),
                 _ when arg.StartsWith('-') => $"unknown option '{ConsoleText.Safe(arg)}'",
@@ -169,6 +173,31 @@ public sealed class CommandLineOptions
         }
 
         set(value);
+        return null;
+    }
+
+    private static string? TakeRenderScale(IReadOnlyList<string> args, ref int i, Action<(bool Auto, float Scale)> set)
+    {
+        string option = args[i];
+        string? fault = TakeText(args, ref i, _ => { });
+        if (fault is not null)
+        {
+            return fault;
+        }
+
+        if (string.Equals(args[i], "auto", StringComparison.OrdinalIgnoreCase))
+        {
+            set((true, 1f));
+            return null;
+        }
+
+        if (!float.TryParse(args[i], NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float value)
+            || !(value >= 0.5f && value <= 1f))
+        {
+            return $"option {option} needs a number from 0.5 to 1.0 or 'auto', got '{ConsoleText.Safe(args[i])}'";
+        }
+
+        set((false, value));
         return null;
     }
 

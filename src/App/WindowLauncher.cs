@@ -31,6 +31,10 @@ public static class WindowLauncher
         };
         using var engine = new EngineContext(options.ToHostOptions());
         engine.MakeCurrent();
+        if (options.RenderScale is { } scale)
+        {
+            engine.RenderWorld.Scaling.Pin(scale.Auto, scale.Scale);
+        }
         engine.Links = new Vennarok.Engine.Platform.Links.SystemExternalLinks();
         ContentCatalog.Register(engine.SceneRegistry);
         var autoplay = start.Autoplay ? new AutoplayRun(start, Console.Out, Console.Error) : null;
@@ -55,7 +59,7 @@ public static class WindowLauncher
         if (options.ScreenshotPath is not null)
         {
             Console.WriteLine(host.ScreenshotWritten
-                ? $"skelvane: screenshot written to {Path.GetFullPath(options.ScreenshotPath)} after {host.FrameCount} frames"
+                ? $"skelvane: screenshot written to {Path.GetFullPath(options.ScreenshotPath)} after {host.FrameCount} frames (3D picture {host.LastSceneSize.Width}x{host.LastSceneSize.Height})"
                 : $"skelvane: the screenshot {options.ScreenshotPath} was not written");
         }
         if (autoplay is { ExitCode: null })

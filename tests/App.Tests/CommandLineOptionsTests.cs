@@ -43,6 +43,21 @@ public class CommandLineOptionsTests
     }
 
     [Theory]
+    [InlineData("--render-scale 0.5", false, 0.5f)]
+    [InlineData("--render-scale 1.0", false, 1f)]
+    [InlineData("--render-scale 0.75", false, 0.75f)]
+    [InlineData("--render-scale auto", true, 1f)]
+    [InlineData("--render-scale AUTO", true, 1f)]
+    public void RenderScaleTakesAShareOrAuto(string line, bool auto, float scale)
+    {
+        var options = CommandLineOptions.Parse(Split(line), out string? error);
+
+        Assert.Null(error);
+        Assert.Equal((auto, scale), options!.RenderScale);
+        Assert.Null(CommandLineOptions.Parse([], out _)!.RenderScale);
+    }
+
+    [Theory]
     [InlineData("", false, null, null)]
     [InlineData("--headless --seconds 7", true, null, 7.0)]
     [InlineData("--seconds 0.25", false, null, 0.25)]
@@ -73,6 +88,12 @@ public class CommandLineOptionsTests
     [InlineData("--seed 99999999999", "option --seed needs a whole number, got '99999999999'")]
     [InlineData("--frames 5 --seconds 1", "give --frames or --seconds, not both")]
     [InlineData("--until CheckSister", "--until goes with --autoplay")]
+    [InlineData("--render-scale", "option --render-scale needs a value")]
+    [InlineData("--render-scale 0.4", "option --render-scale needs a number from 0.5 to 1.0 or 'auto', got '0.4'")]
+    [InlineData("--render-scale 1.01", "got '1.01'")]
+    [InlineData("--render-scale half", "got 'half'")]
+    [InlineData("--render-scale NaN", "got 'NaN'")]
+    [InlineData("--render-scale 0,75", "got '0,75'")]
     [InlineData("--autoplay --until", "option --until needs a value")]
     public void BadLinesGiveOneLineWithTheValidOptions(string line, string fault)
     {

@@ -1,13 +1,13 @@
 namespace Vennarok.Benchmarks.Rendering;
 
-/// <summary>Median and 95th percentile of frame times in milliseconds.</summary>
-internal readonly record struct FrameStats(double Median, double P95, int Frames)
+/// <summary>Median, 95th and 99th percentile of frame times in milliseconds.</summary>
+internal readonly record struct FrameStats(double Median, double P95, int Frames, double P99 = double.NaN)
 {
     public static FrameStats From(List<double> ms)
     {
         var sorted = ms.ToArray();
         Array.Sort(sorted);
-        return new FrameStats(Percentile(sorted, 0.5), Percentile(sorted, 0.95), sorted.Length);
+        return new FrameStats(Percentile(sorted, 0.5), Percentile(sorted, 0.95), sorted.Length, Percentile(sorted, 0.99));
     }
 
     private static double Percentile(double[] sorted, double q)

@@ -15,7 +15,7 @@ internal static class HouseFrameBenchmark
     /// <summary>The same with the rooms off the hall never switching their furniture off, to see what the rooms save.</summary>
     public const string NameWithoutRooms = "house-frame-without-rooms";
 
-    private static readonly (string View, Vector3 Feet, Vector2 Towards)[] views =
+    internal static readonly (string View, Vector3 Feet, Vector2 Towards)[] views =
     [
         ("hall to the front door", new Vector3(0f, 0f, -1f), new Vector2(0f, -9f)),
         ("hall to the stairs", new Vector3(-0.5f, 0f, -8.4f), new Vector2(2.3f, -2.5f)),

@@ -23,12 +23,20 @@ namespace Vennarok.Benchmarks.Rendering;
 /// the player stood at each of the plan's views in both worlds, each with the flashlight off and on, all at
 /// the High tier. Every case is printed. Then one view (the plan's, or the heaviest of those measured) with the
 /// flashlight on at each quality tier. The target holds for that view at the tier this machine is
-/// recommended: median at most 10 ms on 8 cores (LP_NUM_THREADS=8).
+/// recommended: median at most 10 ms on 8 cores (LP_NUM_THREADS=8). The views are drawn at full
+/// resolution; that view then again at every tier with Auto render scale holding an 8 ms budget, each with
+/// the scale Auto settled on (targets: median at most 8 ms, 99th percentile at most 16.7 ms), and High once
+/// more at full resolution.
 /// </summary>
 internal sealed class SceneFrameBenchmark
 {
     private const int Width = 1280, Height = 720, Warmup = 40, Frames = 150, Rounds = 2;
     private const double TargetMs = 10.0;
+
+    // Auto holds the budget of 125 frames a second: 8 ms. It moves a step each 20 frames, so a case first
+    // gives it the frames to come down from full size to the floor and settle.
+    internal const int AutoBudgetFps = 125, AutoWarmup = 300;
+    private const double AutoMedianMs = 8.0, AutoP99Ms = 16.7;
 
     private readonly string name;
     private readonly SceneType scene;
@@ -63,9 +71,10 @@ internal sealed class SceneFrameBenchmark
         return Measure(folder.Path);
     }
 
-    private int Measure(string folder)
+    /// <summary>The game in a window, through the developer start into the location, settled in the real world; null when no window opens.</summary>
+    internal (EngineContext Engine, RaylibWindowHost Host)? Open(string folder)
     {
-        using var engine = new EngineContext(new HostOptions { TargetFrameRate = 0, DataDirectory = folder, Seed = 1 });
+        var engine = new EngineContext(new HostOptions { TargetFrameRate = 0, DataDirectory = folder, Seed = 1 });
         engine.MakeCurrent();
         ContentCatalog.Register(engine.SceneRegistry);
         void Configure(Scene loaded, LoadSceneMode mode)
@@ -89,14 +98,28 @@ internal sealed class SceneFrameBenchmark
         SceneManager.SceneLoaded += Configure;
         SceneManager.LoadSceneAsync(SceneType.Menu.GetSceneName(), LoadSceneMode.Single);
 
-        using var host = new RaylibWindowHost(new WindowOptions { Width = Width, Height = Height, TargetFrameRate = 0, Title = "Skelvane benchmark" });
+        var host = new RaylibWindowHost(new WindowOptions { Width = Width, Height = Height, TargetFrameRate = 0, Title = "Skelvane benchmark" });
         if (!host.Open(engine, out string? error))
         {
             Console.Error.WriteLine(error);
+            host.Dispose();
+            engine.Dispose();
+            return null;
+        }
+        RunUntil(host, engine.Loop.RunFrame, () => GameManager.HasInstance && GameManager.Instance.IsReady && Settled(WorldType.Real), scene.GetSceneName());
+        return (engine, host);
+    }
+
+    private int Measure(string folder)
+    {
+        if (Open(folder) is not { } opened)
+        {
             return 1;
         }
+        var (engine, host) = opened;
+        using var engineScope = engine;
+        using var hostScope = host;
         Action<double> frame = engine.Loop.RunFrame;
-        RunUntil(host, frame, () => GameManager.HasInstance && GameManager.Instance.IsReady && Settled(WorldType.Real), scene.GetSceneName());
         var game = GameManager.Instance;
 
         Console.WriteLine($"{name}: \"{scene.GetSceneName()}\" at {Width}x{Height}, cores {Environment.ProcessorCount}, "
@@ -109,6 +132,8 @@ internal sealed class SceneFrameBenchmark
         var recommended = QualityExtension.GetRecommendedQuality(engine.RenderWorld.RendererName);
         Console.WriteLine($"  renderer \"{engine.RenderWorld.RendererName}\", recommended quality {recommended}; the cases below at High");
         SettingsManager.Default.Quality = QualityTier.High;
+        var scaling = engine.RenderWorld.Scaling;
+        scaling.Choose(false, 1f);
 
         // Rounds go through every case in turn, so load from other processes falls on all cases alike.
         var worlds = new[] { WorldType.Real, WorldType.Dream };
@@ -167,8 +192,9 @@ internal sealed class SceneFrameBenchmark
 
         var atRecommended = MeasureTiers(host, engine, frame, recommended, tierView ?? heaviestView);
         bool met = atRecommended.Median <= TargetMs;
-        Console.WriteLine($"  target median <= {TargetMs} ms on 8 cores at the recommended {recommended}: {(met ? "met" : "missed")}");
-        return met ? 0 : 1;
+        Console.WriteLine($"  target median <= {TargetMs} ms on 8 cores at the recommended {recommended}, full resolution: {(met ? "met" : "missed")}");
+        bool autoMet = MeasureTiersAuto(host, engine, frame, tierView ?? heaviestView);
+        return met && autoMet ? 0 : 1;
     }
 
     /// <summary>One view at every tier, the tiers taken in turn each round; returns the figures of <paramref name="recommended"/>.</summary>
@@ -216,9 +242,63 @@ internal sealed class SceneFrameBenchmark
         return result;
     }
 
+    /// <summary>
+    /// One view at every tier with Auto render scale on an 8 ms budget, then High at full resolution; prints
+    /// the scale each case settled on (the range over the rounds).
+    /// </summary>
+    private bool MeasureTiersAuto(RaylibWindowHost host, EngineContext engine, Action<double> frame, int view)
+    {
+        var scaling = engine.RenderWorld.Scaling;
+        scaling.BudgetFrameRate = AutoBudgetFps;
+        var tiers = QualityExtension.AllValues;
+        var times = new List<double>[tiers.Count + 1];
+        var low = new float[tiers.Count + 1];
+        var high = new float[tiers.Count + 1];
+        var (title, feet, towards) = views[view];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int t = 0; t <= tiers.Count; t++)
+            {
+                bool full = t == tiers.Count;
+                SettingsManager.Default.Quality = full ? QualityTier.High : tiers[t];
+                scaling.Choose(!full, 1f);
+                scaling.Governor.Reset(1f);
+                var measured = MeasureView(host, engine, frame, feet, towards, true, AutoWarmup, out _, out _, out _, out _);
+                float settled = host.LastRenderScale;
+                low[t] = round == 0 ? settled : MathF.Min(low[t], settled);
+                high[t] = round == 0 ? settled : MathF.Max(high[t], settled);
+                (times[t] ??= new List<double>()).AddRange(measured);
+                if (round == 0)
+                {
+                    WindowFrameTimer.ShotIfAsked(host, frame, full ? $"full-High-{title.Replace(' ', '-')}" : $"auto-{tiers[t]}-{title.Replace(' ', '-')}");
+                }
+            }
+        }
+        scaling.BudgetFrameRate = 0;
+        scaling.Choose(false, 1f);
+        Console.WriteLine($"  per quality tier with Auto render scale on a {1000.0 / AutoBudgetFps:F0} ms budget, Real {title}, flashlight on:");
+        bool met = true;
+        for (int t = 0; t <= tiers.Count; t++)
+        {
+            var stats = FrameStats.From(times[t]);
+            bool full = t == tiers.Count;
+            string scale = low[t] == high[t] ? $"{low[t]:0.00}" : $"{low[t]:0.00}-{high[t]:0.00}";
+            bool ok = stats.Median <= AutoMedianMs && stats.P99 <= AutoP99Ms;
+            met &= full || ok;
+            string verdict = full ? "as it is" : ok ? "met" : "missed";
+            Console.WriteLine($"    {(full ? "High, full resolution" : tiers[t] + ", Auto"),-22} scale {scale,-9}  median {stats.Median,6:F2} ms   p99 {stats.P99,6:F2} ms   ({stats.Frames} frames): {verdict}");
+        }
+        Console.WriteLine($"  Auto targets median <= {AutoMedianMs} ms and p99 <= {AutoP99Ms} ms at every tier: {(met ? "met" : "missed")}");
+        return met;
+    }
+
     /// <summary>The player made afresh at the view (as a world change does), the flashlight switched as asked, then timed.</summary>
     private static List<double> MeasureView(RaylibWindowHost host, EngineContext engine, Action<double> frame, Vector3 feet, Vector2 towards,
-        bool flashlight, out int drawCalls, out int lights, out double bytesPerFrame, out double cpuMsPerFrame)
+        bool flashlight, out int drawCalls, out int lights, out double bytesPerFrame, out double cpuMsPerFrame) =>
+        MeasureView(host, engine, frame, feet, towards, flashlight, Warmup, out drawCalls, out lights, out bytesPerFrame, out cpuMsPerFrame);
+
+    internal static List<double> MeasureView(RaylibWindowHost host, EngineContext engine, Action<double> frame, Vector3 feet, Vector2 towards,
+        bool flashlight, int warmup, out int drawCalls, out int lights, out double bytesPerFrame, out double cpuMsPerFrame)
     {
         var players = GameManager.Instance.playerManager!;
         // The player faces -Z unturned; a turn of a about Y faces (-sin a, -cos a).
@@ -226,7 +306,7 @@ internal sealed class SceneFrameBenchmark
         players.CreatePlayer(feet, Quaternion.CreateFromAxisAngle(Vector3.UnitY, yaw));
         host.RunFrame(frame);
         EventBus.Dispatch(new FlashlightActiveChanged(flashlight));
-        var times = WindowFrameTimer.Measure(host, frame, Warmup, Frames, out bytesPerFrame, out cpuMsPerFrame);
+        var times = WindowFrameTimer.Measure(host, frame, warmup, Frames, out bytesPerFrame, out cpuMsPerFrame);
         drawCalls = host.LastDrawCalls;
         lights = 0;
         foreach (var l in engine.RenderWorld.Lights)

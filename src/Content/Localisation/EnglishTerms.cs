@@ -89,6 +89,8 @@ public static class EnglishTerms
         { "Settings/Sensitivity", "Sensitivity" },
         { "Settings/Transparency", "Controls transparency" },
         { "Settings/Quality", "Graphics" },
+        { "Settings/RenderScale", "Render scale" },
+        { "Settings/Auto", "Auto" },
         { "Settings/Fps60", "60 frames per second" },
         { "Settings/FireButton", "Fire button" },
         { "Settings/FireLeft", "Left" },

@@ -89,6 +89,8 @@ public static class RussianTerms
         { "Settings/Sensitivity", "Чувствительность" },
         { "Settings/Transparency", "Прозрачность управления" },
         { "Settings/Quality", "Графика" },
+        { "Settings/RenderScale", "Масштаб" },
+        { "Settings/Auto", "Авто" },
         { "Settings/Fps60", "60 кадров в секунду" },
         { "Settings/FireButton", "Кнопка стрельбы" },
         { "Settings/FireLeft", "Слева" },

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Menu;
@@ -58,7 +59,7 @@ public sealed class SettingsScreen : MenuScreen
 
         var right = Column(general, ColumnWidth / 2 + 50);
         var picture = Column(graphics, -ColumnWidth / 2 - 50);
-        var quality = Setting(picture, "Quality", "Settings/Quality", 2);
+        var quality = Setting(picture, "Quality", "Settings/Quality", 3);
         var qualityGroup = quality.Rows[0].SceneObject.AddComponent<ToggleGroup>();
         var qualityCells = Cells(quality.Rows[0], 2).Concat(Cells(quality.Rows[1], 2)).ToArray();
         content.qualityToggles = new Toggle[SettingsContent.qualities.Length];
@@ -67,6 +68,8 @@ public sealed class SettingsScreen : MenuScreen
             var tier = SettingsContent.qualities[i];
             content.qualityToggles[i] = Choice(qualityCells[i], "Quality " + tier, "Quality/" + tier, qualityGroup);
         }
+
+        RenderScaleRow(quality.Rows[2], content);
 
         GraphicsTab.Build(picture, Column(graphics, ColumnWidth / 2 + 50));
         menu.controls = ControlsTab.Build(controls, content);
@@ -87,6 +90,35 @@ public sealed class SettingsScreen : MenuScreen
         menu.backButton.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -32), MenuLayout.ButtonSize);
         return menu;
     }
+
+    /// <summary>The picture's share of the window on one line under the tiers: its name, the slider, Auto.</summary>
+    private static void RenderScaleRow(RectTransform row, SettingsContent content)
+    {
+        var caption = UiFactory.Label(Span(row, "Caption", 0f, 0.36f), "Caption", "Settings/RenderScale", new Vector2(10, ControlHeight), MenuLayout.Style);
+        caption.RectTransform.Stretch();
+        caption.FontSize = 32f;
+        caption.VerticalAlignment = VerticalAlignment.Middle;
+        caption.Color = MenuLayout.QuietTextColor;
+        caption.Wrap = false;
+        var slider = UiFactory.Slider(Span(row, "Slider Cell", 0.36f, 0.72f), "RenderScale Slider", new Vector2(10, 36), RenderScaling.Min, RenderScaling.Max, MenuLayout.Style);
+        slider.RectTransform.AnchorMin = new Vector2(0f, 0.5f);
+        slider.RectTransform.AnchorMax = new Vector2(1f, 0.5f);
+        slider.RectTransform.SizeDelta = new Vector2(-24, 36);
+        slider.KeyStep = RenderScaleGovernor.Step;
+        content.renderScaleSlider = slider;
+        content.renderScaleAutoToggle = Choice(Span(row, "Auto Cell", 0.72f, 1f), "RenderScale Auto", "Settings/Auto", null);
+    }
+
+    private static RectTransform Span(RectTransform row, string name, float from, float to)
+    {
+        var cell = RectTransform.Create(name, row);
+        cell.AnchorMin = new Vector2(from, 0f);
+        cell.AnchorMax = new Vector2(to, 1f);
+        cell.OffsetMin = Vector2.Zero;
+        cell.OffsetMax = Vector2.Zero;
+        return cell;
+    }
+
 
     /// <summary>Where the columns of a tab begin, under the title and the tab bar.</summary>
     internal const float PageTop = 205f;

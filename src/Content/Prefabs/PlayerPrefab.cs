@@ -67,11 +67,16 @@ public sealed class PlayerPrefab : Prefab
         FirstPersonWeapons.Build(head);
 
         var flashlight = new SceneObject("Flashlight", head.Transform);
+        // Held low on the left, off the eye: shadows cast from the eye itself hide behind what casts them.
+        flashlight.Transform.LocalPosition = new Vector3(-0.25f, -0.2f, 0f);
         var light = flashlight.AddComponent<Light>();
         light.Type = LightType.Spot;
         light.Intensity = 1.5f;
-        // The player's own light is never taken away by the quality tier.
-        flashlight.AddComponent<RealtimeLight>().alwaysLightActive = true;
+        // The player's own light is never taken away by the quality tier, and it alone casts shadows (at High
+        // and Ultra): the horror of a torch is what it does not reach.
+        var realtime = flashlight.AddComponent<RealtimeLight>();
+        realtime.alwaysLightActive = true;
+        realtime.onShadows = true;
         flashlight.SetActive(false);
 
         var menuCamera = new SceneObject("MenuCamera", root.Transform);

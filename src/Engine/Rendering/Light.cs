@@ -20,6 +20,9 @@ public sealed class Light : Component, IRenderSync
     /// <summary>Full angle in degrees of the evenly lit core of the cone.</summary>
     public float InnerSpotAngle { get => Data.InnerSpotAngle; set => Data.InnerSpotAngle = value; }
 
+    /// <summary>Whether the light casts shadows; only a spot light's are drawn (see <see cref="RenderLight.CastsShadows"/>).</summary>
+    public bool CastsShadows { get => Data.CastsShadows; set => Data.CastsShadows = value; }
+
     void IRenderSync.SyncToRenderer()
     {
         Data.Position = Transform.Position;

@@ -17,4 +17,10 @@ public sealed class RenderLight
     public Vector3 Direction { get; set; } = -Vector3.UnitY;
 
     public bool Enabled { get; set; } = true;
+
+    /// <summary>
+    /// A spot light that casts shadows: the renderer draws one shadow map a frame, for the first enabled
+    /// spot light that asks (the player's torch); other lights never cast any.
+    /// </summary>
+    public bool CastsShadows { get; set; }
 }

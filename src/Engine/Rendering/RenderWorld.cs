@@ -16,6 +16,9 @@ public sealed class RenderWorld
 
     public RenderSettings Settings { get; } = new();
 
+    /// <summary>How big the 3D picture is drawn against the window.</summary>
+    public RenderScaling Scaling { get; } = new();
+
     /// <summary>
     /// The player's brightness: every lit, unlit and sky colour is raised to the power 1/Gamma at the end of its
     /// program (1 leaves the picture as made, above 1 lifts the shadows). The menus' own colours are not touched.
@@ -118,6 +121,20 @@ public sealed class RenderWorld
             StaticBuildCount++;
         }
         return staticBatches;
+    }
+
+    /// <summary>The light whose shadows are drawn this frame: the first enabled spot light that casts them, or null.</summary>
+    public RenderLight? FindShadowCaster()
+    {
+        for (int i = 0; i < lights.Count; i++)
+        {
+            var l = lights[i];
+            if (l.Enabled && l.CastsShadows && l.Type == LightType.Spot && l.Intensity > 0f)
+            {
+                return l;
+            }
+        }
+        return null;
     }
 
     /// <summary>Screen cameras and texture cameras, each in draw order, into the caller's lists.</summary>

@@ -118,6 +118,7 @@ public sealed partial class GameManager : Singleton<GameManager>
         StateManager.DifficultyManager = difficultyManager;
         IsReady = true;
         SettingsManager.ApplyTo(EngineContext.Current!);
+        SettingsManager.ApplyRenderScale();
         if (testMode)
         {
             StartRoutine(DeveloperStart());

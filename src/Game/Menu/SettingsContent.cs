@@ -24,6 +24,10 @@ public sealed class SettingsContent : Component
     public Slider? soundsSlider;
     public Slider? sensitivitySlider;
     public Slider? uiTransparencySlider;
+
+    /// <summary>The 3D picture's share of the window; moving it turns Auto off.</summary>
+    public Slider? renderScaleSlider;
+    public Toggle? renderScaleAutoToggle;
     public Toggle[] qualityToggles = [];
     public Toggle[] fireButtonToggles = [];
     public Toggle? cloudServiceToggle;
@@ -78,6 +82,8 @@ public sealed class SettingsContent : Component
             qualityToggles[i].SetIsOnWithoutNotify(qualities[i] == quality);
         }
 
+        renderScaleSlider?.SetValueWithoutNotify(Settings.RenderScale);
+        renderScaleAutoToggle?.SetIsOnWithoutNotify(Settings.RenderScaleAuto);
         for (int i = 0; i < fireButtonToggles.Length && i < fireButtonPlaces.Length; i++)
         {
             fireButtonToggles[i].SetIsOnWithoutNotify(fireButtonPlaces[i] == Settings.FireButtonPlace);
@@ -145,6 +151,16 @@ public sealed class SettingsContent : Component
             subscriptions.Add(uiTransparencySlider.OnValueChanged.Subscribe(v => Settings.UITransparency = Invert(v)));
         }
 
+        if (renderScaleSlider is not null)
+        {
+            subscriptions.Add(renderScaleSlider.OnValueChanged.Subscribe(OnRenderScale));
+        }
+
+        if (renderScaleAutoToggle is not null)
+        {
+            subscriptions.Add(renderScaleAutoToggle.OnValueChanged.Subscribe(on => Settings.RenderScaleAuto = on));
+        }
+
         if (shareStatistics is not null)
         {
             subscriptions.Add(shareStatistics.OnValueChanged.Subscribe(on =>
@@ -166,6 +182,16 @@ public sealed class SettingsContent : Component
         if (cloudServiceToggle is not null)
         {
             subscriptions.Add(cloudServiceToggle.OnValueChanged.Subscribe(OnCloudToggle));
+        }
+    }
+
+    private void OnRenderScale(float value)
+    {
+        Settings.RenderScale = value;
+        if (Settings.RenderScaleAuto)
+        {
+            Settings.RenderScaleAuto = false;
+            renderScaleAutoToggle?.SetIsOnWithoutNotify(false);
         }
     }
 

@@ -51,6 +51,16 @@ public sealed class Settings : IRecord
     /// <summary>The folder the cloud sync keeps its copies in (one that a sync tool shares between machines); "" for none.</summary>
     public string cloudFolder = "";
 
+    /// <summary>The 3D picture's share of the window (0.5 to 1) when <see cref="renderScaleAuto"/> is off.</summary>
+    public float renderScale = 1f;
+
+    /// <summary>
+    /// The game picks the picture's share that holds the frame rate. Off until the player turns it on (and so
+    /// for settings files from before it): on a software renderer the picture is often not what holds a frame
+    /// back, and there the smaller picture costs sharpness for no time.
+    /// </summary>
+    public bool renderScaleAuto;
+
     /// <summary>Mouse and stick up look down.</summary>
     public bool invertLook;
 
@@ -101,6 +111,7 @@ public sealed class Settings : IRecord
         ?? RecordFaults.Number(uiTransparency, nameof(uiTransparency))
         ?? RecordFaults.Text(quality, nameof(quality))
         ?? RecordFaults.Count(fps, nameof(fps))
+        ?? RecordFaults.Number(renderScale, nameof(renderScale))
         ?? RecordFaults.Text(useCloudService, nameof(useCloudService))
         ?? RecordFaults.Text(cloudFolder, nameof(cloudFolder))
         ?? RecordFaults.Texts(trainings, nameof(trainings))

@@ -1,4 +1,5 @@
 using Vennarok.Engine.Hosting;
+using Vennarok.Engine.Rendering;
 using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.IO;
 using Vennarok.Skelvane.Menu.Events;
@@ -210,6 +211,31 @@ public sealed class SettingsManager
             }
         }
     }
+
+    /// <summary>The picture's share of the window when Auto is off, kept within 0.5 to 1.</summary>
+    public float RenderScale
+    {
+        get => Math.Clamp(float.IsFinite(settings.renderScale) ? settings.renderScale : 1f, RenderScaling.Min, RenderScaling.Max);
+        set
+        {
+            Store(() => settings.renderScale = Math.Clamp(value, RenderScaling.Min, RenderScaling.Max));
+            ApplyRenderScale();
+        }
+    }
+
+    /// <summary>Whether the game picks the picture's share itself to hold the frame rate.</summary>
+    public bool RenderScaleAuto
+    {
+        get => settings.renderScaleAuto;
+        set
+        {
+            Store(() => settings.renderScaleAuto = value);
+            ApplyRenderScale();
+        }
+    }
+
+    /// <summary>Hands the stored render scale to the engine (the command line's choice, if any, stands).</summary>
+    public void ApplyRenderScale() => EngineContext.Current?.RenderWorld.Scaling.Choose(RenderScaleAuto, RenderScale);
 
     /// <summary>No event: the fire button reads it every frame.</summary>
     public string FireButtonPlace

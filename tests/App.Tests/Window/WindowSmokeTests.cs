@@ -144,6 +144,40 @@ public sealed class WindowSmokeTests : IDisposable
     }
 
     [WindowFact]
+    public void AtHalfRenderScaleTheSceneIsSmallButTheHudStaysSharp()
+    {
+        var edges = new Dictionary<string, int>();
+        foreach (string scale in (string[])["1.0", "0.5"])
+        {
+            string shot = Path.Combine(folder, $"scale {scale}.png");
+            var run = RunGame("--scene", "Test", "--render-scale", scale, "--screenshot", shot, "--after", "15");
+            Assert.True(run.ExitCode == 0, run.Describe());
+            Assert.Contains(scale == "0.5" ? "(3D picture 640x360)" : "(3D picture 1280x720)", run.Output);
+            var png = PngImage.Load(shot);
+            Assert.Equal((1280, 720), (png.Width, png.Height));
+            // The HUD line at the top left and the key line at the bottom right: hard steps between neighbours.
+            edges[scale] = HardEdges(png, 16, 14, 720, 32) + HardEdges(png, 780, 684, 484, 24);
+        }
+
+        // Drawn into the half-size picture, glyph edges would be stretched over two pixels and lose most steps.
+        Assert.True(edges["1.0"] > 300, $"{edges["1.0"]} hard edges in the HUD at full scale");
+        Assert.True(edges["0.5"] > edges["1.0"] * 0.85, $"HUD edges {edges["0.5"]} at half scale against {edges["1.0"]} at full scale");
+    }
+
+    private static int HardEdges(PngImage png, int x0, int y0, int w, int h)
+    {
+        int count = 0;
+        for (int y = y0; y < y0 + h; y++)
+        {
+            for (int x = x0; x < x0 + w - 1; x++)
+            {
+                count += Math.Abs(png.Luma(x + 1, y) - png.Luma(x, y)) > 140 ? 1 : 0;
+            }
+        }
+        return count;
+    }
+
+    [WindowFact]
     public void WidthAndHeightSetTheWindowAndTheScreenshot()
     {
         string shot = Path.Combine(folder, "small.png");

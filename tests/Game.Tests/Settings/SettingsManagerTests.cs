@@ -30,8 +30,9 @@ public sealed class SettingsManagerTests : IDisposable
         Assert.Equal(
             ["timestamp", "launchCount", "musicLevel", "soundsLevel", "sensitivity", "uiTransparency", "quality", "fps",
              "firstRateUs", "rateUsActive", "useCloudService", "followUsActive", "vibration", "trainings", "uniqEvents",
-             "fireButtonPlace", "version", "language", "shareStatistics", "cloudFolder", "invertLook", "fieldOfView",
-             "padSensitivity", "padDeadZone", "controls", "windowMode", "resolution", "vsync", "gamma", "brightnessCalibrated"],
+             "fireButtonPlace", "version", "language", "shareStatistics", "cloudFolder", "renderScale", "renderScaleAuto",
+             "invertLook", "fieldOfView", "padSensitivity", "padDeadZone", "controls", "windowMode", "resolution", "vsync", "gamma",
+             "brightnessCalibrated"],
             json.RootElement.EnumerateObject().Select(p => p.Name));
         Assert.Equal(-4, json.RootElement.GetProperty("musicLevel").GetSingle());
         Assert.Equal("Low", json.RootElement.GetProperty("quality").GetString());
@@ -146,6 +147,39 @@ public sealed class SettingsManagerTests : IDisposable
         var read = SettingsManager.Default;
         Assert.Equal((30, "left", false, "1.2", false, false, false),
             (read.Fps, read.FireButtonPlace, read.Vibration, read.Version, read.FirstRateUs, read.RateUsActive, read.FollowUsActive));
+    }
+
+    [Fact]
+    public void RenderScale_IsKeptAcrossARestart_AndReachesTheEngine()
+    {
+        using var host = new HeadlessHost();
+        var scaling = host.Context.RenderWorld.Scaling;
+        Manager.RenderScale = 0.7f;
+        Manager.RenderScaleAuto = false;
+        Assert.Equal((false, 0.7f), (scaling.Auto, scaling.Current));
+
+        // Out of range from a slider or a hand-edited file: held to 0.5..1.
+        Manager.RenderScale = 0.2f;
+        Assert.Equal(0.5f, scaling.Current);
+        Manager.RenderScale = 0.85f;
+
+        context.Restart();
+        SettingsManager.Default.Load();
+        Assert.Equal((0.85f, false), (SettingsManager.Default.RenderScale, SettingsManager.Default.RenderScaleAuto));
+    }
+
+    [Fact]
+    public void RenderScale_OfAFileFromBeforeIt_ReadsAsTheFullPicture()
+    {
+        var old = RecordJson.Serialize(new UserSettings { fps = 30, renderScale = 0.6f, renderScaleAuto = true })
+            .Replace(",\"renderScale\":0.6", "", StringComparison.Ordinal)
+            .Replace(",\"renderScaleAuto\":true", "", StringComparison.Ordinal);
+        Assert.DoesNotContain("renderScale", old);
+
+        var read = RecordJson.Deserialize<UserSettings>(old);
+
+        Assert.Equal((30, false, 1f), (read.fps, read.renderScaleAuto, read.renderScale));
+        Assert.Null(read.FindFault());
     }
 
     [Theory]

@@ -46,6 +46,38 @@ internal static partial class GlNative
         }
     }
 
+    /// <summary>
+    /// Makes a depth texture compare on reads with a filtered 2x2 result (what a shadow sampler reads); false,
+    /// with a log line, when the GL library cannot be reached.
+    /// </summary>
+    public static bool MakeShadowSampler(uint texture)
+    {
+        const uint texture2D = 0x0DE1, minFilter = 0x2801, magFilter = 0x2800, compareMode = 0x884C, compareFunc = 0x884D;
+        const int linear = 0x2601, compareRefToTexture = 0x884E, lessOrEqual = 0x0203;
+        try
+        {
+            Raylib_cs.Rlgl.DrawRenderBatchActive();
+            GlBindTexture(texture2D, texture);
+            GlTexParameteri(texture2D, minFilter, linear);
+            GlTexParameteri(texture2D, magFilter, linear);
+            GlTexParameteri(texture2D, compareMode, compareRefToTexture);
+            GlTexParameteri(texture2D, compareFunc, lessOrEqual);
+            GlBindTexture(texture2D, 0);
+            return true;
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            PlatformLog.Warning("Renderer: cannot set up the shadow map's reads (" + ex.Message + "); the torch casts no shadows.");
+            return false;
+        }
+    }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glBindTexture")]
+    private static partial void GlBindTexture(uint target, uint texture);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glTexParameteri")]
+    private static partial void GlTexParameteri(uint target, uint name, int value);
+
     [LibraryImport("libGL.so.1", EntryPoint = "glGetString")]
     private static partial IntPtr GlGetString(uint name);
 

@@ -17,7 +17,7 @@ internal sealed class LitShader : IDisposable
     private readonly Vector2[] cones;
     private int locEmission, locTiling, locViewPos, locAmbient, locFogColor, locFogLine;
     private Vector3 tint = Vector3.One;
-    private int locPosition, locAxis, locColor, locCone;
+    private int locPosition, locAxis, locColor, locCone, locLightVp, locShadowNearFar;
 
     // What the program holds now, so that draws in a row with the same lights or material upload nothing.
     private int passId = -1;
@@ -25,8 +25,9 @@ internal sealed class LitShader : IDisposable
     private int heldCount = -1;
     private Vennarok.Engine.Rendering.Material? heldMaterial;
 
-    public LitShader(int slots, int spotSlots, ShadingMode mode = ShadingMode.PerPixel, bool finish = true, bool unlit = false)
+    public LitShader(int slots, int spotSlots, ShadingMode mode = ShadingMode.PerPixel, bool finish = true, bool unlit = false, bool shadow = false)
     {
+        Shadow = shadow && mode == ShadingMode.PerPixel && !unlit && spotSlots > 0;
         Mode = mode;
         Unlit = unlit;
         Finish = finish && mode == ShadingMode.PerPixel;
@@ -41,6 +42,9 @@ internal sealed class LitShader : IDisposable
 
 
     public int Slots { get; }
+
+    /// <summary>Whether the spot in the first slot is darkened by the torch's shadow map.</summary>
+    public bool Shadow { get; }
 
     /// <summary>The program of unlit surfaces: their own colour, no lights, no fog.</summary>
     public bool Unlit { get; }
@@ -77,7 +81,7 @@ internal sealed class LitShader : IDisposable
         IsValid = Rl.IsShaderValid(Shader);
         if (!IsValid)
         {
-            PlatformLog.Warning($"Renderer: the {Mode} lighting shader ({Slots} lights, {SpotSlots} spots, finish {Finish}) did not compile; surfaces are drawn unlit.");
+            PlatformLog.Warning($"Renderer: the {Mode} lighting shader ({Slots} lights, {SpotSlots} spots, finish {Finish}, shadow {Shadow}) did not compile; surfaces are drawn unlit.");
             return;
         }
         locEmission = Loc("emission");
@@ -90,6 +94,8 @@ internal sealed class LitShader : IDisposable
         locAxis = Loc("lightAxis");
         locColor = Loc("lightColor");
         locCone = Loc("lightCone");
+        locLightVp = Loc("lightVP");
+        locShadowNearFar = Loc("shadowNearFar");
         Treatment.Bind(Shader);
     }
 
@@ -105,6 +111,11 @@ internal sealed class LitShader : IDisposable
         heldMaterial = null;
         SetFrame(pass.Settings, pass.ViewPos, pass.Fog);
         Treatment.Set(pass.Effects, pass.Time, pass.Width, pass.Height, pass.Gamma);
+        if (Shadow && pass.Shadow is { Active: true } shadow)
+        {
+            Rl.SetShaderValueMatrix(Shader, locLightVp, shadow.LightViewProjection);
+            Rl.SetShaderValue(Shader, locShadowNearFar, shadow.NearFar, ShaderUniformDataType.Vec2);
+        }
     }
 
     private void SetFrame(RenderSettings s, Vector3 viewPos, bool fog)
@@ -131,10 +142,18 @@ internal sealed class LitShader : IDisposable
         {
             return;
         }
+        // The shadow-casting spot (the torch) takes the first slot, the one the shadow map darkens.
         int slot = 0;
         for (int i = 0; i < count; i++)
         {
-            if (lights[i].Type == LightType.Spot)
+            if (lights[i].Type == LightType.Spot && lights[i].CastsShadows)
+            {
+                Fill(slot++, lights[i]);
+            }
+        }
+        for (int i = 0; i < count; i++)
+        {
+            if (lights[i].Type == LightType.Spot && !lights[i].CastsShadows)
             {
                 Fill(slot++, lights[i]);
             }
@@ -240,7 +259,8 @@ internal sealed class LitShader : IDisposable
 
     private string Sized(string source) => source
         .Replace("#define MAX_LIGHTS 8", "#define MAX_LIGHTS " + Slots, StringComparison.Ordinal)
-        .Replace("#define SPOT_LIGHTS 8", "#define SPOT_LIGHTS " + SpotSlots, StringComparison.Ordinal);
+        .Replace("#define SPOT_LIGHTS 8", "#define SPOT_LIGHTS " + SpotSlots, StringComparison.Ordinal)
+        .Replace("#define SHADOW 0", Shadow ? "#define SHADOW 1" : "#define SHADOW 0", StringComparison.Ordinal);
 
     private int Loc(string name) => Rl.GetShaderLocation(Shader, name);
 }

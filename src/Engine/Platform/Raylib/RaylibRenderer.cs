@@ -14,6 +14,8 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly SkyPass sky = new();
     private readonly SceneDrawer scene;
     private readonly UiDrawer ui;
+    private readonly SceneUpscale upscale = new();
+    private readonly ShadowPass shadow;
     private readonly List<RenderCamera> screenCameras = new();
     private readonly List<RenderCamera> textureCameras = new();
     private bool initialised;
@@ -22,12 +24,22 @@ internal sealed class RaylibRenderer : IDisposable
     public RaylibRenderer()
     {
         scene = new SceneDrawer(gpu, sky);
+        shadow = new ShadowPass(gpu);
         ui = new UiDrawer(gpu);
     }
 
     public bool ShaderValid => scene.IsValid && sky.IsValid;
     public bool FontLoaded => ui.HasTrueTypeFont;
     public ITextMeasurer TextMeasurer => ui;
+
+    /// <summary>The share of the window the last frame's 3D picture was drawn at.</summary>
+    public float LastScale { get; private set; } = RenderScaling.Max;
+
+    /// <summary>The size the last frame's 3D picture was drawn at.</summary>
+    public (int Width, int Height) LastSceneSize { get; private set; }
+
+    /// <summary>Whether the last frame drew the torch's shadow map.</summary>
+    public bool LastShadowDrawn => shadow.Active;
 
     /// <summary>Draw calls of the last screen camera.</summary>
     public int LastDrawCalls => scene.DrawCalls;
@@ -37,6 +49,8 @@ internal sealed class RaylibRenderer : IDisposable
         gpu.Init();
         sky.Load();
         scene.Init();
+        upscale.Load();
+        shadow.Load();
         ui.Init();
         initialised = true;
     }
@@ -74,9 +88,30 @@ internal sealed class RaylibRenderer : IDisposable
                 effects = cam.PostProcess;
             }
         }
-        DrawScreenCameras(world, effects, time, width, height);
+        // The torch's map first: it needs a target of its own, and the scaled picture's would be left bound.
+        if (screenCameras.Count > 0)
+        {
+            shadow.Draw(world);
+        }
+        float scale = world.Scaling.Current;
+        if (RenderScaling.IsFull(scale) || screenCameras.Count == 0)
+        {
+            DrawScreenCameras(world, effects, time, width, height);
+            LastScale = RenderScaling.Max;
+            LastSceneSize = (width, height);
+        }
+        else
+        {
+            var (w, h) = upscale.Begin(width, height, scale);
+            DrawScreenCameras(world, effects, time, w, h);
+            SceneUpscale.End();
+            upscale.Present(world.Ui.ScreenWidth, world.Ui.ScreenHeight, scale);
+            LastScale = scale;
+            LastSceneSize = (w, h);
+        }
         if (world.ViewPictures.HasPending)
         {
+            // Read from the window, where the scaled picture has been stretched back to full size.
             world.ViewPictures.Answer(ViewReadback.Read);
         }
 
@@ -93,6 +128,8 @@ internal sealed class RaylibRenderer : IDisposable
             return;
         }
         ui.Dispose();
+        upscale.Dispose();
+        shadow.Dispose();
         scene.Dispose();
         sky.Dispose();
         gpu.Dispose();
@@ -108,7 +145,7 @@ internal sealed class RaylibRenderer : IDisposable
         }
         foreach (var cam in screenCameras)
         {
-            scene.Draw(world, cam, effects, time, width, height);
+            scene.Draw(world, cam, effects, time, width, height, shadow);
         }
     }
 }

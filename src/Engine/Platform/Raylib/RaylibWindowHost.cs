@@ -27,6 +27,7 @@ public sealed class RaylibWindowHost : IDisposable
     private int appliedDisplay;
     private bool skipFirstDisplay;
     private WindowMode? lastFullMode;
+    private int pace;
     private EngineContext? engine;
     // The screenshot key's picture of this frame, and the last one written, still to be told to the game.
     private string? keyShot;
@@ -78,7 +79,10 @@ public sealed class RaylibWindowHost : IDisposable
         open = true;
         // Escape belongs to the pause menu; only the close button ends the game.
         Rl.SetExitKey(KeyboardKey.Null);
-        Rl.SetTargetFPS(Math.Max(0, options.TargetFrameRate));
+        // The host paces frames itself: the frame's own work is what the render scale governor weighs, and
+        // the native pacing would hide it inside the buffer swap.
+        Rl.SetTargetFPS(0);
+        pace = Math.Max(0, options.TargetFrameRate);
         if (options.Fullscreen)
         {
             Rl.ToggleBorderlessWindowed();
@@ -124,7 +128,16 @@ public sealed class RaylibWindowHost : IDisposable
     public void RequestScreenshot(string path) => requestedShot = path;
 
     /// <summary>Changes the pace; the settings set it when the player picks a frame rate.</summary>
-    public void SetTargetFrameRate(int fps) => Rl.SetTargetFPS(Math.Max(0, fps));
+    public void SetTargetFrameRate(int fps) => pace = Math.Max(0, fps);
+
+    /// <summary>The share of the window the last frame's 3D picture was drawn at.</summary>
+    public float LastRenderScale => renderer.LastScale;
+
+    /// <summary>The size the last frame's 3D picture was drawn at.</summary>
+    public (int Width, int Height) LastSceneSize => renderer.LastSceneSize;
+
+    /// <summary>Milliseconds of work (game, drawing, swap) of the last frame, without the wait for the pace.</summary>
+    public double LastWorkMs { get; private set; }
 
     /// <summary>Runs frames until the window closes, the frame limit, the screenshot or a quit request. Returns the exit code.</summary>
     public int Run(Action<double> frame)
@@ -158,7 +171,7 @@ public sealed class RaylibWindowHost : IDisposable
         if (engine is not null && engine.TargetFrameRate != appliedFrameRate)
         {
             appliedFrameRate = engine.TargetFrameRate;
-            Rl.SetTargetFPS(Math.Max(0, appliedFrameRate));
+            pace = Math.Max(0, appliedFrameRate);
         }
         dueShot = options.ScreenshotPath is not null && now >= options.ScreenshotAfter ? options.ScreenshotPath : null;
         drewThisFrame = false;
@@ -174,11 +187,36 @@ public sealed class RaylibWindowHost : IDisposable
             DrawFrame();
         }
         FrameCount++;
+        EndFrame(now);
         if (dueShot is not null)
         {
             return false;
         }
         return options.MaxFrames <= 0 || FrameCount < options.MaxFrames;
+    }
+
+    // Weighs the frame's work for the render scale, then waits out the rest of the frame's time.
+    private void EndFrame(double start)
+    {
+        double work = clock.Elapsed.TotalSeconds - start;
+        LastWorkMs = work * 1000.0;
+        var scaling = World.Scaling;
+        if (scaling.Auto && FrameCount > 1)
+        {
+            scaling.Governor.Observe(LastWorkMs, scaling.BudgetMs(pace));
+            if (scaling.Governor.TakeReport(start))
+            {
+                PlatformLog.Info($"Render scale: {scaling.Governor.Scale:0.00} (auto; frame {scaling.Governor.LastMedianMs:0.0} ms of {scaling.BudgetMs(pace):0.0} ms)");
+            }
+        }
+        if (pace > 0)
+        {
+            double rest = 1.0 / pace - work;
+            if (rest > 0)
+            {
+                Rl.WaitTime(rest);
+            }
+        }
     }
 
     /// <summary>Draws and shows the frame; the engine's render step calls it.</summary>

@@ -17,6 +17,9 @@ internal sealed unsafe class SceneDrawer
     private readonly LitShader[] variants;
     private readonly LitShader[] cheapVariants;
     private readonly LitShader[] plainVariants;
+    private readonly LitShader[] shadowVariants;
+    private readonly LitShader[] plainShadowVariants;
+    private ShadowPass? shadow;
     private readonly LitShader unlitFinished = new(1, 0, ShadingMode.PerPixel, finish: true, unlit: true);
     private readonly LitShader unlitPlain = new(1, 0, ShadingMode.PerPixel, finish: false, unlit: true);
     private bool finishing;
@@ -37,6 +40,8 @@ internal sealed unsafe class SceneDrawer
         variants = BuildSet();
         cheapVariants = BuildCheapSet();
         plainVariants = BuildSet(finish: false);
+        shadowVariants = BuildSet(finish: true, shadowOf: variants);
+        plainShadowVariants = BuildSet(finish: false, shadowOf: plainVariants);
         programs = variants;
     }
 
@@ -55,11 +60,17 @@ internal sealed unsafe class SceneDrawer
     /// The programs the settings' shading mode draws with; per pixel without post-processing, the ones
     /// without the finish (built on first use: most players never draw with them).
     /// </summary>
-    internal LitShader[] SetFor(ShadingMode mode, bool finished = true) =>
-        mode == ShadingMode.PerVertex ? cheapVariants : finished ? variants : plainVariants;
+    internal LitShader[] SetFor(ShadingMode mode, bool finished = true, bool shadowed = false) =>
+        mode == ShadingMode.PerVertex ? cheapVariants
+        : shadowed ? (finished ? shadowVariants : plainShadowVariants)
+        : finished ? variants : plainVariants;
 
-    /// <summary>The programs: each light count without and with a spot, then one with cones in every slot.</summary>
-    internal static LitShader[] BuildSet(bool finish = true)
+    /// <summary>
+    /// The programs: each light count without and with a spot, then one with cones in every slot. With
+    /// <paramref name="shadowOf"/>, the torch-shadow versions of that set: the programs without a spot are
+    /// shared with it, since they have no torch to darken.
+    /// </summary>
+    internal static LitShader[] BuildSet(bool finish = true, LitShader[]? shadowOf = null)
     {
         var set = new LitShader[VariantSlots.Length * VariantSpots.Length + 1];
         int k = 0;
@@ -67,10 +78,11 @@ internal sealed unsafe class SceneDrawer
         {
             foreach (int slots in VariantSlots)
             {
-                set[k++] = new LitShader(slots, spots, ShadingMode.PerPixel, finish);
+                set[k] = spots == 0 && shadowOf is not null ? shadowOf[k] : new LitShader(slots, spots, ShadingMode.PerPixel, finish, shadow: shadowOf is not null);
+                k++;
             }
         }
-        set[k] = new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights, ShadingMode.PerPixel, finish);
+        set[k] = new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights, ShadingMode.PerPixel, finish, shadow: shadowOf is not null);
         return set;
     }
 
@@ -112,8 +124,9 @@ internal sealed unsafe class SceneDrawer
     }
 
     /// <summary>Draws the camera's view; <paramref name="effects"/> null draws the picture untreated (texture cameras).</summary>
-    public void Draw(RenderWorld world, RenderCamera cam, PostProcessSettings? effects, float time, int width, int height)
+    public void Draw(RenderWorld world, RenderCamera cam, PostProcessSettings? effects, float time, int width, int height, ShadowPass? torchShadow = null)
     {
+        shadow = torchShadow is { Active: true } && world.Settings.Shading == ShadingMode.PerPixel ? torchShadow : null;
         DrawCalls = 0;
         Clear(world.Settings, cam, world.Gamma);
         Rlgl.SetClipPlanes(cam.NearClip, cam.FarClip);
@@ -131,9 +144,9 @@ internal sealed unsafe class SceneDrawer
         Rlgl.DisableColorBlend();
         blending = false;
         // Programs get this camera's values when a draw first uses them: most of them draw nothing in a frame.
-        pass = new LitPass(pass.Id + 1, world.Settings, cam.Position, effects, time, width, height, world.Gamma, cam.Fog);
+        pass = new LitPass(pass.Id + 1, world.Settings, cam.Position, effects, time, width, height, world.Gamma, cam.Fog, shadow);
         finishing = effects is not null && effects.AnyActive && world.Settings.Shading == ShadingMode.PerPixel;
-        programs = SetFor(world.Settings.Shading, effects is not null && effects.AnyActive);
+        programs = SetFor(world.Settings.Shading, effects is not null && effects.AnyActive, shadow is not null);
         picker.BeginFrame(world.Lights);
         var frustum = Frustum.ForCamera(cam, width / (float)Math.Max(1, height));
 
@@ -227,6 +240,14 @@ internal sealed unsafe class SceneDrawer
         {
             v.Dispose();
         }
+        foreach (var v in shadowVariants)
+        {
+            v.Dispose();
+        }
+        foreach (var v in plainShadowVariants)
+        {
+            v.Dispose();
+        }
         unlitFinished.Dispose();
         unlitPlain.Dispose();
     }
@@ -270,6 +291,10 @@ internal sealed unsafe class SceneDrawer
         }
         material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(m.Color);
         material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu.GetTexture(m.Texture);
+        // The second map slot feeds the programs' texture1: the shadow map, bound only for those that read it.
+        material.Maps[(int)MaterialMapIndex.Metalness].Texture = lit.Shadow && shadow is not null
+            ? new Texture2D { Id = shadow.DepthTexture, Width = ShadowPass.Size, Height = ShadowPass.Size, Mipmaps = 1 }
+            : default;
         Rl.DrawMesh(mesh, material, rlTransform);
         DrawCalls++;
     }

@@ -43,6 +43,7 @@ internal static class ShaderSources
         #version 330
         #define MAX_LIGHTS 8
         #define SPOT_LIGHTS 8
+        #define SHADOW 0
         in vec3 fragPosition;
         in vec2 fragTexCoord;
         in vec3 fragNormal;
@@ -54,7 +55,7 @@ internal static class ShaderSources
         uniform vec3 fogColor;
         uniform vec2 fogLine;
         out vec4 finalColor;
-        """ + LightFunctions + Treatment + """
+        """ + LightFunctions + TorchShadow + Treatment + """
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse;
@@ -62,10 +63,15 @@ internal static class ShaderSources
             vec3 light = ambient;
             vec3 d;
             float rs;
+        #if SHADOW && SPOT_LIGHTS > 0
+            float shade = torchShadow(n);
+        #else
+            const float shade = 1.0;
+        #endif
             for (int i = 0; i < SPOT_LIGHTS; i++)
             {
                 float r = reach(i, n, d, rs);
-                light += lightColor[i] * (r * cone(i, d, rs));
+                light += lightColor[i] * (r * cone(i, d, rs) * (i == 0 ? shade : 1.0));
             }
             for (int i = SPOT_LIGHTS; i < MAX_LIGHTS; i++)
             {
@@ -201,6 +207,46 @@ internal static class ShaderSources
 
         """;
 
+    // The torch's shadow for the spot in slot 0: the map holds the depth the light sees, and one read of it
+    // compares four neighbouring texels and blends the results, which softens the edge. The point is moved
+    // a little off its surface first (more the farther it is, as the map's texels grow), so a surface never
+    // shadows itself.
+    public const string TorchShadow = """
+        #if SHADOW && SPOT_LIGHTS > 0
+        uniform sampler2DShadow texture1;
+        uniform mat4 lightVP;
+        uniform vec2 shadowNearFar;
+        float torchShadow(vec3 n)
+        {
+            vec4 c = lightVP * vec4(fragPosition, 1.0);
+            c = lightVP * vec4(fragPosition + n * (0.02 + 0.006 * c.w), 1.0);
+            vec3 q = c.xyz / c.w * 0.5 + 0.5;
+            return texture(texture1, vec3(q.xy, q.z - 0.0002));
+        }
+        #endif
+
+        """;
+
+    // Only depth: the world as the torch sees it, for its shadow map.
+    public const string DepthVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        void main()
+        {
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string DepthFragment = """
+        #version 330
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = vec4(1.0);
+        }
+        """;
+
     // The picture's finish (grading, grey-scale, vignette, grain) runs at the end of every surface and sky
     // fragment instead of as a separate full-screen copy: on software GL that copy costs more than the scene.
     // Contrast, saturation, the colour filter and grey-scale are all linear in the colour, so the program gets
@@ -265,6 +311,30 @@ internal static class ShaderSources
         {
             float t = clamp((gl_FragCoord.y - horizonY) / (resolution.y * 0.5), 0.0, 1.0);
             finalColor = vec4(treat(mix(skyHorizon, skyTop, t)), 1.0);
+        }
+        """;
+
+    // The scaled picture stretched over the window: the filtered read plus a little of the difference to
+    // its four neighbours one source pixel away, kept inside their range so it never rings.
+    public const string UpscaleFragment = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec2 texel;
+        uniform float sharpness;
+        out vec4 finalColor;
+        void main()
+        {
+            vec3 c = texture(texture0, fragTexCoord).rgb;
+            vec3 n = texture(texture0, fragTexCoord + vec2(0.0, texel.y)).rgb;
+            vec3 s = texture(texture0, fragTexCoord - vec2(0.0, texel.y)).rgb;
+            vec3 e = texture(texture0, fragTexCoord + vec2(texel.x, 0.0)).rgb;
+            vec3 w = texture(texture0, fragTexCoord - vec2(texel.x, 0.0)).rgb;
+            vec3 lo = min(c, min(min(n, s), min(e, w)));
+            vec3 hi = max(c, max(max(n, s), max(e, w)));
+            vec3 sharp = c + sharpness * (4.0 * c - n - s - e - w) * 0.25;
+            finalColor = vec4(clamp(sharp, lo, hi), 1.0);
         }
         """;
 }

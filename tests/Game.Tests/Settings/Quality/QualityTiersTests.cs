@@ -1,6 +1,8 @@
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.Levels;
+using Vennarok.Skelvane.Objects.Triggers;
 using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Settings;
@@ -83,6 +85,16 @@ public class QualityTiersTests
         Assert.False(cannotDoWithout.HardShadows); // it does not ask for shadows
         Assert.Equal(tier == QualityTier.Low, onlyLow.ActiveSelf);
         Assert.Equal(tier is QualityTier.High or QualityTier.Ultra, onlyRich.ActiveSelf);
+
+        // The torch alone draws a shadow map, and only at High and Ultra; a lamp that asks for shadows never does.
+        EventBus.Dispatch(new FlashlightActiveChanged(true));
+        driver.RunFrames(1);
+        var lights = new List<Light>();
+        driver.Players.Player!.SceneObject.GetComponentsInChildren(lights);
+        var torch = lights.Single(l => l.SceneObject.Name == "Flashlight");
+        Assert.Contains(torch.Data, world.Lights);
+        Assert.Equal(shadows, torch.CastsShadows);
+        Assert.Same(shadows ? torch.Data : null, world.FindShadowCaster());
     }
 
     [Fact]

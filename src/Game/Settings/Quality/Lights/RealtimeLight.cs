@@ -19,7 +19,7 @@ public sealed class RealtimeLight : Component
     private readonly Subscriptions subscriptions = new();
     private Light? m_Light;
 
-    /// <summary>Hard shadows wanted at this tier. The renderer draws no shadows yet, so this is only kept.</summary>
+    /// <summary>Shadows at this tier: a light that asks for them (the torch) casts them at High and Ultra.</summary>
     public bool HardShadows { get; private set; }
 
     protected override void OnEnable()
@@ -40,6 +40,7 @@ public sealed class RealtimeLight : Component
         HardShadows = onShadows && quality is QualityTier.High or QualityTier.Ultra;
         if (m_Light is not null)
         {
+            m_Light.CastsShadows = HardShadows;
             m_Light.Enabled = quality != QualityTier.Low || alwaysLightActive;
         }
     }
