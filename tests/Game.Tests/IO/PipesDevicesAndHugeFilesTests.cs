@@ -11,7 +11,7 @@ namespace Vennarok.Skelvane.Tests.IO;
 /// a link to an endless device, a huge file. The load menu lists the good slots at once, each bad one is
 /// moved aside, and nothing is read whole into memory.
 /// </summary>
-public sealed class SpecialFileTests : IDisposable
+public sealed class PipesDevicesAndHugeFilesTests : IDisposable
 {
     private readonly GameTestContext context = new();
 
