@@ -16,20 +16,24 @@ public sealed class HeadlessSaveWatch : IDisposable
 
     public void Dispose() => StorageNotices.Added -= OnAdded;
 
-    private void OnAdded()
+    // The notice is only heard here, not taken: the notice card of the menus may still show it.
+    private void OnAdded(StorageNotice notice)
     {
-        foreach (var notice in StorageNotices.TakePending())
+        if (notice.Kind == StorageNoticeKind.CannotSave)
         {
-            if (notice.Kind == StorageNoticeKind.CannotSave && failure is null)
+            if (failure is null)
             {
                 failure = notice.Reason;
                 Console.Error.WriteLine("skelvane: cannot save into " + ConsoleText.Safe(notice.File) + ": " + ConsoleText.Safe(notice.Reason));
             }
-            else if (notice.Kind != StorageNoticeKind.CannotSave)
-            {
-                Console.Error.WriteLine("skelvane: " + ConsoleText.Safe(Path.GetFileName(notice.File)) + " could not be read; "
-                    + (notice.MovedTo is null ? "its last good copy was used" : "it was moved to " + ConsoleText.Safe(notice.MovedTo)));
-            }
+        }
+        else
+        {
+            var movedTo = ConsoleText.Safe(notice.MovedTo);
+            Console.Error.WriteLine("skelvane: " + ConsoleText.Safe(Path.GetFileName(notice.File)) + " could not be read; "
+                + (notice.Kind == StorageNoticeKind.RestoredFromCopy
+                    ? "its last good copy took its place, the damaged file is kept as " + movedTo
+                    : "it was moved to " + movedTo));
         }
     }
 }

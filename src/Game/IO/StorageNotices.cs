@@ -10,7 +10,11 @@ public static class StorageNotices
     private static readonly List<StorageNotice> pending = [];
     private static readonly HashSet<(StorageNoticeKind, string)> told = [];
 
-    public static event Action? Added;
+    /// <summary>
+    /// A notice was added. Listeners that only need to hear of it (the headless run's one line) use the notice
+    /// given; the one that shows notices takes them with <see cref="TakePending"/>, so they are shown once.
+    /// </summary>
+    public static event Action<StorageNotice>? Added;
 
     public static bool HasPending
     {
@@ -35,7 +39,7 @@ public static class StorageNotices
             pending.Add(notice);
         }
 
-        Added?.Invoke();
+        Added?.Invoke(notice);
     }
 
     /// <summary>The notices not shown yet, oldest first; they count as shown from now on.</summary>

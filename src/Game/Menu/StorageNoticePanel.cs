@@ -35,12 +35,14 @@ public sealed class StorageNoticePanel : Component
     protected override void OnEnable()
     {
         StorageNotices.Added += OnAdded;
-        OnAdded();
+        ShowPending();
     }
 
     protected override void OnDisable() => StorageNotices.Added -= OnAdded;
 
-    private void OnAdded()
+    private void OnAdded(StorageNotice notice) => ShowPending();
+
+    private void ShowPending()
     {
         foreach (var notice in StorageNotices.TakePending())
         {
