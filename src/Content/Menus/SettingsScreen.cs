@@ -78,6 +78,13 @@ public sealed class SettingsScreen : MenuScreen
         content.cloudServiceToggle = Choice(cloudCells[0], "Cloud Toggle", "Settings/On", null);
         var folderPicker = UiFactory.Dropdown(cloudCells[1], "Cloud Folder Picker", new Vector2(10, ControlHeight), [], MenuLayout.Style);
         folderPicker.RectTransform.Stretch();
+        // A folder's path is long for half a row: smaller letters keep it inside the list.
+        folderPicker.ItemFontSize = 24f;
+        if (folderPicker.CaptionLabel is { } caption)
+        {
+            caption.FontSize = 26f;
+        }
+
         folderPicker.SceneObject.AddComponent<CloudFolderPicker>();
         content.cloudServiceRow = cloud.Root;
         var language = Setting(right, "Language", "Settings/Language", 1).Rows[0];
