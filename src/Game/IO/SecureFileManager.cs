@@ -76,7 +76,8 @@ public sealed class SecureFileManager : FileManager
         var copy = CopyOf(key);
         if (File.Exists(copy) && reader.TryRead(copy, key + " (last good copy)", out content) == RecordReadOutcome.Read && content is not null)
         {
-            File.Copy(copy, path, overwrite: false);
+            // Put back whole through a temporary file, like every other write.
+            AtomicFile.WriteAllBytes(path, SafeFileRead.ReadAllBytes(copy, SafeFileRead.RecordLimit), ownerOnly: true);
             known.Add(key);
             logger.Warn("Using the last good copy of", key, "; the damaged file is", movedTo);
             StorageNotices.Add(new StorageNotice(StorageNoticeKind.RestoredFromCopy, path, movedTo, reason));
