@@ -3,6 +3,9 @@ using Vennarok.Engine.Input;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Story;
 using Vennarok.Skelvane.Inventory;
+using Vennarok.Skelvane.Maps;
+using Vennarok.Skelvane.Puzzles;
+using Vennarok.Skelvane.Weapons;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Objects.Worlds;
 using Vennarok.Skelvane.State;
@@ -18,6 +21,11 @@ internal sealed class StorySlot
 {
     private readonly Dictionary<string, string> controllers = [];
     private readonly List<InventoryItemInfo> items = [];
+    private readonly List<(WeaponItemInfo Weapon, int Loaded, int Spare)> weapons = [];
+    private readonly Dictionary<string, string> cutscenes = [];
+    private readonly List<MapItemInfo> maps = [];
+    private PuzzleDifficulty? puzzleDifficulty;
+    private Difficulty? difficulty;
     private SceneType scene = SceneType.House;
     private WorldType world = WorldType.Real;
     private Vector3 position;
@@ -55,6 +63,33 @@ internal sealed class StorySlot
         return this;
     }
 
+    /// <summary>A weapon in the player's hands, with rounds loaded and spare for one that shoots.</summary>
+    public StorySlot Armed(WeaponItemInfo weapon, int loaded = 0, int spare = 0)
+    {
+        weapons.Add((weapon, loaded, spare));
+        return this;
+    }
+
+    /// <summary>A cutscene's saved state ("Completed" for one already seen).</summary>
+    public StorySlot Cutscene(string name, string state = "Completed")
+    {
+        cutscenes[name] = state;
+        return this;
+    }
+
+    public StorySlot WithMap(MapItemInfo map)
+    {
+        maps.Add(map);
+        return this;
+    }
+
+    /// <summary>The difficulties of the game the slot belongs to; unset, the world record stays as it is.</summary>
+    public StorySlot Playing(Difficulty gameDifficulty, PuzzleDifficulty puzzles)
+    {
+        (difficulty, puzzleDifficulty) = (gameDifficulty, puzzles);
+        return this;
+    }
+
     /// <summary>Writes the slot as the manual save and loads it; returns once the player stands in the scene.</summary>
     public void Load(GameDriver driver)
     {
@@ -87,6 +122,36 @@ internal sealed class StorySlot
         foreach (var item in items)
         {
             states.GetInventoryState().Add(new InventoryItemState { type = item.name, name = item.name, reusable = item.reusable });
+        }
+
+        var arsenal = states.GetWeaponState();
+        foreach (var (weapon, loaded, spare) in weapons)
+        {
+            arsenal.weaponItems.Add(new WeaponItemState(weapon.weaponType, weapon.name));
+            arsenal.currentWeapon = weapon.name;
+            if (weapon is ShootableWeaponItemInfo gun)
+            {
+                arsenal.bulletInWeapon.Add(new BulletInWeapon(weapon.weaponType, loaded));
+                arsenal.bulletAmount.Add(new BulletAmount(gun.bullet.bulletType, spare));
+            }
+        }
+
+        foreach (var (name, state) in cutscenes)
+        {
+            states.GetCutsceneState(name).state = state;
+        }
+
+        foreach (var map in maps)
+        {
+            states.GetMapState().Add(new MapItemState(map.name));
+        }
+
+        if (difficulty is { } gameDifficulty && puzzleDifficulty is { } puzzles)
+        {
+            var world = WorldStateManager.Default;
+            world.Difficulty = gameDifficulty;
+            world.PuzzleDifficulty = puzzles;
+            world.Save();
         }
 
         states.Save(StateManager.SaveKey);
