@@ -29,6 +29,7 @@ public static class Program
         [NavPathBenchmark.Name] = NavPathBenchmark.Run,
         [EnemiesArenaBenchmark.Name] = EnemiesArenaBenchmark.Run,
         [Rendering.FirstMinuteBenchmark.Name] = Rendering.FirstMinuteBenchmark.Run,
+        [Rendering.EndingPicturesBenchmark.Name] = Rendering.EndingPicturesBenchmark.Run,
     };
 
     public static int Main(string[] args)
