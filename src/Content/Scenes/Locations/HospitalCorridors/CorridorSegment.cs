@@ -127,7 +127,6 @@ public static class CorridorSegment
         box.IsTrigger = true;
         box.Size = new Vector3(1.8f, 2f, 1.8f);
         box.Center = new Vector3(0, 1f, 0);
-        trap.Layer = PhysicsLayers.IgnoreRaycast;
         return trap.AddComponent<EnemyTrapTrigger>();
     }
 
