@@ -29,6 +29,9 @@ public sealed class FinalBattleTests
         EventBus.Subscribe<StartEnemiesWave>(_ => events.Add("wave"));
         EventBus.Subscribe<ClownKilled>(_ => events.Add("killed"));
 
+        // The waves' monsters would otherwise bring down a brother who stands and only counts hits.
+        driver.Players.Player!.Character.SceneObject.GetComponent<Vennarok.Engine.Character.Health>()!.Invulnerable = true;
+
         // The start scene plays first; the fight is on when it ends, with the rifle in hand.
         driver.WaitUntil(() => boss.InPhase, 30, "the fight to start");
         Assert.True(phaseStartedAt - loadedAt >= FinalBattleCutscenes.StartLength, $"the fight started {phaseStartedAt - loadedAt} s after the load");
