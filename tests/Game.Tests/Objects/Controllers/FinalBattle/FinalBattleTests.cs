@@ -13,6 +13,7 @@ using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Objects.Common;
 using Vennarok.Skelvane.Objects.Controllers.FinalBattle;
 using Vennarok.Skelvane.Objects.Worlds;
+using Vennarok.Skelvane.State;
 using Vennarok.Skelvane.Testing;
 
 namespace Vennarok.Skelvane.Tests.Objects.Controllers.FinalBattle;
@@ -124,7 +125,27 @@ public sealed class FinalBattleTests
     [ThreadStatic]
     private static double loadedAt;
 
-    private static GameDriver Arrived(out ClownBoss boss, out FinalBattleController controller)
+    // The autopilot's own way through the fight, with the player's inputs: both of its outcomes.
+    [Theory]
+    [InlineData(true, Difficulty.Normal)]
+    [InlineData(false, Difficulty.Normal)]
+    [InlineData(true, Difficulty.Ghost)]
+    [InlineData(true, Difficulty.Extreme)]
+    public void TheRouteBeatsTheClownOrFallsAndEitherWayTheEndingAndItsResultsCome(bool killClown, Difficulty difficulty)
+    {
+        using var driver = Arrived(out _, out _, difficulty);
+        driver.AllowLog("took the player").AllowLog("Player died");
+        foreach (var step in new Vennarok.Skelvane.Content.Autoplay.FinalBattleRoute(Vennarok.Skelvane.Content.Autoplay.RouteMoves.Create(), killClown).Steps)
+        {
+            driver.Play(step);
+        }
+
+        Assert.Equal("Endings", driver.ActiveScene);
+        Assert.Equal(killClown, driver.Goals.IsGoalDone(GoalName.KillClown));
+        Assert.Equal(killClown ? EndingType.Good : EndingType.Medium3, driver.Goals.GetCurrentEnding());
+    }
+
+    private static GameDriver Arrived(out ClownBoss boss, out FinalBattleController controller, Difficulty difficulty = Difficulty.Normal)
     {
         var driver = new GameDriver().WithoutStorePrompts();
         phaseStartedAt = null;
@@ -133,6 +154,8 @@ public sealed class FinalBattleTests
         new StorySlot()
             .At(SceneType.FinalBattle, WorldType.Dream, FinalBattleScene.Arrival)
             .GoalsDoneBefore("KillClown")
+            .Armed(WeaponItems.MDR, loaded: 30, spare: 60)
+            .Playing(difficulty, Vennarok.Skelvane.Puzzles.PuzzleDifficulty.Easy)
             .Load(driver);
         controller = SceneObject.Find(FinalBattleScene.ControllerName)!.GetComponent<FinalBattleController>()!;
         boss = SceneObject.Find(FinalBattleScene.ClownDefault)!.GetComponent<ClownBoss>()!;
