@@ -68,6 +68,11 @@ internal static class Town3FireSite
         controller.fire = Fire(site, root);
         var stop = site.Builder.Create(Town3Scene.StopCollider, new Vector3(Town3Layout.FireX - 1.2f, 1.5f, 0), site.Root.Transform);
         stop.AddComponent<BoxCollider>().Size = new Vector3(0.6f, 3f, 12.6f);
+        // Walking up to the flames and trying to pass says why not: the fire is the street's shut door.
+        var heat = stop.AddComponent<Switch>();
+        heat.isLocked = true;
+        heat.lockedMessage = "Messages/FireBlocksWay";
+        stop.AddComponent<SwitchInteractable>();
         controller.stopCollider = stop;
         return controller;
     }
