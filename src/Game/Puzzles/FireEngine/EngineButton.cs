@@ -44,7 +44,13 @@ public sealed class EngineButton : Component, IPointerClickHandler
         var difficulty = WorldStateManager.Default.PuzzleDifficulty;
         foreach (var sensor in sensors)
         {
-            sensor.arrow?.Turn(sensor.Fraction(difficulty));
+            // A sensor may be wired for the other difficulty only: a share of nothing is no drive at all,
+            // not a push on a full gauge.
+            var fraction = sensor.Fraction(difficulty);
+            if (fraction != 0)
+            {
+                sensor.arrow?.Turn(fraction);
+            }
         }
     }
 

@@ -20,13 +20,13 @@ public static class Town3Layout
     public const float ParkGateX = 12f;
     public const float FenceZ = -6.4f;
     public static readonly Vector3 ParkGateLock = new(ParkGateX + 0.15f, 1.1f, FenceZ + 0.1f);
-    public static readonly Vector3 GateNote = new(ParkGateX + 1.95f, 1.45f, FenceZ + 0.15f);
+    public static readonly Vector3 GateNote = new(ParkGateX + 1.85f, 1.45f, FenceZ + 0.23f);
     public static readonly Vector3 Announcement = new(8f, 1.6f, FenceZ + 0.5f);
     public static readonly Vector3 ScissorsCrate = new(16.5f, 0.12f, -5.4f);
     public static readonly Vector3 Scissors = ScissorsCrate + new Vector3(0, 0.84f, 0);
     public static readonly Vector3 BehindParkGate = new(ParkGateX, 1.5f, -9.5f);
     public static readonly Vector3 BalloonAtGate = new(ParkGateX, 2.3f, -4.6f);
-    public static readonly Vector3 FollowFromGate = new(ParkGateX, 1f, -1.2f);
+    public static readonly Vector3 FollowFromGate = new(ParkGateX, 1f, -2.2f);
 
     // The fire across the street and the engine that fights it.
     public const float FireX = 32f;
