@@ -108,14 +108,16 @@ internal static class Town3FireSite
         var flames = fire.AddComponent<StreetFire>();
         var orange = KitLook.Paint("Fire flame", new Color(1f, 0.45f, 0.08f), new Color(1f, 0.4f, 0.05f));
         var yellow = KitLook.Paint("Fire flame core", new Color(1f, 0.85f, 0.3f), new Color(1f, 0.75f, 0.2f));
-        var smokeGrey = KitLook.Paint("Fire smoke", new Color(0.08f, 0.08f, 0.09f));
+        var smokeGrey = KitLook.Paint("Fire smoke", new Color(0.2f, 0.19f, 0.18f), new Color(0.08f, 0.04f, 0.02f));
         for (var i = 0; i < 11; i++)
         {
             var z = -6f + (i * 1.2f);
             var height = 1.2f + (0.9f * MathF.Abs(MathF.Sin(i * 2.1f)));
-            var tongue = site.Place(Town3Scene.Fire + " tongue " + (i + 1), new Vector3(0.3f * MathF.Sin(i), 0, z), 0f, fire);
+            // Each tongue turned its own way, so the row reads as flames and not as a wall of boxes.
+            var tongue = site.Place(Town3Scene.Fire + " tongue " + (i + 1), new Vector3(0.3f * MathF.Sin(i), 0, z), 45f + (i * 17f), fire);
             KitLook.Block(tongue, Town3Scene.Fire + " flame " + (i + 1), new Vector3(0, height / 2, 0), new Vector3(0.7f, height, 0.7f), orange);
             KitLook.Block(tongue, Town3Scene.Fire + " core " + (i + 1), new Vector3(0, height * 0.3f, 0), new Vector3(0.4f, height * 0.6f, 0.4f), yellow);
+            KitLook.Block(tongue, Town3Scene.Fire + " tip " + (i + 1), new Vector3(0.15f, height * 1.05f, 0.1f), new Vector3(0.3f, height * 0.45f, 0.3f), orange, turnDegrees: 30f);
             flames.flames.Add(tongue.Transform);
         }
 
