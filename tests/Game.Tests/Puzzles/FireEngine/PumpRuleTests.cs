@@ -62,7 +62,7 @@ public sealed class PumpRuleTests
     }
 
     [Fact]
-    public void TheAcceptanceFixtureIsSolvedByEachButtonOnceAndAPressTwiceBursts()
+    public void FourButtonsEachNeededOnceFillThePanelAndTheFirstPressedTwiceBursts()
     {
         IReadOnlyList<IReadOnlyList<float>> buttons = [[1f, 0, 0, 0, 0], [0, 0.5f, 0.5f, 0, 0], [0, 0, 0.5f, 1f, 0], [0, 0.5f, 0, 0, 1f]];
         var presses = PumpPlanner.Solve(new float[5], buttons, Full, PuzzleDifficulty.Easy);
