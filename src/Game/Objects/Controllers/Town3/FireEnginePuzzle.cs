@@ -33,6 +33,9 @@ public sealed class FireEnginePuzzle : InteractableController<FireEngineState>
     /// <summary>The term of the line shown in the close-up when the pressure is right.</summary>
     public string successMessage = "";
 
+    // Told by the close-up itself: while the scene comes up its camera may not have been switched off yet.
+    private bool closeUpOpen;
+
     public override void SetState(FireEngineState value)
     {
         interactWithoutWater?.Lock();
@@ -61,6 +64,7 @@ public sealed class FireEnginePuzzle : InteractableController<FireEngineState>
         }
 
         StoreState(value);
+        ShowWorkingPanel(closeUpOpen);
     }
 
     public override void UpdateState()
@@ -83,9 +87,10 @@ public sealed class FireEnginePuzzle : InteractableController<FireEngineState>
         base.OnEnable();
         if (lookFireEngine is not null)
         {
-            subscriptions.Add(new LookSystemActiveChangedSubscription(lookFireEngine, ShowWorkingPanel));
+            subscriptions.Add(new LookSystemActiveChangedSubscription(lookFireEngine, open => ShowWorkingPanel(closeUpOpen = open)));
         }
 
+        closeUpOpen = false;
         ShowWorkingPanel(false);
         if (fireEnginePanel is not null)
         {
@@ -100,14 +105,16 @@ public sealed class FireEnginePuzzle : InteractableController<FireEngineState>
 
     /// <summary>
     /// Close up, the buttons and needles that work are shown; from the street, still copies stand in for
-    /// them, so nothing on the panel moves or takes taps while nobody bends over it.
+    /// them, so nothing on the panel moves or takes taps while nobody bends over it. Once the water runs
+    /// the working needles stay, standing on full scale, where the still ones would show an empty pump.
     /// </summary>
     private void ShowWorkingPanel(bool closeUp)
     {
+        var needles = closeUp || State == FireEngineState.Completed;
         interactButtons?.SetActive(closeUp);
-        interactArrows?.SetActive(closeUp);
+        interactArrows?.SetActive(needles);
         fakeButtons?.SetActive(!closeUp);
-        fakeArrows?.SetActive(!closeUp);
+        fakeArrows?.SetActive(!needles);
     }
 
     private IEnumerator Completion()

@@ -298,8 +298,9 @@ public sealed class Town3ControllerTests
     {
         { Town3Scene.EnterParkController, "Locked", [], ["Town3 park gate key in lock"] },
         { Town3Scene.EnterParkController, "Opened", ["Town3 park gate key in lock"], [] },
-        { Town3Scene.FireEngineController, "NeedHydrant", [Town3Scene.Fire, Town3Scene.StopCollider], [Town3Scene.HoseOnGround] },
-        { Town3Scene.FireEngineController, "Completed", [Town3Scene.HoseOnGround], [Town3Scene.Fire, Town3Scene.StopCollider] },
+        { Town3Scene.FireEngineController, "NeedHydrant", [Town3Scene.Fire, Town3Scene.StopCollider, Town3Scene.PumpPanel + FireEnginePanelPrefab.StillGauges], [Town3Scene.HoseOnGround, Town3Scene.PumpPanel + FireEnginePanelPrefab.WorkingGauges] },
+        { Town3Scene.FireEngineController, "NeedPressure", [Town3Scene.HoseOnGround, Town3Scene.Fire, Town3Scene.PumpPanel + FireEnginePanelPrefab.StillButtons], [Town3Scene.PumpPanel + FireEnginePanelPrefab.WorkingButtons, Town3Scene.PumpPanel + FireEnginePanelPrefab.WorkingGauges] },
+        { Town3Scene.FireEngineController, "Completed", [Town3Scene.HoseOnGround, Town3Scene.PumpPanel + FireEnginePanelPrefab.WorkingGauges], [Town3Scene.Fire, Town3Scene.StopCollider, Town3Scene.PumpPanel + FireEnginePanelPrefab.StillGauges] },
         { Town3Scene.BalloonController, "BalloonPlaceFire", [Town3Scene.BalloonFire, Town3Cutscenes.BalloonToEnterSewerCutscene], [Town3Scene.BalloonEnterSewer, Town3Cutscenes.BalloonToFireCutscene, Town3Cutscenes.BalloonInsideSewerCutscene] },
         { Town3Scene.BalloonController, "BalloonPlaceEnterSewer", [Town3Scene.BalloonEnterSewer, Town3Cutscenes.BalloonInsideSewerCutscene], [Town3Scene.BalloonFire, Town3Cutscenes.BalloonToEnterSewerCutscene] },
         { Town3Scene.BalloonController, "BalloonPlaceInsideSewer", [], [Town3Scene.BalloonFire, Town3Scene.BalloonEnterSewer, Town3Cutscenes.BalloonInsideSewerCutscene, Town3Cutscenes.BalloonToFireCutscene] },
