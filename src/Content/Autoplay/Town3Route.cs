@@ -91,13 +91,11 @@ public sealed class Town3Route(RouteMoves moves)
 
     private IEnumerator FollowToTheFire()
     {
-        var gate = Town3Layout.FollowFromGate;
-        yield return ToLane(gate.X);
-        yield return Hands.WalkTo(new Vector3(gate.X, 0, gate.Z));
+        var x = Town3Layout.TowardsTheFire.X + 0.8f;
+        yield return ToLane(x);
         yield return Hands.Until(() => Balloon.State == BalloonFromParkState.BalloonPlaceFire, 20, "the balloon to fly to the fire");
         yield return Screens.WaitUntilPlayerFree();
-        yield return Hands.WalkTo(new Vector3(gate.X, 0, Lane));
-        yield return BackToHub(gate.X);
+        yield return BackToHub(x);
     }
 
     private IEnumerator TakeTheHose()

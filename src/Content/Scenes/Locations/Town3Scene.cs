@@ -76,7 +76,7 @@ public sealed class Town3Scene : LocationScene
 
         balloons.cutsceneParkGateBalloon = Town3Cutscenes.ParkGateBalloon(builder, Town3Layout.BehindParkGate, Town3Layout.BalloonAtGate).Cutscene;
         var toFire = Town3Cutscenes.Flight(builder, Town3Cutscenes.BalloonToFireCutscene, Town3Layout.BalloonAtGate, new Vector3(20f, 4.5f, -1f), Town3Layout.BalloonAtFire,
-            new Vector3(Town3Layout.ParkGateX + 5f, 1.7f, 2.5f), Town3Layout.FollowFromGate, new Vector3(4f, 2f, 2f), "Cutscene/BalloonToFire/1", visibleBeforePlay: true);
+            new Vector3(Town3Layout.ParkGateX + 5f, 1.7f, 2.5f), Town3Layout.TowardsTheFire, new Vector3(1f, 2f, 12.4f), "Cutscene/BalloonToFire/1", visibleBeforePlay: true);
         balloons.cutsceneBalloonToFire = toFire.Cutscene;
         balloons.balloonAfterPark = toFire.Cutscene.Transform.Find(Town3Cutscenes.BalloonAfterPark)!.SceneObject;
 

@@ -26,7 +26,9 @@ public static class Town3Layout
     public static readonly Vector3 Scissors = ScissorsCrate + new Vector3(0, 0.84f, 0);
     public static readonly Vector3 BehindParkGate = new(ParkGateX, 1.5f, -9.5f);
     public static readonly Vector3 BalloonAtGate = new(ParkGateX, 2.3f, -4.6f);
-    public static readonly Vector3 FollowFromGate = new(ParkGateX, 1f, -2.2f);
+
+    /// <summary>Across the whole street between the crate of the scissors and the fire engine: whoever goes on towards the fire sets the balloon off.</summary>
+    public static readonly Vector3 TowardsTheFire = new(19.5f, 1f, 0);
 
     // The fire across the street and the engine that fights it.
     public const float FireX = 32f;

@@ -127,7 +127,7 @@ public sealed class Town3ControllerTests
         Assert.Equal(cameToTheGate, balloons.cutsceneBalloonToFire!.SceneObject.ActiveSelf);
         Assert.Equal(cameToTheGate, balloons.balloonAfterPark!.ActiveInHierarchy);
 
-        driver.WalkTo(new Vector3(Town3Layout.ParkGateX, 0, Town3Layout.FollowFromGate.Z));
+        driver.WalkTo(new Vector3(Town3Layout.ParkGateX, 0, 0.3f), new Vector3(Town3Layout.TowardsTheFire.X + 0.8f, 0, 0.3f));
         driver.RunSeconds(1);
         if (cameToTheGate)
         {
