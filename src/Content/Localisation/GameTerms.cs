@@ -31,6 +31,7 @@ public static class GameTerms
         CutsceneTerms.AddTo(english, russian);
         SafeTerms.AddTo(english, russian);
         CorridorsTerms.AddTo(english, russian);
+        Town3Terms.AddTo(english, russian);
         Achievements.AchievementCatalogue.AddTermsTo(english, russian);
         Items.MapItems.AddTermsTo(english, russian);
         Prefabs.Props.DoctorNames.AddTermsTo(english, russian);
