@@ -5,6 +5,7 @@ using Vennarok.Engine.Timeline;
 using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Audio.Music;
 using Vennarok.Skelvane.FadeScreen;
+using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.State;
@@ -156,7 +157,8 @@ public sealed class Cutscene : Component
     {
         if (!playerNotExist)
         {
-            while (!Players.IsActivePlayer())
+            // The player arrives under the loading screen; the scene begins once it has gone, not behind it.
+            while (!Players.IsActivePlayer() || LevelManager.IsLoadingScreenUp)
             {
                 yield return null;
             }

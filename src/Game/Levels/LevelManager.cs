@@ -54,6 +54,9 @@ public sealed class LevelManager : Component
 
     public LevelType CurrentLevel => CurrentScene.GetLevel();
 
+    /// <summary>Whether the loading screen is up; the player arrives in its last frame, before the story may begin.</summary>
+    public static bool IsLoadingScreenUp => SceneManager.GetSceneByName(LoadingSceneName) is not null;
+
     public float LoadingTime => IsFirstLoading && SettingsManager.Default.IsFirstLaunch ? firstLoadingTime : loadingTime;
 
     private FadeEffect Fade => GameManager.Instance.fadeEffect
@@ -87,11 +90,18 @@ public sealed class LevelManager : Component
         }
     }
 
-    public IEnumerator HideLoadingScreen()
+    /// <summary>
+    /// Takes the loading screen away once its time is up. <paramref name="underScreen"/> (the player's
+    /// arrival) runs in the screen's last frame, while it and the black fade still cover everything: the
+    /// first building of the player and the first drawing of his HUD cost a frame far over budget, which
+    /// belongs under the loading screen, not in the first frame of play.
+    /// </summary>
+    public IEnumerator HideLoadingScreen(Action? underScreen = null)
     {
         logger.Log("HideLoadingScreen");
         yield return new WaitForSeconds(LoadingTime);
         yield return Fade.FadeIn(0);
+        underScreen?.Invoke();
         yield return SceneManager.UnloadSceneAsync(LoadingSceneName);
         IsFirstLoading = false;
     }

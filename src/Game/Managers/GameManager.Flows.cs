@@ -139,11 +139,10 @@ public sealed partial class GameManager
         }
     }
 
-    /// <summary>The end of every flow that creates a player: loading screen away, player, music, picture back.</summary>
+    /// <summary>The end of every flow that creates a player: the player under the loading screen, the screen away, music, picture back.</summary>
     private IEnumerator Finish(Action createPlayer)
     {
-        yield return Levels.HideLoadingScreen();
-        createPlayer();
+        yield return Levels.HideLoadingScreen(createPlayer);
         Music.PlaySceneMusic(Levels.CurrentScene, Levels.CurrentWorld);
         yield return Fade.FadeOut(0);
     }

@@ -101,7 +101,8 @@ public class LoadingScreenTests
                     seen.LoadingShownFrames++;
                 }
 
-                seen.HudOverLoading += hud ? 1 : 0;
+                // The player and his HUD arrive under the black fade a frame before the screen goes; seen, never.
+                seen.HudOverLoading += hud && visible ? 1 : 0;
                 seen.Hint = driver.Widget<Label>("LoadingHint").Term;
                 seen.WidestBar = Math.Max(seen.WidestBar, controller.IndicatorWidth);
                 seen.BarFollowsController &= driver.FindWidget("LoadingIndicator")!.SizeDelta.X == controller.IndicatorWidth;

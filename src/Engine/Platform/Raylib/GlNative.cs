@@ -72,6 +72,42 @@ internal static partial class GlNative
         }
     }
 
+    /// <summary>
+    /// Reads the bound frame's RGBA pixels, bottom row first, into <paramref name="into"/>; false, with a log
+    /// line the first time, when the GL library cannot be reached.
+    /// </summary>
+    public static unsafe bool ReadPixels(int width, int height, byte[] into)
+    {
+        const uint rgba = 0x1908, unsignedByte = 0x1401, packAlignment = 0x0D05;
+        if (unavailable || into.Length < width * height * 4)
+        {
+            return false;
+        }
+
+        try
+        {
+            GlPixelStorei(packAlignment, 4);
+            fixed (byte* pixels = into)
+            {
+                GlReadPixels(0, 0, width, height, rgba, unsignedByte, pixels);
+            }
+
+            return true;
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            unavailable = true;
+            PlatformLog.Warning("Renderer: cannot read the frame back directly (" + ex.Message + "); save pictures take the slower way.");
+            return false;
+        }
+    }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glReadPixels")]
+    private static unsafe partial void GlReadPixels(int x, int y, int width, int height, uint format, uint type, byte* pixels);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glPixelStorei")]
+    private static partial void GlPixelStorei(uint name, int value);
+
     [LibraryImport("libGL.so.1", EntryPoint = "glBindTexture")]
     private static partial void GlBindTexture(uint target, uint texture);
 

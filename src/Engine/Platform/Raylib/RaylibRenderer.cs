@@ -57,6 +57,7 @@ internal sealed class RaylibRenderer : IDisposable
         upscale.Load();
         shadow.Load();
         ui.Init();
+        ViewReadback.Prepare();
         initialised = true;
     }
 
