@@ -58,6 +58,42 @@ public static class AtomicFile
     }
 
     /// <summary>
+    /// Puts a copy of <paramref name="source"/> at <paramref name="destination"/>, replacing it whole, as
+    /// <see cref="WriteAllBytes"/> would with the source's bytes. A private regular file is given the
+    /// destination as a second name and renamed into place: its data is already on the disk, so nothing is
+    /// read, written or flushed again. That holds because files here are only ever replaced, never changed
+    /// in place. Anything else (a link, an empty file, a pipe, a file others may read) has its bytes read, up
+    /// to <paramref name="limit"/>, and written owner-only.
+    /// </summary>
+    public static void CopyOver(string source, string destination, long limit)
+    {
+        var fullDestination = Path.GetFullPath(destination);
+        var folder = Path.GetDirectoryName(fullDestination)
+            ?? throw new IOException($"'{destination}' has no folder to write into.");
+        var info = new FileInfo(source);
+        if (!OperatingSystem.IsWindows() && info.Exists && info.LinkTarget == null && info.Length > 0
+            && (File.GetUnixFileMode(source) & ~(UnixFileMode.UserRead | UnixFileMode.UserWrite)) == 0)
+        {
+            var tempPath = Path.Combine(folder, "." + Path.GetFileName(fullDestination) + "." + Guid.NewGuid().ToString("N")[..8] + ".tmp");
+            if (FileLink.TryCreate(Path.GetFullPath(source), tempPath))
+            {
+                try
+                {
+                    Replace(tempPath, fullDestination);
+                    return;
+                }
+                catch
+                {
+                    TryDelete(tempPath);
+                    throw;
+                }
+            }
+        }
+
+        WriteAllBytes(destination, SafeFileRead.ReadAllBytes(source, limit), ownerOnly: true);
+    }
+
+    /// <summary>
     /// Removes the temporary files that a write cut off by a crash left in <paramref name="folder"/>. Only
     /// names of this class's own form are touched, and only ones older than a minute, so a write under way
     /// in another copy of the game is left alone.

@@ -163,7 +163,7 @@ public sealed class SecureFileManager : FileManager
                 }
             }
 
-            AtomicFile.WriteAllBytes(CopyOf(key), SafeFileRead.ReadAllBytes(path, SafeFileRead.RecordLimit), ownerOnly: true);
+            AtomicFile.CopyOver(path, CopyOf(key), SafeFileRead.RecordLimit);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
