@@ -22,6 +22,9 @@ public static class ItemPictures
         [InventoryItems.Crowbar.image] = ItemSigns.Crowbar,
         [InventoryItems.Fuse.image] = ItemSigns.Fuse,
         [InventoryItems.ValveHandle.image] = ItemSigns.ValveHandle,
+        [ParkItems.Ticket.image] = ParkItemSigns.Ticket,
+        [ParkItems.Gears.image] = ParkItemSigns.Gears,
+        [ParkItems.Batteries.image] = ParkItemSigns.Batteries,
     };
 
     private static readonly Dictionary<string, Texture> Cache = new(StringComparer.Ordinal);
