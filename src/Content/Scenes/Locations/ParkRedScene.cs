@@ -58,7 +58,7 @@ public sealed class ParkRedScene : LocationScene
         var site = new KitSite(builder, builder.Create("ParkRed grounds"), realProps, dreamProps);
         var shedDoor = ParkGrounds.Build(site, "ParkRed");
         ParkKit.Rails(site, "ParkRed branch track", Points, Points + new Vector3(-7f, 0, 10f));
-        ParkKit.TicketBooth(site, "ParkRed ticket booth", new Vector3(-6.5f, 0, -8f), 0f);
+        ParkKit.TicketBooth(site, "ParkRed ticket booth", new Vector3(-6.5f, 0, -8f), 180f);
         ParkKit.Tower(site, "ParkRed dead tower", new Vector3(0, 0, -28f), 14f, 2.2f);
         ParkProps.SisterOnRails(site.Root, Sister, SisterFoot);
         KitLights.Lamp(site, "ParkRed train lamp glow", TrackFarEnd + new Vector3(0, 1.3f, 0), KitLights.DreamRed, 1.4f, 8f);
@@ -102,13 +102,18 @@ public sealed class ParkRedScene : LocationScene
         var canvas = Canvas.Create(TimerCanvas, 20);
         canvas.Transform.SetParent(builder.Create(TimerCanvas + " holder").Transform, false);
         var strip = RectTransform.Create(TimerCanvas + " strip", canvas.RectTransform).Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -140), new Vector2(360, 150));
-        strip.SceneObject.AddComponent<Image>().Color = MenuLayout.DimColor;
+        // Only to be read: the pointer goes through it to the gears below.
+        var backing = strip.SceneObject.AddComponent<Image>();
+        backing.Color = MenuLayout.DimColor;
+        backing.RaycastTarget = false;
         var title = MenuLayout.Text(strip, TimerCanvas + " title", "Park/SisterTimer", 40);
         title.FontSize = 28f;
+        title.RaycastTarget = false;
         var seconds = UiFactory.Label(strip, TimerText, null, new Vector2(340, 100));
         var rect = seconds.SceneObject.GetComponent<RectTransform>()!;
         rect.AnchoredPosition = new Vector2(0, -20);
         seconds.FontSize = 72f;
+        seconds.RaycastTarget = false;
         seconds.HorizontalAlignment = HorizontalAlignment.Center;
         canvas.SceneObject.SetActive(false);
         return (canvas.SceneObject, seconds);

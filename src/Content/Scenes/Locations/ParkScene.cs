@@ -21,7 +21,7 @@ namespace Vennarok.Skelvane.Content.Scenes.Locations;
 
 /// <summary>
 /// The amusement park at night, entered through its gate from the street. By the way in: the save
-/// recorder, a ticket left on a bench, the ticket booth and the ticket machine. Across the park runs the
+/// recorder, a ticket left on the booth's counter, the ticket booth and the ticket machine. Across the park runs the
 /// little railway; its train stands at the station in front of the one gap in the fence, which is boarded
 /// up. Beyond lie the towers' field (the main tower in the middle, three secondary ones round it) and,
 /// in the far corner, the gears. The balloon to the Dream park comes down by the rails.
@@ -46,7 +46,7 @@ public sealed class ParkScene : LocationScene
     public static readonly Vector3 MainTowerFoot = new(0, 0, -28f);
     public static readonly Vector3[] SecondaryTowerFeet = [new(-10f, 0, -22f), new(10f, 0, -22f), new(-9f, 0, -35f)];
     public static readonly Vector3 RecorderSpot = new(2.6f, 0.8f, -1f);
-    public static readonly Vector3 TicketSpot = new(6f, 0.5f, -4f);
+    public static readonly Vector3 TicketSpot = new(-6.5f, 1.08f, -7.8f);
     public static readonly Vector3 MachineFoot = new(-3.2f, 0, -8.5f);
     public static readonly Vector3 GearsSpot = new(13f, 0.8f, -36f);
     public static readonly Vector3 BalloonFoot = new(6f, 0, -17.5f);
@@ -62,7 +62,7 @@ public sealed class ParkScene : LocationScene
     {
         var site = new KitSite(builder, builder.Create("Park grounds"), realProps, dreamProps);
         var shedDoor = ParkGrounds.Build(site, "Park");
-        ParkKit.TicketBooth(site, "Park ticket booth", new Vector3(-6.5f, 0, -8f), 0f);
+        ParkKit.TicketBooth(site, "Park ticket booth", new Vector3(-6.5f, 0, -8f), 180f);
         StreetProps.Crate(site, "Park recorder crate", RecorderSpot with { Y = 0 });
         LevelKit.SaveRecorder(site, SaveRecorder, RecorderSpot, 180f);
         LevelKit.Pickup(site, Ticket, ParkItems.Ticket, TicketSpot, new Vector3(0.16f, 0.02f, 0.08f), KitLook.Paint("Park ticket paper", new Color(0.86f, 0.8f, 0.62f)));

@@ -31,6 +31,7 @@ internal sealed class StorySlot
     private Vector3 position;
     private Quaternion rotation = Quaternion.Identity;
     private string? goalsDoneBefore;
+    private readonly HashSet<string> goalsLeftOpen = [];
 
     public StorySlot At(SceneType where, WorldType inWorld, Vector3 standing)
     {
@@ -54,6 +55,13 @@ internal sealed class StorySlot
     public StorySlot GoalsDoneBefore(string goalId)
     {
         goalsDoneBefore = goalId;
+        return this;
+    }
+
+    /// <summary>An entry before the one given to <see cref="GoalsDoneBefore"/> that is left undone (an optional goal skipped).</summary>
+    public StorySlot LeavingOpen(string goalId)
+    {
+        goalsLeftOpen.Add(goalId);
         return this;
     }
 
@@ -115,7 +123,10 @@ internal sealed class StorySlot
                     break;
                 }
 
-                states.GetGoalState().Add(new GoalState(goal.id) { completed = true });
+                if (!goalsLeftOpen.Contains(goal.id))
+                {
+                    states.GetGoalState().Add(new GoalState(goal.id) { completed = true });
+                }
             }
         }
 
