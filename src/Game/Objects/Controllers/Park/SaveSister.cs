@@ -63,7 +63,7 @@ public sealed class SaveSister : Controller<SaveSisterState>
             case SaveSisterState.ShowSister:
                 timerObject?.SetActive(false);
                 gearsPanel?.SetInteract(false);
-                Later(ShowSisterDelay, () => cutsceneSisterOnRails?.Play());
+                StartRoutine(ShowSisterSoon());
                 break;
             case SaveSisterState.NeedFixedGearsPanel:
                 StartCountdown();
@@ -169,6 +169,14 @@ public sealed class SaveSister : Controller<SaveSisterState>
             // The points will not move while the mechanism is broken: the lever springs back.
             leverRailways?.Close();
         }
+    }
+
+    // Two seconds after he stands in the park, not after the scene woke behind the loading screen.
+    private IEnumerator ShowSisterSoon()
+    {
+        yield return new WaitWhile(() => !IsActivePlayer());
+        yield return new WaitForSeconds(ShowSisterDelay);
+        cutsceneSisterOnRails?.Play();
     }
 
     /// <summary>One clock per visit of the scene: a step arranged again while it runs leaves it running.</summary>
