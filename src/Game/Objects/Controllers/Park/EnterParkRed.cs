@@ -1,3 +1,5 @@
+using System.Collections;
+using Vennarok.Engine.Routines;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Cutscenes;
 using Vennarok.Skelvane.Events;
@@ -27,7 +29,7 @@ public sealed class EnterParkRed : Controller<EnterParkRedState>
         // way on would be gone for good.
         if (value == EnterParkRedState.NeedGears && gears is not null && InventoryManager?.CanUseItem(gears) == true)
         {
-            Later(BalloonDelay, () => cutsceneParkBalloon?.Play());
+            StartRoutine(BalloonOnceHeStandsHere());
         }
     }
 
@@ -50,11 +52,19 @@ public sealed class EnterParkRed : Controller<EnterParkRedState>
         base.OnEnable();
     }
 
+    // Played where he can see it, not behind the loading screen (a load hands the saved items over again).
+    private IEnumerator BalloonOnceHeStandsHere()
+    {
+        yield return new WaitWhile(() => !IsActivePlayer());
+        yield return new WaitForSeconds(BalloonDelay);
+        cutsceneParkBalloon?.Play();
+    }
+
     private void OnItemAdded(InventoryItemAdded e)
     {
         if (gears is not null && e.info.name == gears.name && State == EnterParkRedState.NeedGears)
         {
-            Later(BalloonDelay, () => cutsceneParkBalloon?.Play());
+            StartRoutine(BalloonOnceHeStandsHere());
         }
     }
 }
