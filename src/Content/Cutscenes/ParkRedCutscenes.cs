@@ -21,7 +21,7 @@ public static class ParkRedCutscenes
 
     public static CutsceneParts SisterOnRails(SceneBuilder builder, Vector3 sister, Vector3 farEnd)
     {
-        var watch = sister + new Vector3(2.5f, 1.7f, -4f);
+        var watch = sister + new Vector3(1.4f, 1.3f, -2.4f);
         var parts = CutsceneBuilder.Create(builder, SisterOnRailsCutscene, SisterOnRailsLength, watch, CutsceneShots.Look(watch, sister));
         var train = ParkProps.Train(parts.Cutscene.SceneObject, SisterOnRailsCutscene + " Train", farEnd, dream: true);
         train.SetActive(false);

@@ -61,6 +61,7 @@ public sealed class ParkRedScene : LocationScene
         ParkKit.TicketBooth(site, "ParkRed ticket booth", new Vector3(-6.5f, 0, -8f), 180f);
         ParkKit.Tower(site, "ParkRed dead tower", new Vector3(0, 0, -28f), 14f, 2.2f);
         ParkProps.SisterOnRails(site.Root, Sister, SisterFoot);
+        StreetProps.LampPost(site, "ParkRed lamp by the sister", SisterFoot + new Vector3(-1.6f, 0, 1.6f), 20f, 3.5f);
         KitLights.Lamp(site, "ParkRed train lamp glow", TrackFarEnd + new Vector3(0, 1.3f, 0), KitLights.DreamRed, 1.4f, 8f);
 
         // The cabinet of the points with the mechanism at eye height, facing the arrival ground.
@@ -80,8 +81,9 @@ public sealed class ParkRedScene : LocationScene
     }
 
     protected override (Vector3 Position, Quaternion Rotation) RespawnPlace(PlayerRespawnType kind, SceneType from, int index) =>
-        // Where the balloon from the Real park sets the brother down, facing the cabinet of the points.
-        (new Vector3(5f, 0, -17f), Quaternion.Identity);
+        // The balloon carries the brother over in the pose he took it in; the developers start on the
+        // station's side of the fence, looking down the track at his sister.
+        (new Vector3(-1.5f, 0, -9f), Quaternion.CreateFromAxisAngle(Vector3.UnitY, 1.14f));
 
     private static SwitchInteractable Lever(KitSite site)
     {
@@ -101,20 +103,19 @@ public sealed class ParkRedScene : LocationScene
     {
         var canvas = Canvas.Create(TimerCanvas, 20);
         canvas.Transform.SetParent(builder.Create(TimerCanvas + " holder").Transform, false);
-        var strip = RectTransform.Create(TimerCanvas + " strip", canvas.RectTransform).Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -140), new Vector2(360, 150));
+        var strip = RectTransform.Create(TimerCanvas + " strip", canvas.RectTransform).Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 64), new Vector2(360, 150));
         // Only to be read: the pointer goes through it to the gears below.
         var backing = strip.SceneObject.AddComponent<Image>();
         backing.Color = MenuLayout.DimColor;
         backing.RaycastTarget = false;
         var title = MenuLayout.Text(strip, TimerCanvas + " title", "Park/SisterTimer", 40);
+        title.RectTransform.Place(new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 8), new Vector2(340, 40));
         title.FontSize = 28f;
         title.RaycastTarget = false;
-        var seconds = UiFactory.Label(strip, TimerText, null, new Vector2(340, 100));
-        var rect = seconds.SceneObject.GetComponent<RectTransform>()!;
-        rect.AnchoredPosition = new Vector2(0, -20);
+        var seconds = MenuLayout.Text(strip, TimerText, null, 96);
+        seconds.RectTransform.Place(new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -6), new Vector2(340, 96));
         seconds.FontSize = 72f;
         seconds.RaycastTarget = false;
-        seconds.HorizontalAlignment = HorizontalAlignment.Center;
         canvas.SceneObject.SetActive(false);
         return (canvas.SceneObject, seconds);
     }

@@ -54,8 +54,9 @@ public static class ParkProps
     {
         var sister = new SceneObject(name, parent.Transform);
         sister.Transform.LocalPosition = foot;
-        var skin = KitLook.Paint("Park sister skin", new Color(0.86f, 0.7f, 0.6f));
-        var dress = KitLook.Paint("Park sister dress", new Color(0.85f, 0.82f, 0.75f));
+        // Pale against the dark track, so the eye finds her at once even in the red night.
+        var skin = KitLook.Paint("Park sister skin", new Color(0.86f, 0.7f, 0.6f), new Color(0.3f, 0.24f, 0.2f));
+        var dress = KitLook.Paint("Park sister dress", new Color(0.85f, 0.82f, 0.75f), new Color(0.4f, 0.38f, 0.34f));
         var hair = KitLook.Paint("Park sister hair", new Color(0.3f, 0.18f, 0.08f));
         var rope = KitLook.Paint("Park rope", new Color(0.55f, 0.45f, 0.28f));
         KitLook.Block(sister, name + " body", new Vector3(0, 0.3f, 0), new Vector3(0.34f, 0.2f, 0.9f), dress);
