@@ -23,6 +23,12 @@ public sealed class ParkRoute(RouteMoves moves, bool towersOn, bool saveSister)
     public static readonly Vector3 ParkHub = new(0, 0, -3f);
     public static readonly Vector3 DreamHub = new(4.6f, 0, -17.3f);
 
+    /// <summary>The route for the story's choices: its towers and its rescue (the last fight's choice is not the park's).</summary>
+    public ParkRoute(RouteMoves moves, RouteChoices choices)
+        : this(moves, choices.Towers, choices.SaveSister)
+    {
+    }
+
     private static readonly Vector3 station = new(0, 0, -9.5f);
     private static readonly Vector3 gap = new(0, 0, ParkGrounds.FenceZ);
     private static readonly Vector3 field = new(0, 0, -19f);

@@ -3,8 +3,11 @@ using Vennarok.Engine.Routines;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Cutscenes;
 using Vennarok.Skelvane.Events;
+using Vennarok.Skelvane.Goals;
+using Vennarok.Skelvane.Goals.Hints;
 using Vennarok.Skelvane.Inventory;
 using Vennarok.Skelvane.Inventory.Events;
+using Vennarok.Skelvane.Objects.Interaction;
 
 namespace Vennarok.Skelvane.Objects.Controllers.Park;
 
@@ -49,6 +52,11 @@ public sealed class EnterParkRed : Controller<EnterParkRedState>
         }
 
         subscriptions.Add(EventBus.Subscribe<InventoryItemAdded>(OnItemAdded));
+        if (balloon?.GetComponent<Balloon>() is { } ride)
+        {
+            subscriptions.Add(new BalloonInteractSubscription(ride, () => HintDone(GoalName.FindSisterInPark, HintName.GoToNewPark)));
+        }
+
         base.OnEnable();
     }
 

@@ -6,6 +6,7 @@ using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Achievements;
 using Vennarok.Skelvane.Cutscenes;
 using Vennarok.Skelvane.Goals;
+using Vennarok.Skelvane.Goals.Hints;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Objects.Interaction;
@@ -141,6 +142,7 @@ public sealed class SaveSister : Controller<SaveSisterState>
     {
         if (State == SaveSisterState.NeedFixedGearsPanel)
         {
+            HintDone(GoalName.SaveSister, HintName.SolveGears);
             UpdateState();
         }
     }

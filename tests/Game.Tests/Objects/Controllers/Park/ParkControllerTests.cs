@@ -2,6 +2,7 @@ using System.Numerics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Cutscenes;
 using Vennarok.Skelvane.Content.Items;
+using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Scenes.Locations;
 using Vennarok.Skelvane.Content.Scenes.Locations.Park;
 using Vennarok.Skelvane.Goals;
@@ -125,6 +126,13 @@ public sealed class ParkControllerTests
         Assert.True(SceneObject.Find(ParkScene.Balloon)!.ActiveInHierarchy);
         Assert.Equal("Completed", StateManager.Default.GetCutsceneState(ParkCutscenes.BalloonCutscene).state);
         Assert.Equal(SceneType.ParkRed, Find<Balloon>(ParkScene.Balloon).worldLevel);
+
+        // Taken, it carries him over into the Dream park, where his sister is still to be found.
+        driver.WalkTo(new Vector3(0, 0, -19f), ParkScene.BalloonFoot + new Vector3(-1.2f, 0, 0));
+        driver.RideBalloon(BalloonPrefab.MeshName(ParkScene.Balloon));
+        Assert.Equal((SceneType.ParkRed, WorldType.Dream), (driver.CurrentScene, driver.CurrentWorld));
+        Assert.False(driver.Goals.IsGoalDone(GoalName.FindSisterInPark));
+        Assert.True(HintDone(driver, HintName.GoToNewPark));
         Assert.Empty(driver.Faults);
     }
 }

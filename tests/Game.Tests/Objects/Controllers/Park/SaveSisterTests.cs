@@ -8,6 +8,7 @@ using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Scenes.Locations;
 using Vennarok.Skelvane.Cutscenes;
 using Vennarok.Skelvane.Goals;
+using Vennarok.Skelvane.Goals.Hints;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Objects.Controllers.Park;
 using Vennarok.Skelvane.Objects.Interaction;
@@ -96,6 +97,7 @@ public sealed class SaveSisterTests
         MendTheGears(driver);
         driver.WaitUntil(() => sister.State == SaveSisterState.NeedSaveSister, 5, "the mechanism to turn");
         Assert.False(driver.Game.inventoryManager!.CanUseItem(ParkItems.Gears));
+        Assert.True(driver.Goals.Goals.Single(g => g.id == "SaveSister").IsDoneHint(HintName.SolveGears));
         Assert.True(sister.IsCounting);
         PullTheLever(driver);
         driver.WaitUntil(() => driver.CurrentScene == SceneType.FinalBattle, 30, "the last fight");
