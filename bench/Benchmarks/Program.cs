@@ -20,7 +20,6 @@ public static class Program
         [Rendering.HousePicturesBenchmark.Name] = Rendering.HousePicturesBenchmark.Run,
         [Rendering.KitFrameBenchmark.Name] = Rendering.KitFrameBenchmark.Run,
         [Rendering.ParkFrameBenchmark.Name] = Rendering.ParkFrameBenchmark.Run,
-        [Rendering.ParkFrameBenchmark.NameRed] = Rendering.ParkFrameBenchmark.RunRed,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,
