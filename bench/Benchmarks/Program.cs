@@ -19,6 +19,8 @@ public static class Program
         [Rendering.HouseFrameBenchmark.NameWithoutRooms] = Rendering.HouseFrameBenchmark.RunWithoutRooms,
         [Rendering.HousePicturesBenchmark.Name] = Rendering.HousePicturesBenchmark.Run,
         [Rendering.KitFrameBenchmark.Name] = Rendering.KitFrameBenchmark.Run,
+        [Rendering.Town3FrameBenchmark.Name] = Rendering.Town3FrameBenchmark.Run,
+        [Rendering.Town3PicturesBenchmark.Name] = Rendering.Town3PicturesBenchmark.Run,
         [Rendering.ParkFrameBenchmark.Name] = Rendering.ParkFrameBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
@@ -30,6 +32,7 @@ public static class Program
         [NavPathBenchmark.Name] = NavPathBenchmark.Run,
         [EnemiesArenaBenchmark.Name] = EnemiesArenaBenchmark.Run,
         [Rendering.FirstMinuteBenchmark.Name] = Rendering.FirstMinuteBenchmark.Run,
+        [Rendering.EndingPicturesBenchmark.Name] = Rendering.EndingPicturesBenchmark.Run,
     };
 
     public static int Main(string[] args)
