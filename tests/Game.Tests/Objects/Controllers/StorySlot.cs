@@ -98,8 +98,11 @@ internal sealed class StorySlot
         return this;
     }
 
-    /// <summary>Writes the slot as the manual save and loads it; returns once the player stands in the scene.</summary>
-    public void Load(GameDriver driver)
+    /// <summary>
+    /// Writes the slot as the manual save and loads it; returns once the player stands in the scene (or, with
+    /// <paramref name="waitForPlayer"/> false, once the load is done: for a slot whose scene plays on by itself).
+    /// </summary>
+    public void Load(GameDriver driver, bool waitForPlayer = true)
     {
         var states = StateManager.Default;
         states.Clear();
@@ -168,7 +171,10 @@ internal sealed class StorySlot
         states.Save(StateManager.SaveKey);
         driver.Game.LoadGame(StateManager.SaveKey);
         driver.WaitForFlows();
-        driver.WaitUntil(() => driver.Players.IsActivePlayer(), 10, "the player in the loaded game");
+        if (waitForPlayer)
+        {
+            driver.WaitUntil(() => driver.Players.IsActivePlayer(), 10, "the player in the loaded game");
+        }
     }
 
     /// <summary>Stands the player at <paramref name="standAt"/>, turns him to the object and taps Interact.</summary>

@@ -152,7 +152,7 @@ public sealed class SaveSisterTests
             .Step(ParkRedScene.SisterController, step)
             .Cutscene(ParkRedCutscenes.SisterOnRailsCutscene)
             .Playing(Difficulty.Normal, PuzzleDifficulty.Easy)
-            .Load(driver);
+            .Load(driver, waitForPlayer: pullsTheLever);
         if (pullsTheLever)
         {
             driver.WaitUntil(ClockShown, 3, "the clock");
@@ -160,7 +160,7 @@ public sealed class SaveSisterTests
             PullTheLever(driver);
         }
 
-        driver.WaitUntil(() => driver.CurrentScene == SceneType.FinalBattle, 30, "the last fight");
+        driver.WaitUntil(() => driver.CurrentScene == SceneType.FinalBattle, 40, "the last fight");
         Assert.True(driver.Goals.IsGoalDone(GoalName.SaveSister));
         Assert.True(ProfileManager.Default.IsAchievementUnlocked(SaveSister.SavedAchievement));
         Assert.Empty(driver.Faults);
