@@ -22,6 +22,7 @@ public static class ItemPictures
         [InventoryItems.Crowbar.image] = ItemSigns.Crowbar,
         [InventoryItems.Fuse.image] = ItemSigns.Fuse,
         [InventoryItems.ValveHandle.image] = ItemSigns.ValveHandle,
+        [TownItems.GraveyardKey.image] = ItemSigns.Key,
     };
 
     private static readonly Dictionary<string, Texture> Cache = new(StringComparer.Ordinal);
