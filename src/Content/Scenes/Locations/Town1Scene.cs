@@ -39,7 +39,7 @@ public sealed class Town1Scene : LocationScene
     public const string PoliceCarLights = PoliceCarObject + " lights";
     public const string PoliceCarScreamer = "Town1 police car screamer";
     public const string BaseballBat = "Town1 baseball bat";
-    public const string TowerMap = "Town1 town map";
+    public const string TowerMap = "Town1 paper map";
     public const string CemeteryGate = "Town1 cemetery gate";
     public const string CemeteryGateLock = "Town1 cemetery gate lock";
     public const string CemeteryExit = "Town1 cemetery gate exit";
