@@ -21,7 +21,10 @@ public sealed class Town1Route(RouteMoves moves)
     public static readonly Vector3 Hub = new(1f, 0, 2.5f);
 
     /// <summary>Where the player stands to use the recorder on the bench across from the house.</summary>
-    public static readonly Vector3 AtTheRecorder = new(1.3f, 0, 4.6f);
+    public static readonly Vector3 AtTheRecorder = new(1.3f, 0, 4.5f);
+
+    /// <summary>In from the hospital street: the hospital road's foot on the square.</summary>
+    public static readonly Vector3 FromTheHospitalRoad = new(Town1Street.HospitalRoadX, 0, 5f);
 
     private static readonly Vector3 beforeTheNose = new(3.9f, 0, 0.9f);
     private static readonly Vector3 behindTheCar = new(10.3f, 0, 2.7f);
@@ -124,7 +127,7 @@ public sealed class Town1Route(RouteMoves moves)
 
     private IEnumerator OpenTheCemeteryGate()
     {
-        yield return Hands.WalkTo(FromTheHospitalRoad(), Hub, new Vector3(-12f, 0, 0.6f), atTheGate);
+        yield return Hands.WalkTo(Hub, new Vector3(-12f, 0, 0.6f), atTheGate);
         yield return Hands.Use(Town1Scene.CemeteryGateLock);
         var gate = RouteMoves.Controller<EnterCemetery>(Town1Scene.EnterCemeteryController);
         yield return Hands.Until(() => gate.State == EnterCemeteryState.Opened, 2, "the graveyard key to open the gate");
@@ -147,7 +150,7 @@ public sealed class Town1Route(RouteMoves moves)
 
     private IEnumerator IntoTheHouse()
     {
-        yield return Hands.WalkTo(FromTheHospitalRoad(), Hub, new Vector3(0, 0, -4.8f));
+        yield return Hands.WalkTo(Hub, new Vector3(0, 0, -4.8f));
         yield return Hands.Use(Town1Scene.HouseExit);
         yield return Hands.Until(() => AutoplayHands.CurrentScene == SceneType.House, 20, "the house");
         yield return Screens.WaitForFlows();
@@ -217,9 +220,6 @@ public sealed class Town1Route(RouteMoves moves)
         RouteMoves.Expect(string.IsNullOrEmpty(AutoplayScreens.CurrentRoute), "a screen stays open over the street");
         yield return Screens.ContinueTrainings();
     }
-
-    /// <summary>In from the hospital street, the road's foot on the square.</summary>
-    private static Vector3 FromTheHospitalRoad() => new(Town1Street.HospitalRoadX, 0, 5f);
 
     private static GoalManager Goals => AutoplayHands.Game.goalManager!;
 }

@@ -17,7 +17,7 @@ public sealed class Town2Route(RouteMoves moves)
     public static readonly Vector3 Hub = new(14f, 0, 1.5f);
 
     /// <summary>Where the player stands to use the recorder at the bus stop.</summary>
-    public static readonly Vector3 AtTheRecorder = new(14.3f, 0, 4.6f);
+    public static readonly Vector3 AtTheRecorder = new(16.2f, 0, 4.5f);
 
     private AutoplayHands Hands => moves.Hands;
 
@@ -47,5 +47,6 @@ public sealed class Town2Route(RouteMoves moves)
         yield return Hands.Use(Town2Scene.SquareExit);
         yield return Hands.Until(() => AutoplayHands.CurrentScene == SceneType.Town1, 20, "the town square");
         yield return moves.Screens.WaitForFlows();
+        yield return Hands.WalkTo(Town1Route.FromTheHospitalRoad, Town1Route.Hub);
     }
 }

@@ -90,8 +90,8 @@ public sealed class Town1Scene : LocationScene
         ParkRoad(site);
         LevelKit.Exit(site, HouseExit, SceneType.House, new Vector3(0, Town1Street.Pavement, -Town1Street.FrontZ + 0.35f), 0f, new Vector3(1.6f, 2.4f, 0.4f));
         LevelKit.Exit(site, HospitalRoadExit, SceneType.Town2, new Vector3(Town1Street.HospitalRoadX, 0, Town1Street.HospitalRoadEnd - 0.8f), 0f, new Vector3(7f, 3f, 0.6f));
-        // The recorder stands on the bench across the road from the house.
-        LevelKit.SaveRecorder(site, SaveTerminal, new Vector3(1.3f, Town1Street.Pavement + 0.475f, 5.75f), 180f);
+        // The recorder stands on a crate by the bench across the road from the house.
+        LevelKit.SaveRecorder(site, SaveTerminal, new Vector3(1.3f, Town1Street.Pavement + 0.7f, 5.6f), 180f);
     }
 
     protected override IReadOnlyList<Switch> BuildRooms(SceneBuilder builder, SceneObject realProps, SceneObject dreamProps)

@@ -53,7 +53,7 @@ public sealed class Town2Scene : LocationScene
         var site = built ?? throw new InvalidOperationException(Name + ": the street was not laid out");
         LevelKit.Exit(site, SquareExit, SceneType.Town1, new Vector3(0.6f, 0, 0), 90f, new Vector3(12.4f, 3f, 0.6f));
         LevelKit.Exit(site, HospitalExit, SceneType.Hospital1, HospitalDoor + new Vector3(0, 0, 0.35f), 0f, new Vector3(1.6f, 2.4f, 0.4f));
-        LevelKit.SaveRecorder(site, SaveTerminal, new Vector3(14.3f, Pavement + 0.475f, 5.75f), 180f);
+        LevelKit.SaveRecorder(site, SaveTerminal, new Vector3(16.2f, Pavement + 0.7f, 5.6f), 180f);
 
         // On the pavement before the hospital's door: the brother has found his way there.
         var front = builder.Create(HospitalHint, HospitalDoor + new Vector3(0, 1f, 2.2f), site.Root.Transform);
@@ -104,6 +104,7 @@ public sealed class Town2Scene : LocationScene
         KitLook.Block(site.Root, "Town2 bus stop roof", new Vector3(14f, Pavement + 2.4f, 5.5f), new Vector3(3f, 0.08f, 1.3f), KitLook.Paint("Bus stop roof", new Color(0.2f, 0.24f, 0.26f)));
         KitLook.Post(site.Root, "Town2 bus stop post", new Vector3(12.6f, Pavement, 5.0f), 0.05f, 2.4f, KitLook.Paint("Painted iron", new Color(0.1f, 0.11f, 0.1f)));
         StreetProps.Crate(site, "Town2 crate", new Vector3(22f, Pavement, 5.6f));
+        StreetProps.Crate(site, "Town2 recorder crate", new Vector3(16.2f, Pavement, 5.7f), 0.7f);
         return [];
     }
 

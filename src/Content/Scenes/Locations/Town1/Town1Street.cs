@@ -47,7 +47,10 @@ internal static class Town1Street
         TownKit.HouseFront(site, "Town1 south east house", new Vector3(16f, Pavement, FrontZ), 0f, 14.2f, 3);
         Gaps(site, "Town1 south gap", FrontZ + 0.1f, (-18f, -17f), (-7f, -6f));
 
-        // The hospital road: between the houses' sides, fenced where they end, a house across its end.
+        // The hospital road: between the houses' sides (walled up to the front, where a house front stands
+        // off its body), fenced where they end, a house across its end.
+        KitLook.Slab(site.Root, "Town1 hospital road side west", new Vector3(3.85f, Pavement + 1.5f, 10.35f), new Vector3(0.3f, 3f, 8.1f), Surface.Brick);
+        KitLook.Slab(site.Root, "Town1 hospital road side east", new Vector3(16.15f, Pavement + 1.5f, 10.35f), new Vector3(0.3f, 3f, 8.1f), Surface.Brick);
         StreetProps.Fence(site, "Town1 hospital road fence west", new Vector3(4f, Pavement, 14.4f), new Vector3(4f, Pavement, HospitalRoadEnd));
         StreetProps.Fence(site, "Town1 hospital road fence east", new Vector3(16f, Pavement, 14.4f), new Vector3(16f, Pavement, HospitalRoadEnd));
         TownKit.HouseFront(site, "Town1 hospital road end house", new Vector3(2f, 0f, HospitalRoadEnd + 0.2f), 0f, 16f, 2);
@@ -69,7 +72,8 @@ internal static class Town1Street
         StreetProps.Tree(site, "Town1 tree south", new Vector3(-24f, Pavement, 5.4f), 6f);
         StreetProps.Barrel(site, "Town1 barrel", new Vector3(-8.2f, Pavement, 5.6f));
         StreetProps.Crate(site, "Town1 crate", new Vector3(-4.8f, Pavement, 5.6f), 0.7f, 15f);
-        StreetProps.Bench(site, "Town1 bench", new Vector3(1f, Pavement, 5.75f), 180f);
+        StreetProps.Bench(site, "Town1 bench", new Vector3(-0.6f, Pavement, 5.75f), 180f);
+        StreetProps.Crate(site, "Town1 recorder crate", new Vector3(1.3f, Pavement, 5.7f), 0.7f);
 
         // What lies beyond the cemetery fence: graves in the grass, trees against the sky.
         CemeteryKit.Ground(site, "Town1 cemetery grounds", new Vector2(-48f, -10f), new Vector2(West - 0.1f, 10f));
