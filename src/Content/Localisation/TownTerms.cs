@@ -14,7 +14,7 @@ public static class TownTerms
         (MessageAfterItems, "A bat and a map. Whatever happened here, the police will not be coming back for them.", "Бита и карта. Что бы здесь ни случилось, полиция за ними уже не вернётся."),
         (ArmyBaseShut, "The army base gate is shut from the inside.", "Ворота военной базы заперты изнутри."),
         (CemeteryGateLocked, "The cemetery gate is locked.", "Ворота кладбища заперты."),
-        ("Cutscene/PoliceCar/1", "A police car... its doors are open and its lights still turning.", "Полицейская машина... двери открыты, мигалка ещё крутится."),
+        ("Cutscene/PoliceCar/1", "A police car, left in the middle of the road with its doors open.", "Полицейская машина брошена посреди дороги, двери открыты."),
         ("Cutscene/PoliceCar/2", "Nobody around. Where is everyone?", "Никого вокруг. Куда все подевались?"),
         ("Cutscene/FireEngine/1", "The fire engine is moving off. The way to the park is clear.", "Пожарная машина уезжает. Путь к парку свободен."),
     ];

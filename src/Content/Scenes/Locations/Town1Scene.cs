@@ -110,7 +110,7 @@ public sealed class Town1Scene : LocationScene
         (PlayerRespawnType.ChangeLevel, SceneType.Town3) => (new Vector3(32f, 0, 0), KitLook.Turn(90f)),
         (PlayerRespawnType.ChangeLevel, SceneType.Cemetery) => (CemeteryGateFoot + new Vector3(1.5f, 0, 0), KitLook.Turn(-90f)),
         (PlayerRespawnType.ChangeLevel, SceneType.ArmyBase) => (ArmyBaseDoorFoot - new Vector3(0, 0, 1.3f), Quaternion.Identity),
-        _ => (new Vector3(0, 0, 0), KitLook.Turn(90f)),
+        _ => (new Vector3(14f, Town1Street.Pavement, 4.6f), KitLook.Turn(62f)),
     };
 
     private static void PoliceCarStory(KitSite site)

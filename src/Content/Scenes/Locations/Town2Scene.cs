@@ -112,6 +112,6 @@ public sealed class Town2Scene : LocationScene
     {
         (PlayerRespawnType.ChangeLevel, SceneType.Town1) => (new Vector3(2.5f, 0, 0), KitLook.Turn(-90f)),
         (PlayerRespawnType.ChangeLevel, SceneType.Hospital1) => (HospitalDoor + new Vector3(0, 0, 1.4f), KitLook.Turn(180f)),
-        _ => (new Vector3(6f, 0, 0), KitLook.Turn(-90f)),
+        _ => (new Vector3(21f, 0, 3f), KitLook.Turn(-62f)),
     };
 }

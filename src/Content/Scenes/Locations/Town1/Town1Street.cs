@@ -61,7 +61,7 @@ internal static class Town1Street
         StreetProps.Fence(site, "Town1 park road end fence", new Vector3(ParkRoadEnd, 0f, -FrontZ), new Vector3(ParkRoadEnd, 0f, FrontZ), 2f);
 
         StreetProps.LampPost(site, "Town1 lamp west", new Vector3(-21f, Pavement, 5.9f));
-        StreetProps.LampPost(site, "Town1 lamp by the house", new Vector3(-3f, Pavement, -5.9f), 180f);
+        StreetProps.LampPost(site, "Town1 lamp by the house", new Vector3(5.1f, Pavement, -5.9f), 180f);
         StreetProps.LampPost(site, "Town1 lamp hospital road", new Vector3(HospitalRoadX - 3.4f, Pavement, 12f), 90f);
         StreetProps.LampPost(site, "Town1 lamp east", new Vector3(21f, Pavement, -5.9f), 180f);
         StreetProps.LampPost(site, "Town1 lamp broken", new Vector3(24f, Pavement, 5.9f), 0f, lit: false);
