@@ -81,7 +81,7 @@ public sealed class Town2Scene : LocationScene
         KitLook.Block(site.Root, "Town2 hospital canopy", new Vector3(HospitalDoor.X, Pavement + 2.7f, -FrontZ + 0.8f), new Vector3(3.2f, 0.12f, 1.6f), KitLook.Paint("Canopy", new Color(0.3f, 0.32f, 0.34f)));
         KitLook.Slab(site.Root, "Town2 north gap", new Vector3(10.25f, Pavement + 1.5f, -FrontZ - 0.1f), new Vector3(0.5f, 3f, 0.3f), Surface.Brick);
         KitLook.Slab(site.Root, "Town2 north gap", new Vector3(17.75f, Pavement + 1.5f, -FrontZ - 0.1f), new Vector3(0.5f, 3f, 0.3f), Surface.Brick);
-        StreetProps.Fence(site, "Town2 west fence", new Vector3(-0.3f, 0, -FrontZ), new Vector3(-0.3f, 0, FrontZ), 2f);
+        StreetProps.Fence(site, "Town2 west fence", new Vector3(-0.6f, 0, -FrontZ), new Vector3(-0.6f, 0, FrontZ), 2f);
 
         // South side, fronts towards -Z.
         TownKit.HouseFront(site, "Town2 south house west", new Vector3(0, Pavement, FrontZ), 0f, 12f, 2);
