@@ -21,6 +21,7 @@ public static class Program
         [Rendering.KitFrameBenchmark.Name] = Rendering.KitFrameBenchmark.Run,
         [Rendering.Town3FrameBenchmark.Name] = Rendering.Town3FrameBenchmark.Run,
         [Rendering.Town3PicturesBenchmark.Name] = Rendering.Town3PicturesBenchmark.Run,
+        [Rendering.Town1FrameBenchmark.Name] = Rendering.Town1FrameBenchmark.Run,
         [Rendering.ParkFrameBenchmark.Name] = Rendering.ParkFrameBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,

@@ -25,6 +25,7 @@ public static class ItemPictures
         [Town3Items.MetalScissors.image] = Town3ItemSigns.MetalScissors,
         [Town3Items.FireHose.image] = Town3ItemSigns.FireHose,
         [Town3Items.UnlockModule.image] = Town3ItemSigns.UnlockModule,
+        [TownItems.GraveyardKey.image] = ItemSigns.Key,
         [ParkItems.Ticket.image] = ParkItemSigns.Ticket,
         [ParkItems.Gears.image] = ParkItemSigns.Gears,
         [ParkItems.Batteries.image] = ParkItemSigns.Batteries,
