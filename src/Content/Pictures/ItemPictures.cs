@@ -22,6 +22,8 @@ public static class ItemPictures
         [InventoryItems.Crowbar.image] = ItemSigns.Crowbar,
         [InventoryItems.Fuse.image] = ItemSigns.Fuse,
         [InventoryItems.ValveHandle.image] = ItemSigns.ValveHandle,
+        [ArmyBaseItems.Batteries.image] = ArmyBaseItemSigns.Batteries,
+        [ArmyBaseItems.UnlockModule.image] = ArmyBaseItemSigns.UnlockModule,
     };
 
     private static readonly Dictionary<string, Texture> Cache = new(StringComparer.Ordinal);
