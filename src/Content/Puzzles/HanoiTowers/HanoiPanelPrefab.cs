@@ -32,6 +32,11 @@ public sealed class HanoiPanelPrefab(string name) : Prefab
     public static readonly Material Red = new("Hanoi lamp red", new Color(1f, 0.15f, 0.1f)) { Emission = new Color(1f, 0.15f, 0.1f), Unlit = true };
     public static readonly Material Dark = new("Hanoi lamp dark", new Color(0.12f, 0.12f, 0.12f));
 
+    /// <summary>Where the plate is looked at to be used, clear of the sliders (panel space).</summary>
+    public static readonly Vector3 UseSpot = new(0.36f, -0.41f, -0.03f);
+
+    private static readonly Vector3 PlateCentre = new(0, 0, -0.03f);
+
     public override string Name => name;
 
     /// <summary>The name of lever <paramref name="index"/> (0 the widest).</summary>
@@ -39,7 +44,13 @@ public sealed class HanoiPanelPrefab(string name) : Prefab
 
     public override void Build(SceneObject root)
     {
-        var body = Box(root, name + " plate", new Vector3(0, 0, -0.03f), new Vector3(1.1f, 0.9f, 0.06f), Steel, isStatic: true);
+        // The plate is used where no slider stands in front of it: its corner under the line lamps.
+        var plateSize = new Vector3(1.1f, 0.9f, 0.06f);
+        var body = new SceneObject(name + " plate", root.Transform);
+        body.Transform.LocalPosition = UseSpot;
+        var face = body.AddComponent<BoxCollider>();
+        (face.Size, face.Center) = (plateSize, PlateCentre - UseSpot);
+        Box(body, name + " plate face", PlateCentre - UseSpot, plateSize, Steel, isStatic: true, collider: false);
         var target = body.AddComponent<LookTarget>();
         target.interactImage = "ui/code";
         var look = new CloseUpPrefab(name, target) { CameraPosition = new Vector3(0.05f, 0, 1.25f), FieldOfView = 45f, TapReach = 2.5f, Lamp = true }

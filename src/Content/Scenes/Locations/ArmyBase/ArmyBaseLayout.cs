@@ -105,7 +105,7 @@ public static class ArmyBaseLayout
     {
         site.Put(new TablePrefab(new Vector2(1.2f, 0.6f)), new Vector3(4.6f, 0, -0.5f));
         LevelKit.SaveRecorder(site, S.SaveRecorder, new Vector3(4.6f, TablePrefab.Height, -0.55f), 180f);
-        site.Put(new ChairPrefab(), new Vector3(4.6f, 0, -1.2f), 180f);
+        site.Put(new ChairPrefab(), new Vector3(5.6f, 0, -1.3f), 120f);
         StreetProps.Crate(site, "ArmyBase hall crate", new Vector3(-5.3f, 0, -0.8f), 0.9f, 5f);
         StreetProps.Crate(site, "ArmyBase hall crate 2", new Vector3(-5.2f, 0, -9.2f), 0.8f, -12f);
         StreetProps.Barrel(site, "ArmyBase hall barrel", new Vector3(5.3f, 0, -9.3f));
@@ -133,7 +133,7 @@ public static class ArmyBaseLayout
         StreetProps.Barrel(site, "ArmyBase storeroom barrel", new Vector3(26.5f, 0, -0.7f));
         StreetProps.Barrel(site, "ArmyBase storeroom barrel 2", new Vector3(27.4f, 0, -0.8f));
         LevelKit.Pickup(site, S.UnlockModule, ArmyBaseItems.UnlockModule, new Vector3(24f, 0.83f, -9.2f), new Vector3(0.18f, 0.06f, 0.12f));
-        LevelKit.AmmoBox(site, "ArmyBase storeroom MDR rounds", WeaponItems.MdrBullets, new Vector3(21.5f, 0, -5.5f));
+        LevelKit.AmmoBox(site, "ArmyBase storeroom MDR rounds", WeaponItems.MdrBullets, new Vector3(26f, 0, -9.4f));
         LevelKit.AmmoShare(site, S.AmmoShare);
 
         KitLook.Slab(root, "ArmyBase exit hatch", new Vector3(29.92f, 1.1f, -5f), new Vector3(0.12f, 2.1f, 1.3f), Surface.Rust);
