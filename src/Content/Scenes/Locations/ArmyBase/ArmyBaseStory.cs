@@ -46,10 +46,10 @@ public static class ArmyBaseStory
         exit.durationRotateValve = ValveDuration;
         parts.Valve.Switch.lockedMessage = "Messages/ArmyBaseHatchShut";
 
-        // They walk the corridor and the storeroom; on the harder games two of them, and one soon back after a loss.
+        // They walk the storeroom, and come down the corridor for whoever they see; on the harder games two of them, and one soon back after a loss.
         var monsters = LevelKit.EnemySpawner(site, S.Monsters, EnemyType.Hideoplast, new EnemyRespawnSettings { maxAliveCount = 1, spawnPeriod = 90f },
             [new Vector3(28.5f, 0, -9f), new Vector3(22f, 0, -1.2f)],
-            [new Vector3(25f, 0, -8f), new Vector3(25f, 0, -2f), new Vector3(14f, 0, -5f), new Vector3(28f, 0, -6.5f)]);
+            [new Vector3(26f, 0, -7.5f), new Vector3(25f, 0, -2f), new Vector3(22.5f, 0, -2.5f), new Vector3(28f, 0, -7f)]);
         monsters.difficultySettings =
         [
             new DifficultyRespawnSettings { difficulty = Difficulty.Easy, maxAliveCount = 1, spawnPeriod = 120f },
