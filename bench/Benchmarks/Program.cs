@@ -19,6 +19,8 @@ public static class Program
         [Rendering.HouseFrameBenchmark.NameWithoutRooms] = Rendering.HouseFrameBenchmark.RunWithoutRooms,
         [Rendering.HousePicturesBenchmark.Name] = Rendering.HousePicturesBenchmark.Run,
         [Rendering.KitFrameBenchmark.Name] = Rendering.KitFrameBenchmark.Run,
+        [Rendering.ArmyBaseFrameBenchmark.Name] = Rendering.ArmyBaseFrameBenchmark.Run,
+        [Rendering.ArmyBasePicturesBenchmark.Name] = Rendering.ArmyBasePicturesBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,

@@ -11,7 +11,6 @@ public static class ArmyBaseTerms
         ("InventoryItems/UnlockModulePickUp", "You found an unlock module.", "Вы нашли модуль разблокировки."),
         ("Messages/ArmyBaseModule", "The label says: park gate. This must open it.", "На бирке написано: ворота парка. Должно быть, он их открывает."),
         ("Messages/ArmyBaseDoorLocked", "The door is locked. The lamp above it is red.", "Дверь заперта. Лампа над ней горит красным."),
-        ("Messages/ArmyBaseHatchShut", "The hatch is shut tight. The valve wheel holds it.", "Люк плотно закрыт. Его держит вентиль."),
         ("ArmyBase/HintHanoi", "Slide the levers up and down. Only the top lever of a line moves; all levers on one line open that line's door.", "Двигайте рычаги вверх и вниз. Двигается только верхний рычаг линии; все рычаги на одной линии открывают её дверь."),
         ("ArmyBase/HintEquation", "The answer to the equation on the wall opens the door. Type it and press OK.", "Ответ на уравнение на стене открывает дверь. Наберите его и нажмите ОК."),
         ("Cutscene/MDR1/1", "An army rifle. Still oiled.", "Армейская винтовка. Ещё в смазке."),

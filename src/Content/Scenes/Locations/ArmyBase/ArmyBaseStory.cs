@@ -44,7 +44,6 @@ public static class ArmyBaseStory
         exit.valve = parts.Valve.Transform;
         exit.speedRotateValve = ValveSpeed;
         exit.durationRotateValve = ValveDuration;
-        parts.Valve.Switch.lockedMessage = "Messages/ArmyBaseHatchShut";
 
         // They walk the storeroom, and come down the corridor for whoever they see; on the harder games two of them, and one soon back after a loss.
         var monsters = LevelKit.EnemySpawner(site, S.Monsters, EnemyType.Hideoplast, new EnemyRespawnSettings { maxAliveCount = 1, spawnPeriod = 90f },

@@ -1,3 +1,5 @@
+using Vennarok.Skelvane.Goals;
+using Vennarok.Skelvane.Goals.Hints;
 using Vennarok.Skelvane.Objects.Common;
 using Vennarok.Skelvane.Objects.Interaction;
 using Vennarok.Skelvane.Puzzles.HanoiTowers;
@@ -78,6 +80,11 @@ public sealed class HanoiController : Controller<HanoiState>
         else
         {
             SetState((HanoiState)line);
+            if (line == LeverState.Top)
+            {
+                // The way on to the storeroom is open: the first hint of the goal has been followed.
+                HintDone(GoalName.FindKeyParkGate, HintName.LookAroundArmyBase);
+            }
         }
     }
 }
