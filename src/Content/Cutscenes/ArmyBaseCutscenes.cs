@@ -36,7 +36,8 @@ public static class ArmyBaseCutscenes
         timeline.Activation(rifle).Active(0.6, MDR1Length).StateAfterPlay = false;
         timeline.Activation(rackRifle).Active(0, 0.6).StateAfterPlay = false;
         var held = eye + (away * 0.75f) - new Vector3(0, 0.35f, 0);
-        var turned = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2) * rackRotation;
+        // Rolled about its length, the magazine and the grip towards him.
+        var turned = rackRotation * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -0.7f);
         timeline.Animate(rifle.Transform, worldSpace: true)
             .Position(0.6, rack)
             .Position(2.2, rack + (away * 0.3f) + new Vector3(0, 0.1f, 0), Easing.EaseInOut)
@@ -45,7 +46,7 @@ public static class ArmyBaseCutscenes
             .Rotation(0.6, rackRotation)
             .Rotation(2.2, rackRotation)
             .Rotation(4.4, turned, Easing.EaseInOut);
-        var close = watch - (away * 0.35f) - new Vector3(0, 0.1f, 0);
+        var close = watch - (away * 0.1f) - new Vector3(0, 0.1f, 0);
         timeline.Camera(parts.Camera.Transform)
             .Cut(0, "MDR Rack", watch, CutsceneShots.Look(watch, rack))
             .MoveTo(3.6, close, CutsceneShots.Look(close, held))

@@ -38,11 +38,12 @@ public static class EquationGlyphs
     /// <summary>Chalk-white writing on a dark board: the equation centred on a picture of its own.</summary>
     public static Texture Board(string name, string equation)
     {
-        const int width = 256;
-        const int height = 64;
+        // Four times as wide as high, as the board is.
+        const int width = 512;
+        const int height = 128;
         var texture = new Texture(name, width, height) { Bilinear = false };
         PixelFont.Fill(texture, 0, 0, width, height, new Color(0.08f, 0.1f, 0.09f));
-        var scale = Math.Max(1, Math.Min(5, (width - 16) / Math.Max(1, PixelFont.Width(equation, 1))));
+        var scale = Math.Max(1, Math.Min(6, (width - 24) / Math.Max(1, PixelFont.Width(equation, 1))));
         var left = (width - PixelFont.Width(equation, scale)) / 2;
         var top = (height - (PixelFont.GlyphHeight * scale)) / 2;
         var chalk = new Color(0.92f, 0.92f, 0.86f);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Content.Pictures;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Puzzles.Equation;
 using Vennarok.Skelvane.Puzzles.Safe;
@@ -36,6 +37,8 @@ public sealed class EquationWallPrefab(string name) : Prefab
             var variant = variants[i];
             var material = new Material(BoardName(name, i), Color.White, EquationGlyphs.Board(BoardName(name, i) + " picture", variant.equation)) { Unlit = true };
             variant.hint = Box(root, BoardName(name, i), new Vector3(0, 1.6f, 0.005f), new Vector3(1.6f, 0.4f, 0.01f), material, collider: false);
+            // The picture goes on the board's face whole, once.
+            variant.hint.GetComponent<MeshRenderer>()!.Mesh = KeyFaces.Block(new Vector3(1.6f, 0.4f, 0.01f), "Equation board");
             variant.hint.SetActive(false);
             initializer.variants.Add(variant);
         }
@@ -43,7 +46,7 @@ public sealed class EquationWallPrefab(string name) : Prefab
         var plate = Box(root, name + " keypad", new Vector3(KeypadX, 1.3f, 0.005f), new Vector3(0.2f, 0.4f, 0.01f), steel, collider: true);
         var target = plate.AddComponent<LookTarget>();
         target.interactImage = "ui/code";
-        var look = new CloseUpPrefab(name, target) { CameraPosition = new Vector3(0.6f, 1.45f, 1.7f), FieldOfView = 48f, TapReach = 3f, Lamp = true }
+        var look = new CloseUpPrefab(name, target) { CameraPosition = new Vector3(0.3f, 1.45f, 1.95f), FieldOfView = 48f, TapReach = 3f, Lamp = true }
             .AddTo(root.Transform);
         CloseUpHint.Add(look.lookInterface!, name, "ArmyBase/HintEquation");
         var keypad = CodeSafePrefab.Digital(plate, name);
