@@ -46,7 +46,7 @@ public sealed class EquationWallPrefab(string name) : Prefab
         var plate = Box(root, name + " keypad", new Vector3(KeypadX, 1.3f, 0.005f), new Vector3(0.2f, 0.4f, 0.01f), steel, collider: true);
         var target = plate.AddComponent<LookTarget>();
         target.interactImage = "ui/code";
-        var look = new CloseUpPrefab(name, target) { CameraPosition = new Vector3(0.3f, 1.45f, 1.95f), FieldOfView = 48f, TapReach = 3f, Lamp = true }
+        var look = new CloseUpPrefab(name, target) { CameraPosition = new Vector3(0.5f, 1.45f, 1.75f), FieldOfView = 50f, TapReach = 3f, Lamp = true }
             .AddTo(root.Transform);
         CloseUpHint.Add(look.lookInterface!, name, "ArmyBase/HintEquation");
         var keypad = CodeSafePrefab.Digital(plate, name);
