@@ -1,6 +1,7 @@
 using System.Numerics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Scenes.Locations;
+using Vennarok.Skelvane.Goals.Hints;
 using Vennarok.Skelvane.Objects.Common;
 using Vennarok.Skelvane.Objects.Controllers.ArmyBase;
 using Vennarok.Skelvane.Objects.Interaction;
@@ -87,6 +88,8 @@ public sealed class HanoiControllerTests
         Assert.Equal("--T", OpenDoors());
         var lamps = Panel.indicators;
         Assert.Equal([false, false, true], lamps.Select(l => l!.CurrentMaterial == l.successMaterial).ToArray());
+        // The way on to the storeroom is open: the goal's first hint has been followed.
+        Assert.True(driver.Goals.Goals.Single(g => g.id == "FindKeyParkGate").FindHint(HintName.LookAroundArmyBase)!.completed);
         Assert.Empty(driver.Faults);
     }
 
