@@ -37,6 +37,10 @@ public sealed class ArmyBaseRoute(RouteMoves moves, bool withBatteries)
 
     private readonly AutoplayFight fight = new(moves.Hands);
 
+    private AutoplayGuardedWalk Guarded => guarded ??= new(fight);
+
+    private AutoplayGuardedWalk? guarded;
+
     private AutoplayHands Hands => moves.Hands;
 
     private AutoplayScreens Screens => moves.Screens;
@@ -134,17 +138,17 @@ public sealed class ArmyBaseRoute(RouteMoves moves, bool withBatteries)
     private IEnumerator TakeTheModule()
     {
         yield return ThroughTheCorridor();
-        yield return fight.WalkGuarded(new Vector3(24f, 0, -8.1f));
+        yield return Guarded.WalkGuarded(new Vector3(24f, 0, -8.1f));
         yield return moves.TakeItem(S.UnlockModule);
         yield return Hands.Until(() => RouteMoves.EntryDone("FindKeyParkGate"), 5, "the unlock module to count");
-        yield return fight.WalkGuarded(storeroomDoor, corridorEnd, corridorStart);
+        yield return Guarded.WalkGuarded(storeroomDoor, corridorEnd, corridorStart);
         yield return Hands.WalkTo(corridorDoorHall, S.HallHub);
     }
 
     private IEnumerator LeaveByTheHatch()
     {
         yield return ThroughTheCorridor();
-        yield return fight.WalkGuarded(new Vector3(28.8f, 0, -4.3f));
+        yield return Guarded.WalkGuarded(new Vector3(28.8f, 0, -4.3f));
         var exit = RouteMoves.Controller<ExitToTown>(S.ExitController);
         if (exit.State == ExitToTownState.Closed)
         {
@@ -162,7 +166,7 @@ public sealed class ArmyBaseRoute(RouteMoves moves, bool withBatteries)
     {
         yield return Hands.WalkTo(corridorDoorHall);
         yield return OpenBunker(S.DoorTop);
-        yield return fight.WalkGuarded(corridorStart, corridorEnd, storeroomDoor);
+        yield return Guarded.WalkGuarded(corridorStart, corridorEnd, storeroomDoor);
     }
 
     /// <summary>Uses a bunker door's leaf when it stands closed, and waits until it has slid open.</summary>
