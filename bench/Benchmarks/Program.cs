@@ -22,6 +22,8 @@ public static class Program
         [Rendering.Town3FrameBenchmark.Name] = Rendering.Town3FrameBenchmark.Run,
         [Rendering.Town3PicturesBenchmark.Name] = Rendering.Town3PicturesBenchmark.Run,
         [Rendering.Town1FrameBenchmark.Name] = Rendering.Town1FrameBenchmark.Run,
+        [Rendering.ArmyBaseFrameBenchmark.Name] = Rendering.ArmyBaseFrameBenchmark.Run,
+        [Rendering.ArmyBasePicturesBenchmark.Name] = Rendering.ArmyBasePicturesBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,
