@@ -20,6 +20,7 @@ public static class Program
         [Rendering.HousePicturesBenchmark.Name] = Rendering.HousePicturesBenchmark.Run,
         [Rendering.KitFrameBenchmark.Name] = Rendering.KitFrameBenchmark.Run,
         [Rendering.CorridorsFrameBenchmark.Name] = Rendering.CorridorsFrameBenchmark.Run,
+        [Rendering.CorridorsPicturesBenchmark.Name] = Rendering.CorridorsPicturesBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,

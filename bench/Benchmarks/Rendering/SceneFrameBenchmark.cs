@@ -230,7 +230,7 @@ internal sealed class SceneFrameBenchmark
                 }
             }
         }
-        Console.WriteLine($"  per quality tier, Real {title}, flashlight on:");
+        Console.WriteLine($"  per quality tier, {worlds[0]} {title}, flashlight on:");
         var result = new FrameStats(0, 0, 0);
         for (int t = 0; t < tiers.Count; t++)
         {
@@ -278,7 +278,7 @@ internal sealed class SceneFrameBenchmark
         }
         scaling.BudgetFrameRate = 0;
         scaling.Choose(false, 1f);
-        Console.WriteLine($"  per quality tier with Auto render scale on a {1000.0 / AutoBudgetFps:F0} ms budget, Real {title}, flashlight on:");
+        Console.WriteLine($"  per quality tier with Auto render scale on a {1000.0 / AutoBudgetFps:F0} ms budget, {worlds[0]} {title}, flashlight on:");
         bool met = true;
         for (int t = 0; t <= tiers.Count; t++)
         {
