@@ -21,6 +21,8 @@ public static class Program
         [Rendering.KitFrameBenchmark.Name] = Rendering.KitFrameBenchmark.Run,
         [Rendering.CorridorsFrameBenchmark.Name] = Rendering.CorridorsFrameBenchmark.Run,
         [Rendering.CorridorsPicturesBenchmark.Name] = Rendering.CorridorsPicturesBenchmark.Run,
+        [Rendering.Town3FrameBenchmark.Name] = Rendering.Town3FrameBenchmark.Run,
+        [Rendering.Town3PicturesBenchmark.Name] = Rendering.Town3PicturesBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,

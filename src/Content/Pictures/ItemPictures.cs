@@ -22,6 +22,9 @@ public static class ItemPictures
         [InventoryItems.Crowbar.image] = ItemSigns.Crowbar,
         [InventoryItems.Fuse.image] = ItemSigns.Fuse,
         [InventoryItems.ValveHandle.image] = ItemSigns.ValveHandle,
+        [Town3Items.MetalScissors.image] = Town3ItemSigns.MetalScissors,
+        [Town3Items.FireHose.image] = Town3ItemSigns.FireHose,
+        [Town3Items.UnlockModule.image] = Town3ItemSigns.UnlockModule,
     };
 
     private static readonly Dictionary<string, Texture> Cache = new(StringComparer.Ordinal);
