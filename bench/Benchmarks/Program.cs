@@ -19,6 +19,8 @@ public static class Program
         [Rendering.HouseFrameBenchmark.NameWithoutRooms] = Rendering.HouseFrameBenchmark.RunWithoutRooms,
         [Rendering.HousePicturesBenchmark.Name] = Rendering.HousePicturesBenchmark.Run,
         [Rendering.KitFrameBenchmark.Name] = Rendering.KitFrameBenchmark.Run,
+        [Rendering.CorridorsFrameBenchmark.Name] = Rendering.CorridorsFrameBenchmark.Run,
+        [Rendering.CorridorsPicturesBenchmark.Name] = Rendering.CorridorsPicturesBenchmark.Run,
         [Rendering.Town3FrameBenchmark.Name] = Rendering.Town3FrameBenchmark.Run,
         [Rendering.Town3PicturesBenchmark.Name] = Rendering.Town3PicturesBenchmark.Run,
         [Rendering.Town1FrameBenchmark.Name] = Rendering.Town1FrameBenchmark.Run,
