@@ -24,16 +24,10 @@ public static class ParkItems
     };
 
     /// <summary>
-    /// The army base's batteries, one taken per tower: the base holds three, just enough for two
-    /// secondary towers and the main one.
+    /// The army base's batteries, one used up per tower: the base holds three, just enough for two
+    /// secondary towers and the main one. The same item as the base's, under the park's name.
     /// </summary>
-    public static readonly InventoryItemInfo Batteries = new("Batteries")
-    {
-        title = "InventoryItems/Batteries",
-        pickUpMessage = "InventoryItems/BatteriesPickUp",
-        image = "items/batteries",
-        appliedSound = new SoundInfo { clip = "switch.click" },
-    };
+    public static InventoryItemInfo Batteries => ArmyBaseItems.Batteries;
 
-    public static InventoryItemInfo[] All => [Ticket, Gears, Batteries];
+    public static InventoryItemInfo[] All => [Ticket, Gears];
 }

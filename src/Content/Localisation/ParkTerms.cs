@@ -11,8 +11,6 @@ public static class ParkTerms
         ("InventoryItems/TicketPickUp", "A ticket for the park train. The machine at the station takes it.", "Билет на паровозик. Его примет автомат у станции."),
         ("InventoryItems/Gears", "Gears", "Шестерёнки"),
         ("InventoryItems/GearsPickUp", "A bag of loose gears, greasy and heavy.", "Мешочек с шестерёнками, тяжёлый и в масле."),
-        ("InventoryItems/Batteries", "Batteries", "Аккумуляторы"),
-        ("InventoryItems/BatteriesPickUp", "Three heavy batteries from the army base.", "Три тяжёлых аккумулятора с военной базы."),
         ("Park/GearsFixed", "The mechanism turns again. Now the lever!", "Механизм снова крутится. Теперь рычаг!"),
         ("Park/GearsHint", "Drag each loose gear onto an axle; only the one that meshes turns the mechanism.", "Перетащите шестерёнки на оси; механизм повернёт только та, что подходит."),
         ("Park/BoardsBlocked", "The way is boarded up behind the train.", "За поездом проход заколочен досками."),

@@ -6,7 +6,6 @@ namespace Vennarok.Skelvane.Content.Pictures;
 public static class ParkItemSigns
 {
     private static readonly Color Card = new(0.86f, 0.8f, 0.62f);
-    private static readonly Color Cell = new(0.2f, 0.45f, 0.25f);
 
     public static void Ticket(PicturePainter p)
     {
@@ -21,17 +20,6 @@ public static class ParkItemSigns
     {
         Wheel(p, 24, 36, 14);
         Wheel(p, 44, 22, 9);
-    }
-
-    public static void Batteries(PicturePainter p)
-    {
-        for (var i = 0; i < 3; i++)
-        {
-            var x = 12 + (i * 15);
-            p.Rect(x, 18, 11, 32, Cell);
-            p.Rect(x + 3, 14, 5, 4, ItemSigns.Steel);
-            p.Rect(x, 28, 11, 5, ItemSigns.Brass);
-        }
     }
 
     private static void Wheel(PicturePainter p, float cx, float cy, float r)
