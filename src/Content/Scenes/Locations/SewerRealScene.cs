@@ -29,6 +29,8 @@ public sealed class SewerRealScene : LocationScene
     public const string ServiceDoor = Prefix + " service door";
     public const string Recorder = Prefix + " save recorder";
     public const string ChamberRecorder = Prefix + " chamber save recorder";
+    public const string FarRecorder = Prefix + " far save recorder";
+    public const string WaterTank = Prefix + " water tank controller";
     public const string PaperMapName = Prefix + " paper map";
     public const string CollapseBalloon = Prefix + " collapse balloon";
     public const string OpeningController = SewerCutscenes.OpeningCutscene;
@@ -64,12 +66,17 @@ public sealed class SewerRealScene : LocationScene
 
         SewerChamber.Build(site, Prefix);
         SewerTank.Build(site, Prefix);
-        SewerArmyDoor.Build(site, Prefix);
+        SewerArmyDoor.Build(site);
 
         // On the way: down the ladder into the tunnel, along it, and the dead end that sends him elsewhere.
         SewerChamber.Trigger(site, Prefix + " down in the sewer", new Vector3(6f, 1f, SewerPlan.Walkway), new Vector3(1f, 2f, 1.2f), GoalName.GoToArmyBaseEntry, HintName.GoToSewer);
         SewerChamber.Trigger(site, Prefix + " along the tunnel", new Vector3(18f, 1f, SewerPlan.Walkway), new Vector3(1f, 2f, 1.2f), GoalName.GoToArmyBaseEntry, HintName.GoForwardSewer);
         SewerChamber.Trigger(site, Prefix + " at the collapse", new Vector3(CollapseX - 3f, 1f, SewerPlan.Walkway), new Vector3(1.5f, 2f, 1.2f), GoalName.GoToArmyBaseEntry, finish: true);
+
+        var mapHint = builder.Create(Prefix + " map hint").AddComponent<HintDoneOnMap>();
+        mapHint.map = MapItems.Sewer;
+        mapHint.goal = GoalName.GoToArmyBaseEntry;
+        mapHint.hint = HintName.TakeMapSewer;
 
         var opening = SewerCutscenes.Opening(builder, SewerPlan.Arrival, SewerPlan.East).Cutscene;
         var start = opening.SceneObject.AddComponent<SewerStart>();

@@ -25,6 +25,15 @@ namespace Vennarok.Skelvane.Content.Scenes.Locations.Sewer;
 public static class SewerArmyDoor
 {
     public const float DoorZ = SewerPlan.Walkway;
+    public const string Name = "SewereReal army base door";
+    public const string Lock = Name + " lock";
+    public const string Keypad = Lock + " keypad";
+    public const string Note = Name + " note";
+    public const string Sheet = Name + " weekly codes";
+    public const string Screen = Name + " computer screen";
+    public const string Exit = Name + " exit";
+    public const string Story = Name + " story";
+    public const string Dealer = Name + " puzzle";
     public static readonly Vector3 KeypadStand = new(90.4f, 0, 0.9f);
     public static readonly Vector3 PaperStand = new(91.0f, 0, 0.1f);
     public static readonly Vector3 SheetStand = new(88.6f, 0, 2.9f);
@@ -34,9 +43,9 @@ public static class SewerArmyDoor
     private static readonly Material screenGlow = new("Computer screen", new Color(0.08f, 0.12f, 0.2f)) { Emission = new Color(0.06f, 0.1f, 0.18f) };
     private static readonly Material casing = new("Computer casing", new Color(0.55f, 0.53f, 0.48f));
 
-    public static ArmyBaseDoorPuzzle Build(KitSite site, string prefix)
+    public static ArmyBaseDoorPuzzle Build(KitSite site)
     {
-        var name = prefix + " army base door";
+        const string name = Name;
         var end = site.Place(name + " end", Vector3.Zero);
         var leaf = UndergroundKit.BunkerDoor(site, end, name, new Vector3(SewerPlan.ChamberEnd, 0, DoorZ), -90f, 1.6f, 2.3f);
 

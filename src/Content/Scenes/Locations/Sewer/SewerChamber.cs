@@ -19,6 +19,7 @@ public static class SewerChamber
 {
     public const float Height = 3.6f;
     public static readonly Vector3 Recorder = new(67.4f, 1.05f, -3.85f);
+    public static readonly Vector3 FarRecorder = new(84.5f, 1.05f, -3.85f);
 
     public static void Build(KitSite site, string prefix)
     {
@@ -45,6 +46,9 @@ public static class SewerChamber
 
         KitLook.Slab(room, name + " recorder ledge", Recorder - new Vector3(0, 0.05f, -0.05f), new Vector3(0.6f, 0.1f, 0.3f), Surface.Concrete, solid: false);
         LevelKit.SaveRecorder(site, prefix + " chamber save recorder", Recorder);
+        KitLook.Slab(room, name + " far recorder ledge", FarRecorder - new Vector3(0, 0.05f, -0.05f), new Vector3(0.6f, 0.1f, 0.3f), Surface.Concrete, solid: false);
+        LevelKit.SaveRecorder(site, prefix + " far save recorder", FarRecorder);
+        KitLights.CeilingLamp(site, room, name + " lamp door", new Vector3(90.5f, Height - 0.05f, -1f), intensity: 0.9f, range: 6f);
 
         Trigger(site, prefix + " tank in sight", new Vector3(67.5f, 1f, 0), new Vector3(2f, 2f, 7.6f), GoalName.EscapeWaterTank, HintName.WaterTank);
         Trigger(site, prefix + " over the bridge", new Vector3(79f, 1f, 0), new Vector3(1.6f, 2f, 7.6f), GoalName.EscapeWaterTank, HintName.GoForwardSewer2);
