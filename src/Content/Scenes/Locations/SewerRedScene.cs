@@ -8,6 +8,7 @@ using Vennarok.Skelvane.Content.Kit.Lighting;
 using Vennarok.Skelvane.Content.Kit.Materials;
 using Vennarok.Skelvane.Content.Scenes.Locations.Sewer;
 using Vennarok.Skelvane.Cutscenes;
+using Vennarok.Skelvane.Enemies;
 using Vennarok.Skelvane.Enemies.Spawn;
 using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Goals.Hints;
@@ -80,13 +81,16 @@ public sealed class SewerRedScene : LocationScene
         return doors;
     }
 
-    /// <summary>The clown's respawn point, off until the clown has shown himself: he comes out of the dark behind the player.</summary>
-    private static EnemyRespawn ClownPoint(KitSite site)
+    /// <summary>
+    /// The clown's respawn point, off until the clown has shown himself: he comes out of the dark far back
+    /// along the tunnel, behind the player, and stalks after him.
+    /// </summary>
+    private static ClownRespawn ClownPoint(KitSite site)
     {
-        var point = site.Builder.Create(ClownRespawn, new Vector3(30f, 0, -SewerPlan.Walkway), site.Root.Transform);
-        var respawn = point.AddComponent<EnemyRespawn>();
-        respawn.settings = new() { maxAliveCount = 1, active = true, spawnPeriod = 5f };
-        point.SetActive(false);
+        Vector3[] lair = [new(6f, 0, SewerPlan.Walkway), new(10f, 0, SewerPlan.Walkway)];
+        Vector3[] beat = [new(6f, 0, SewerPlan.Walkway), new(24f, 0, SewerPlan.Walkway), new(40f, 0, SewerPlan.Walkway)];
+        var respawn = (ClownRespawn)LevelKit.EnemySpawner(site, ClownRespawn, EnemyType.Clown, new EnemyRespawnSettings { maxAliveCount = 1, active = true, spawnPeriod = 20f }, lair, beat);
+        respawn.SceneObject.SetActive(false);
         return respawn;
     }
 

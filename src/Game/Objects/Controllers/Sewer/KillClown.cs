@@ -13,7 +13,7 @@ namespace Vennarok.Skelvane.Objects.Controllers.Sewer;
 /// </summary>
 public sealed class KillClown : Component
 {
-    public EnemyRespawn? clownRespawn;
+    public ClownRespawn? clownRespawn;
     public Cutscene? cutsceneClownUpset;
 
     private readonly Subscriptions subscriptions = new();
@@ -31,22 +31,8 @@ public sealed class KillClown : Component
 
     protected override void OnDisable() => subscriptions.UnsubscribeAll();
 
-    private void DestroyClowns()
-    {
-        if (clownRespawn is null)
-        {
-            return;
-        }
-
-        // A copy: the live list is refilled on every read.
-        foreach (var clown in clownRespawn.LiveEnemies.ToArray())
-        {
-            SceneObject.Destroy(clown.SceneObject);
-        }
-
-        // Left on, the point would bring the clown straight back after he has given up.
-        clownRespawn.SceneObject.SetActive(false);
-    }
+    // Switched off as well as emptied: left on, the point would bring the clown straight back after he has given up.
+    private void DestroyClowns() => clownRespawn?.SetShown(false);
 
     private static void PlayNextMusic()
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Vennarok.Skelvane.Content.Autoplay;
+using Vennarok.Skelvane.Content.Cutscenes;
 using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Scenes.Locations;
 using Vennarok.Skelvane.Content.Scenes.Locations.Sewer;
@@ -65,6 +66,11 @@ public sealed class SewerPlaythroughTests
         foreach (var goal in sewerGoals)
         {
             Assert.True(driver.Goals.Goals.Single(g => g.id == goal).completed, goal + " is not done");
+        }
+
+        foreach (var cutscene in new[] { SewerCutscenes.OpeningCutscene, SewerCutscenes.ClownAppearsCutscene, SewerCutscenes.ClownUpsetCutscene })
+        {
+            Assert.Equal("Completed", StateManager.Default.GetCutsceneState(cutscene).state);
         }
 
         var arrived = driver.ReadFile<Vennarok.Skelvane.State.State>(StateManager.AutosaveKey)!;
