@@ -6,6 +6,7 @@ public static class SewerTerms
     public static IReadOnlyList<(string Term, string English, string Russian)> Lines { get; } =
     [
         ("Sewer/Messages/Start", "It stinks down here. The balloon went on down the tunnel.", "Ну и вонь. Шарик улетел дальше по туннелю."),
+        ("Sewer/Messages/LockBox", "The lock's box is shut. The keys beside it work the door.", "Коробка замка закрыта. Дверь открывается кнопками рядом."),
         ("Sewer/Messages/Collapsed", "The tunnel has fallen in. There is no way on here.", "Туннель обвалился. Здесь не пройти."),
         ("Cutscene/SewerOpening/1", "The gate clangs shut above me.", "Решётка лязгнула надо мной."),
         ("Cutscene/SewerOpening/2", "The balloon went this way.", "Шарик полетел туда."),

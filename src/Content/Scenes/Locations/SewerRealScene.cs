@@ -14,6 +14,7 @@ using Vennarok.Skelvane.Goals.Hints;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Maps;
 using Vennarok.Skelvane.Objects.Interaction;
+using Vennarok.Skelvane.Objects.Triggers;
 using Vennarok.Skelvane.Player;
 
 namespace Vennarok.Skelvane.Content.Scenes.Locations;
@@ -55,6 +56,7 @@ public sealed class SewerRealScene : LocationScene
     {
         var site = new KitSite(builder, builder.Create(Prefix + " plan"), realProps, dreamProps);
         var doors = SewerPlan.Build(site, Prefix);
+        builder.Create(Prefix + " flashlight").AddComponent<HeldFlashlight>().flashlight = InventoryItems.Flashlight;
 
         // Where the first stretch has fallen in: brick and earth from walkway to crown.
         var collapse = site.Place(Prefix + " collapse", Vector3.Zero);
@@ -87,13 +89,13 @@ public sealed class SewerRealScene : LocationScene
 
     /// <summary>
     /// In from the street at the foot of the ladder. The developers' point stands in the chamber past the
-    /// tank, facing the army-base door: the part of the sewer a walk from the ladder cannot reach (the way
-    /// there is through the red sewer), so a developer start lands where the door's puzzle is tried.
+    /// tank, before the army-base door's keypad: the part of the sewer a walk from the ladder cannot reach
+    /// (the way there is through the red sewer), so a developer start lands where the door's puzzle is tried.
     /// </summary>
     protected override (Vector3 Position, Quaternion Rotation) RespawnPlace(PlayerRespawnType kind, SceneType from, int index) =>
         kind == PlayerRespawnType.ChangeLevel
             ? (SewerPlan.Arrival, SewerPlan.East)
             : (DeveloperStart, SewerPlan.East);
 
-    public static readonly Vector3 DeveloperStart = new(84f, 0, SewerPlan.Walkway);
+    public static readonly Vector3 DeveloperStart = SewerArmyDoor.KeypadStand;
 }

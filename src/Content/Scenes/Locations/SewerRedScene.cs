@@ -2,6 +2,7 @@ using System.Numerics;
 using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Cutscenes;
+using Vennarok.Skelvane.Content.Items;
 using Vennarok.Skelvane.Content.Kit.Building;
 using Vennarok.Skelvane.Content.Kit.Level;
 using Vennarok.Skelvane.Content.Kit.Lighting;
@@ -15,6 +16,7 @@ using Vennarok.Skelvane.Goals.Hints;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Objects.Controllers.Sewer;
 using Vennarok.Skelvane.Objects.Interaction;
+using Vennarok.Skelvane.Objects.Triggers;
 using Vennarok.Skelvane.Player;
 
 namespace Vennarok.Skelvane.Content.Scenes.Locations;
@@ -52,6 +54,7 @@ public sealed class SewerRedScene : LocationScene
     {
         var site = new KitSite(builder, builder.Create(Prefix + " plan"), realProps, dreamProps);
         var doors = SewerPlan.Build(site, Prefix);
+        builder.Create(Prefix + " flashlight").AddComponent<HeldFlashlight>().flashlight = InventoryItems.Flashlight;
 
         // Where the Real sewer's chamber begins, the red one is shut by a wall of flesh.
         var flesh = KitLook.Slab(site.Root, Prefix + " wall of flesh", new Vector3(SewerPlan.SecondEnd - 0.2f, 1.2f, 0), new Vector3(0.4f, 3.6f, 4.8f), Surface.Earth);
@@ -94,6 +97,7 @@ public sealed class SewerRedScene : LocationScene
         return respawn;
     }
 
+    /// <summary>The developers' point: on the walkway where the Real tunnel has fallen in, a few steps before the clown shows himself.</summary>
     protected override (Vector3 Position, Quaternion Rotation) RespawnPlace(PlayerRespawnType kind, SceneType from, int index) =>
-        (SewerPlan.Arrival + new Vector3(1.5f, 0, 0), SewerPlan.East);
+        (new Vector3(ClownSeenX - 3f, 0, SewerPlan.Walkway), SewerPlan.East);
 }

@@ -59,6 +59,7 @@ public static class SewerArmyDoor
         KitLook.Slab(end, name + " keypad stand", new Vector3(KeypadStand.X + 1.05f, 0.45f, KeypadStand.Z), new Vector3(0.6f, 0.9f, 0.6f), Surface.Concrete);
         var keypad = site.Builder.Instantiate(new CodeSafePrefab(name + " lock", LockKind.Digital), new Vector3(KeypadStand.X + 1.05f, 0.9f, KeypadStand.Z), KitLook.Turn(-90f), end.Transform);
         var safe = keypad.GetComponent<SafeWithCode>()!;
+        safe.door!.lockedMessage = "Sewer/Messages/LockBox";
 
         // The easy clue: a note on the wall by the keypad.
         var paper = LevelKit.Note(site, name + " note", new Vector3(SewerPlan.ChamberEnd - 0.12f, 1.45f, PaperStand.Z), -90f, parent: end);

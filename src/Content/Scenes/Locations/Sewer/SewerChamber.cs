@@ -40,10 +40,13 @@ public static class SewerChamber
         KitWalls.Floor(room, name + " near floor", new Vector2(west, -4f), new Vector2(SewerTank.NearEdge, 4f), Surface.Concrete, 0f, Surface.Concrete, Height);
         KitWalls.Floor(room, name + " far floor", new Vector2(SewerTank.FarEdge, -4f), new Vector2(east, 4f), Surface.Concrete, 0f, Surface.Concrete, Height);
         KitLook.Slab(room, name + " ceiling over the tank", new Vector3((SewerTank.NearEdge + SewerTank.FarEdge) / 2, Height + 0.1f, 0), new Vector3(SewerTank.FarEdge - SewerTank.NearEdge, 0.2f, 8f), Surface.Concrete, solid: false);
-        KitLights.CeilingLamp(site, room, name + " lamp near", new Vector3(68f, Height - 0.05f, 0), tube: true, intensity: 1f, range: 9f);
-        KitLights.FlickeringLamp(site, room, name + " lamp tank", new Vector3(74f, Height - 0.05f, 0), 5, intensity: 1.1f, range: 10f);
-        KitLights.CeilingLamp(site, room, name + " lamp far", new Vector3(86f, Height - 0.05f, 0), tube: true, intensity: 1f, range: 10f);
+        // Tube lamps down the middle, brightest over the tank; the one over the far floor stutters.
+        foreach (var x in new[] { 68f, 72f, 76f, 80.5f, 86f })
+        {
+            KitLights.CeilingLamp(site, room, name + " lamp " + (int)x, new Vector3(x, Height - 0.05f, 0), tube: true, intensity: 1.5f, range: 10f);
+        }
 
+        KitLights.FlickeringLamp(site, room, name + " lamp far", new Vector3(83f, Height - 0.05f, 2.5f), 5, intensity: 0.9f, range: 7f);
         KitLook.Slab(room, name + " recorder ledge", Recorder - new Vector3(0, 0.05f, -0.05f), new Vector3(0.6f, 0.1f, 0.3f), Surface.Concrete, solid: false);
         LevelKit.SaveRecorder(site, prefix + " chamber save recorder", Recorder);
         KitLook.Slab(room, name + " far recorder ledge", FarRecorder - new Vector3(0, 0.05f, -0.05f), new Vector3(0.6f, 0.1f, 0.3f), Surface.Concrete, solid: false);

@@ -88,6 +88,7 @@ public sealed class SewerPlaythroughTests
         .Playing(difficulty, puzzles)
         .Armed(WeaponItems.BaseballBat)
         .Armed(WeaponItems.Revolver, loaded: 6, spare: 12)
+        .Holding(InventoryItems.Flashlight)
         .WithMap(MapItems.Tower);
 
     /// <summary>The completed main goals are the first ones of the list, with the step's own among them.</summary>
