@@ -37,6 +37,7 @@ public static class GameTerms
         SideBySideTerms.AddTo(UsePromptTerms.Lines, english, russian);
         SideBySideTerms.AddTo(ControlTerms.Lines, english, russian);
         SideBySideTerms.AddTo(SewerTerms.Lines, english, russian);
+        SideBySideTerms.AddTo(EndingTerms.Lines, english, russian);
         localization.AddTable(english);
         localization.AddTable(russian);
         localization.AddTable(HudEnglishTerms.Create());
