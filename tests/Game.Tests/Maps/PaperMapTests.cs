@@ -150,12 +150,12 @@ public sealed class PaperMapTests
     }
 
     [Theory]
-    [InlineData(SceneType.Town1, "MapTower", LevelType.Town)]
-    [InlineData(SceneType.SewerReal, "MapSewer", LevelType.Sewer)]
-    public void TheTowerAndSewerMapsLieInTheirLevelsAndShowThemOnceTaken(SceneType scene, string map, LevelType level)
+    [InlineData(SceneType.Town1, "MapTower", LevelType.Town, 2f, 2.6f)]
+    [InlineData(SceneType.SewerReal, "MapSewer", LevelType.Sewer, 7.3f, -1.6f)] // on the tunnel's walkway by the sewer map
+    public void TheTowerAndSewerMapsLieInTheirLevelsAndShowThemOnceTaken(SceneType scene, string map, LevelType level, float x, float z)
     {
         using var driver = new GameDriver().WithoutStorePrompts();
-        var standing = new Vector3(2f, 0, 2.6f);
+        var standing = new Vector3(x, 0, z);
         new StorySlot().At(scene, WorldType.Real, standing).Load(driver);
         Assert.False(driver.Game.mapManager!.HasMap(level));
         StorySlot.UseFrom(driver, standing, scene.GetSceneName() + " paper map");
