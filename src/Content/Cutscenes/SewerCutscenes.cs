@@ -58,6 +58,7 @@ public static class SewerCutscenes
         var parts = CutsceneBuilder.Create(builder, ClownAppearsCutscene, ClownAppearsLength, eyes, CutsceneShots.Look(eyes, face));
         var clown = builder.Instantiate(new ClownFigurePrefab(0.6f), clownFeet, Quaternion.Identity, parts.Cutscene.Transform);
         clown.Name = ClownAppearsCutscene + " Clown";
+        clown.SetActive(false);
         clown.Transform.LocalRotation = CutsceneShots.Look(clownFeet, new Vector3(watchFeet.X, clownFeet.Y, watchFeet.Z));
         clown.Transform.LocalRotation = Quaternion.Concatenate(clown.Transform.LocalRotation, CutsceneShots.Yaw(180));
         var timeline = parts.Timeline;
@@ -92,6 +93,7 @@ public static class SewerCutscenes
         var parts = CutsceneBuilder.Create(builder, ClownUpsetCutscene, ClownUpsetLength, eyes, CutsceneShots.Look(eyes, face));
         var clown = builder.Instantiate(new ClownFigurePrefab(0.1f), clownFeet, Quaternion.Identity, parts.Cutscene.Transform);
         clown.Name = ClownUpsetCutscene + " Clown";
+        clown.SetActive(false);
         clown.Transform.LocalRotation = Quaternion.Concatenate(CutsceneShots.Look(clownFeet, new Vector3(watchFeet.X, clownFeet.Y, watchFeet.Z)), CutsceneShots.Yaw(180));
         var timeline = parts.Timeline;
         timeline.Activation(clown).Active(0.3, ClownUpsetLength - 0.8).StateAfterPlay = false;

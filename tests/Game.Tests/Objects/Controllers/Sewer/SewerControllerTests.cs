@@ -51,6 +51,9 @@ public sealed class SewerControllerTests
         SewerPlaythroughTests.Arrival(PuzzleDifficulty.Easy).At(SceneType.SewerRed, WorldType.Dream, new Vector3(36f, 0, SewerPlan.Walkway)).GoalsDoneBefore("EscapeRedSewer").Load(driver);
         var respawn = SceneObject.FindFirst<ClownRespawn>(includeInactive: true)!;
         Assert.False(respawn.SceneObject.ActiveSelf);
+        // The clowns of the two scenes are looks of their timelines only: out of sight until they play.
+        Assert.Null(SceneObject.Find(SewerCutscenes.ClownAppearsCutscene + " Clown"));
+        Assert.Null(SceneObject.Find(SewerCutscenes.ClownUpsetCutscene + " Clown"));
         var firstTrack = driver.Music.CurrentTrack?.clip;
         Assert.Equal("music.sewerred.dream", firstTrack);
 
