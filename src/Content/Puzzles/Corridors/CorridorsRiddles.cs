@@ -24,6 +24,15 @@ public static class CorridorsRiddles
 
     public static readonly char[] IgnoredChars = ['-', '\'', ' '];
 
+    /// <summary>Each liar riddle's words over the corridor, then over doors 1, 2 and 3.</summary>
+    public static readonly string[][] LieTerms =
+    [
+        ["Corridors/Lie1/Top", "Corridors/Lie1/Door1", "Corridors/Lie1/Door2", "Corridors/Lie1/Door3"],
+        ["Corridors/Lie2/Top", "Corridors/Lie2/Door1", "Corridors/Lie2/Door2", "Corridors/Lie2/Door3"],
+        ["Corridors/Lie3/Top", "Corridors/Lie3/Door1", "Corridors/Lie3/Door2", "Corridors/Lie3/Door3"],
+        ["Corridors/Lie4/Top", "Corridors/Lie4/Door1", "Corridors/Lie4/Door2", "Corridors/Lie4/Door3"],
+    ];
+
     /// <summary>The right door (from 1) of each liar riddle.</summary>
     public static readonly int[] LieExits = [2, 3, 3, 1];
 
@@ -34,13 +43,7 @@ public static class CorridorsRiddles
         lie.variants = new LieVariant[LieExits.Length];
         for (var i = 0; i < LieExits.Length; i++)
         {
-            var key = "Corridors/Lie" + (i + 1);
-            lie.variants[i] = new LieVariant
-            {
-                topHint = key + "/Top",
-                doorHints = [key + "/Door1", key + "/Door2", key + "/Door3"],
-                exitNumber = LieExits[i],
-            };
+            lie.variants[i] = new LieVariant { topHint = LieTerms[i][0], doorHints = LieTerms[i][1..], exitNumber = LieExits[i] };
         }
 
         var months = holder.AddComponent<MonthsTask>();

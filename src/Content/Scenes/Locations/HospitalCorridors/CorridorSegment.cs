@@ -60,7 +60,7 @@ public static class CorridorSegment
             corridor.pivots[i] = builder.Create($"{name} pivot {i + 1}", new Vector3(DoorX[i], 0, EndZ), root.Transform);
         }
 
-        corridor.clownTrap = Cell(builder, root, name);
+        corridor.clownTrap = Cell(site, root, name);
         corridor.taskControllers = new TaskController[Riddles];
         for (var k = 0; k < Riddles; k++)
         {
@@ -109,8 +109,9 @@ public static class CorridorSegment
     }
 
     // The cell behind the glass: where the clown is shut in once the player has gone through the doors.
-    private static EnemyTrapTrigger Cell(SceneBuilder builder, SceneObject root, string name)
+    private static EnemyTrapTrigger Cell(KitSite site, SceneObject root, string name)
     {
+        var builder = site.Builder;
         var h = CorridorHalfWidth;
         var (z0, z1) = (CellSpot.Z - 1.2f, CellSpot.Z + 1.2f);
         var cell = builder.Create(name + " cell", Vector3.Zero, root.Transform);
@@ -119,7 +120,9 @@ public static class CorridorSegment
         KitWalls.Wall(cell, name + " cell side 1", new Vector3(h, 0, z0), new Vector3(h + 2.4f, 0, z0), HospitalKit.Height, Surface.Tiles);
         KitWalls.Wall(cell, name + " cell side 2", new Vector3(h + 2.4f, 0, z1), new Vector3(h, 0, z1), HospitalKit.Height, Surface.Tiles);
         // Glass the player sees through and nobody gets through, nor sees the player through.
-        KitLook.Block(cell, name + " cell glass", new Vector3(h, 1.45f, CellSpot.Z), new Vector3(0.05f, 1.9f, 2f), KitLook.Paint("Cell glass", new Color(0.55f, 0.6f, 0.62f, 0.25f)), solid: true);
+        KitLook.Block(cell, name + " cell glass", new Vector3(h, 1.45f, CellSpot.Z), new Vector3(0.05f, 1.9f, 2f), KitLook.Paint("Cell glass", new Color(0.7f, 0.75f, 0.78f, 0.12f)), solid: true);
+        // A bare bulb over him, so whoever is shut in there is seen from the corridor.
+        KitLights.CeilingLamp(site, cell, name + " cell lamp", new Vector3(h + 1.6f, HospitalKit.Height - 0.05f, CellSpot.Z), intensity: 1.4f, range: 4f, essential: true);
         var trap = builder.Create(name + " clown trap", CellSpot, root.Transform);
         // He stands facing the glass, looking at whoever walks past.
         trap.Transform.LocalRotation = KitLook.Turn(90f);
@@ -127,7 +130,6 @@ public static class CorridorSegment
         box.IsTrigger = true;
         box.Size = new Vector3(1.8f, 2f, 1.8f);
         box.Center = new Vector3(0, 1f, 0);
-        trap.Layer = PhysicsLayers.IgnoreRaycast;
         return trap.AddComponent<EnemyTrapTrigger>();
     }
 
@@ -138,8 +140,8 @@ public static class CorridorSegment
         var task = holder.AddComponent<TaskController>();
         task.hintControllers =
         [
-            Panel<HintController>(holder, name + " board", new Vector3(-CorridorHalfWidth + 0.04f, 1.75f, -4f), 90f, new Vector2(2.4f, 0.8f)),
-            Panel<HintController>(holder, name + " hall board", new Vector3(-HallHalfWidth + 0.04f, 1.9f, EndZ + 1.5f), 90f, new Vector2(2.1f, 0.7f)),
+            Panel<HintController>(holder, name + " board", new Vector3(-CorridorHalfWidth + 0.12f, 1.75f, -4f), 90f, new Vector2(2.4f, 0.8f)),
+            Panel<HintController>(holder, name + " hall board", new Vector3(-HallHalfWidth + 0.12f, 1.9f, EndZ + 1.5f), 90f, new Vector2(2.1f, 0.7f)),
         ];
         task.variantControllers = new VariantController[DoorX.Length];
         for (var i = 0; i < DoorX.Length; i++)
