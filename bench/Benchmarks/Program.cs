@@ -20,6 +20,8 @@ public static class Program
         [Rendering.HousePicturesBenchmark.Name] = Rendering.HousePicturesBenchmark.Run,
         [Rendering.KitFrameBenchmark.Name] = Rendering.KitFrameBenchmark.Run,
         [Rendering.CorridorsFrameBenchmark.Name] = Rendering.CorridorsFrameBenchmark.Run,
+        [Rendering.SewerFrameBenchmark.Name] = Rendering.SewerFrameBenchmark.Run,
+        [Rendering.SewerFrameBenchmark.NameRed] = Rendering.SewerFrameBenchmark.RunRed,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,
