@@ -102,12 +102,14 @@ internal static class ClownBody
         const string Kind = "Clown";
         var reach = BipedMotion.Smash(new AnimationClip(Kind + " Attack1", 0.9f, loop: false), 0.9f, "Full");
         var grab = BipedMotion.Swipe(new AnimationClip(Kind + " Attack2", 0.9f, loop: false), 1, 0f, 0.9f, "Right");
+        // The boss's throw to his left; the stalking clown reaches with the other two.
+        var fling = BipedMotion.Swipe(new AnimationClip(Kind + " Attack3", 0.9f, loop: false), -1, 0f, 0.9f, "Left");
         return EnemyControllerBuilder.Build(Kind, new EnemyClips
         {
             Idle = BipedMotion.Idle(Kind),
             Walk = BipedMotion.Walk(Kind, Style),
             Run = BipedMotion.Run(Kind, Style),
-            Attacks = [("Attack1", reach), ("Attack2", grab)],
+            Attacks = [("Attack1", reach), ("Attack2", grab), ("Attack3", fling)],
             Hit = BipedMotion.Hit(Kind),
             Death = BipedMotion.Death(Kind, Shape),
             LookAround = BipedMotion.LookAround(Kind),

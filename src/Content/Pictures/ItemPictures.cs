@@ -22,6 +22,11 @@ public static class ItemPictures
         [InventoryItems.Crowbar.image] = ItemSigns.Crowbar,
         [InventoryItems.Fuse.image] = ItemSigns.Fuse,
         [InventoryItems.ValveHandle.image] = ItemSigns.ValveHandle,
+        [Town3Items.MetalScissors.image] = Town3ItemSigns.MetalScissors,
+        [Town3Items.FireHose.image] = Town3ItemSigns.FireHose,
+        [TownItems.GraveyardKey.image] = ItemSigns.Key,
+        [ArmyBaseItems.Batteries.image] = ArmyBaseItemSigns.Batteries,
+        [ArmyBaseItems.UnlockModule.image] = ArmyBaseItemSigns.UnlockModule,
     };
 
     private static readonly Dictionary<string, Texture> Cache = new(StringComparer.Ordinal);

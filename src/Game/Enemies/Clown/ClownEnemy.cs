@@ -43,6 +43,8 @@ public sealed class ClownEnemy : Enemy
 
     public override EnemyType Type => EnemyType.Clown;
 
+    protected override bool ReactsToHits => !isBoss;
+
     /// <summary>Whether the kill move has started on this clown (it runs once).</summary>
     public bool IsKilling => killing;
 
