@@ -21,6 +21,8 @@ public static class Program
         [Rendering.KitFrameBenchmark.Name] = Rendering.KitFrameBenchmark.Run,
         [Rendering.CorridorsFrameBenchmark.Name] = Rendering.CorridorsFrameBenchmark.Run,
         [Rendering.CorridorsPicturesBenchmark.Name] = Rendering.CorridorsPicturesBenchmark.Run,
+        [Rendering.SewerFrameBenchmark.Name] = Rendering.SewerFrameBenchmark.Run,
+        [Rendering.SewerFrameBenchmark.NameRed] = Rendering.SewerFrameBenchmark.RunRed,
         [Rendering.Town3FrameBenchmark.Name] = Rendering.Town3FrameBenchmark.Run,
         [Rendering.Town3PicturesBenchmark.Name] = Rendering.Town3PicturesBenchmark.Run,
         [Rendering.Town1FrameBenchmark.Name] = Rendering.Town1FrameBenchmark.Run,
