@@ -24,7 +24,11 @@ public static class ItemPictures
         [InventoryItems.ValveHandle.image] = ItemSigns.ValveHandle,
         [Town3Items.MetalScissors.image] = Town3ItemSigns.MetalScissors,
         [Town3Items.FireHose.image] = Town3ItemSigns.FireHose,
-        [Town3Items.UnlockModule.image] = Town3ItemSigns.UnlockModule,
+        [TownItems.GraveyardKey.image] = ItemSigns.Key,
+        [ArmyBaseItems.Batteries.image] = ArmyBaseItemSigns.Batteries,
+        [ArmyBaseItems.UnlockModule.image] = ArmyBaseItemSigns.UnlockModule,
+        [ParkItems.Ticket.image] = ParkItemSigns.Ticket,
+        [ParkItems.Gears.image] = ParkItemSigns.Gears,
     };
 
     private static readonly Dictionary<string, Texture> Cache = new(StringComparer.Ordinal);
