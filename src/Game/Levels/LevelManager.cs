@@ -92,16 +92,22 @@ public sealed class LevelManager : Component
 
     /// <summary>
     /// Takes the loading screen away once its time is up. <paramref name="underScreen"/> (the player's
-    /// arrival) runs in the screen's last frame, while it and the black fade still cover everything: the
-    /// first building of the player and the first drawing of his HUD cost a frame far over budget, which
-    /// belongs under the loading screen, not in the first frame of play.
+    /// arrival) runs while the screen and the black fade still cover everything, and is given a frame there:
+    /// the first building of the player, the start of his parts, his first updates and the first drawing of
+    /// his HUD cost frames far over budget, which belong under the loading screen, not in the first frames of
+    /// play. The story's scenes wait for the screen to go (<see cref="IsLoadingScreenUp"/>).
     /// </summary>
     public IEnumerator HideLoadingScreen(Action? underScreen = null)
     {
         logger.Log("HideLoadingScreen");
         yield return new WaitForSeconds(LoadingTime);
         yield return Fade.FadeIn(0);
-        underScreen?.Invoke();
+        if (underScreen is not null)
+        {
+            underScreen();
+            yield return null;
+        }
+
         yield return SceneManager.UnloadSceneAsync(LoadingSceneName);
         IsFirstLoading = false;
     }

@@ -1,4 +1,5 @@
 using Vennarok.Engine.Scenes;
+using Vennarok.Engine.Timeline;
 using Vennarok.Skelvane.Events;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Player.Events;
@@ -9,16 +10,16 @@ using Vennarok.Skelvane.Testing;
 namespace Vennarok.Skelvane.Tests.Managers;
 
 /// <summary>
-/// The player is built in the last frame of the loading screen, while it and the black fade still cover the
-/// location: the heavy first building of his body and HUD lands under the screen, and no frame of play passes
-/// without him.
+/// The player is built while the loading screen and the black fade still cover the location and has frames of
+/// his own there (the heavy first building, start and drawing of his body and HUD land under the screen); no
+/// frame of play passes without him, and the story's scenes begin only once the screen has gone.
 /// </summary>
 public class PlayerArrivalTests
 {
     [Theory]
     [InlineData("new game")]
     [InlineData("level change")]
-    public void ThePlayerArrivesInTheLastFrameOfTheLoadingScreen(string way)
+    public void ThePlayerArrivesUnderTheLoadingScreenAndTheStoryWaitsForItToGo(string way)
     {
         using var driver = way == "new game" ? new GameDriver().WithoutStorePrompts() : LevelChangeFlowTests.StartedGame();
         var atCreation = new List<(bool Loading, float Fade)>();
@@ -27,8 +28,8 @@ public class PlayerArrivalTests
 
         if (way == "new game")
         {
+            // The wake-up is left to play: it is the scene that begins as the player arrives.
             driver.Game.StartNewGame(Difficulty.Normal, PuzzleDifficulty.Easy);
-            driver.TakeWakeUpAsSeen();
         }
         else
         {
@@ -38,10 +39,15 @@ public class PlayerArrivalTests
         var framesWithPlayerUnderScreen = 0;
         var framesWithoutPlayerAfterScreen = 0;
         var screenSeen = false;
+        var storyUnderScreen = 0;
         driver.WaitUntil(() =>
         {
             var loading = SceneManager.GetSceneByName(LevelManager.LoadingSceneName) is not null;
             screenSeen |= loading;
+            if (loading && SceneObject.FindAll<TimelinePlayer>().Exists(t => t.IsPlaying))
+            {
+                storyUnderScreen++;
+            }
             if (atCreation.Count > 0 && loading)
             {
                 framesWithPlayerUnderScreen++;
@@ -56,9 +62,15 @@ public class PlayerArrivalTests
         }, what: "the player in the location and the loading screen gone");
 
         Assert.Equal([(true, 1f)], atCreation);
-        Assert.Equal(1, framesWithPlayerUnderScreen);
+        Assert.True(framesWithPlayerUnderScreen >= 2, $"the player had {framesWithPlayerUnderScreen} frames under the loading screen");
         Assert.Equal(0, framesWithoutPlayerAfterScreen);
-        Assert.True(driver.Players.IsActivePlayer(), "no player in the location once the screen has gone");
+        Assert.Equal(0, storyUnderScreen);
+        Assert.True(driver.Players.IsExistsPlayer(), "no player in the location once the screen has gone");
+        if (way == "new game")
+        {
+            driver.RunFrames(2);
+            Assert.True(SceneObject.Find("Prologue Wake Up Cutscene")!.GetComponentInChildren<TimelinePlayer>()!.IsPlaying, "the wake-up did not begin once the screen had gone");
+        }
         Assert.Equal(way == "new game" ? SceneType.Prologue : SceneType.House, driver.CurrentScene);
     }
 }
