@@ -42,6 +42,9 @@ public sealed class AudioManager : Component
         logger.Log("Init");
     }
 
+    /// <summary>Makes the named sound now, so its first playing does not; false when there is no such sound.</summary>
+    public bool Prepare(string clip) => clips?.Sound(clip) is not null;
+
     public void Play(SoundInfo? sound, object? sourceObject, bool ignoreListenerPause)
     {
         if (sound is null)

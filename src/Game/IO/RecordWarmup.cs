@@ -43,6 +43,8 @@ internal static class RecordWarmup
             RoundTrip(new State.WorldState());
             RoundTrip(new Profile.Profile());
             RoundTrip(new Settings.Settings());
+            // The autosave's picture, written in the frame that reads it back after a level or world change.
+            RoundTrip(new State.SavePicture { pixels = Convert.ToBase64String(new byte[48]) });
         }
         catch (Exception e)
         {

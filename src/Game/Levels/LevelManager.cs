@@ -100,8 +100,13 @@ public sealed class LevelManager : Component
     public IEnumerator HideLoadingScreen(Action? underScreen = null)
     {
         logger.Log("HideLoadingScreen");
+        // The screen's time is used to make the sounds of the location's cutscenes, one a frame.
+        var sounds = GameManager.Instance.audioManager is { } audio ? SoundsAhead.OfLoadedCutscenes(audio) : null;
+        var waiting = sounds is null ? null : StartRoutine(MakeSounds(sounds));
         yield return new WaitForSeconds(LoadingTime);
+        StopRoutine(waiting);
         yield return Fade.FadeIn(0);
+        sounds?.MakeRest();
         if (underScreen is not null)
         {
             underScreen();
@@ -251,6 +256,14 @@ public sealed class LevelManager : Component
     }
 
     private static void OnEngineSceneLoaded(Scene scene, LoadSceneMode mode) => PauseHandler.Resume();
+
+    private static IEnumerator MakeSounds(SoundsAhead sounds)
+    {
+        while (sounds.MakeNext())
+        {
+            yield return null;
+        }
+    }
 
     private static IEnumerator WaitFor(AsyncOperation operation)
     {
