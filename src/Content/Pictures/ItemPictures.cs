@@ -22,6 +22,12 @@ public static class ItemPictures
         [InventoryItems.Crowbar.image] = ItemSigns.Crowbar,
         [InventoryItems.Fuse.image] = ItemSigns.Fuse,
         [InventoryItems.ValveHandle.image] = ItemSigns.ValveHandle,
+        [HospitalItems.StaircaseKey.image] = ItemSigns.Key,
+        [HospitalItems.GraveyardKey.image] = ItemSigns.Key,
+        [HospitalItems.DoctorKey.image] = ItemSigns.Key,
+        [HospitalItems.KeyCard.image] = ItemSigns.Fuse,
+        [HospitalItems.InjectionGun.image] = ItemSigns.InjectionGun,
+        [HospitalItems.DoseHZ3.image] = ItemSigns.Fuse,
     };
 
     private static readonly Dictionary<string, Texture> Cache = new(StringComparer.Ordinal);
