@@ -140,6 +140,15 @@ public sealed class Hospital0Scene : LocationScene
         story.fireAlarmSource = bell;
         story.fireAlarmSound = new SoundInfo { name = "Fire alarm", clip = "fire.alarm.loop", loop = true };
 
+        // Stepping out of the lift into the basement is what the goal of reaching it asks for.
+        var arrival = site.Builder.Create("Hospital0 basement arrival", new Vector3(0, 1f, -1.4f), site.Root.Transform);
+        var volume = arrival.AddComponent<Vennarok.Engine.Physics.BoxCollider>();
+        volume.Size = new Vector3(2.4f, 2f, 1.6f);
+        volume.IsTrigger = true;
+        var reached = arrival.AddComponent<Vennarok.Skelvane.Goals.Hints.HintDoneEnterTrigger>();
+        reached.goal = Vennarok.Skelvane.Goals.GoalName.GoToZeroFloor;
+        reached.finishGoal = true;
+
         KitLook.Slab(site.Root, "Hospital0 medicine fridge", new Vector3(11.45f, 0.5f, -2.9f), new Vector3(0.5f, 1f, 0.5f), Surface.Metal);
         LevelKit.Pickup(site, Dose, HospitalItems.DoseHZ3, new Vector3(11.45f, 1.05f, -2.9f), new Vector3(0.05f, 0.12f, 0.05f), KitLook.Paint("HZ3 ampoule", new Color(0.6f, 0.85f, 0.95f), new Color(0.1f, 0.25f, 0.3f)));
     }

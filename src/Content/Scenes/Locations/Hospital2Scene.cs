@@ -44,6 +44,7 @@ public sealed class Hospital2Scene : LocationScene
     public const string OfficeBalloon = "Hospital2 office balloon";
     public const string DecoyBalloon = "Hospital2 ward balloon";
     public const string SaveRecorder = "Hospital2 save recorder";
+    public const string CorridorSaveRecorder = "Hospital2 corridor save recorder";
     public const string EnterOfficeController = "Hospital2 doctor door story";
     public const string OfficeController = "Hospital2 doctor office story";
     public const string LetterController = "Hospital2 doctor letter story";
@@ -114,7 +115,8 @@ public sealed class Hospital2Scene : LocationScene
         site.Put(new ChairPrefab(), new Vector3(-2.7f, 0, 3.7f));
         LevelKit.SaveRecorder(site, SaveRecorder, new Vector3(-0.95f, 0.9f, -0.6f), 90f);
         LevelKit.AidKitBox(site, "Hospital2 aid kit", new Vector3(-6.3f, 0, 9.5f));
-        LevelKit.AmmoBox(site, "Hospital2 shotgun shells", WeaponItems.ShotgunBullets, new Vector3(-8.2f, 0.9f, 3.75f));
+        LevelKit.SaveRecorder(site, CorridorSaveRecorder, new Vector3(-8.2f, 0.9f, 3.75f), 180f);
+        LevelKit.AmmoBox(site, "Hospital2 shotgun shells", WeaponItems.ShotgunBullets, new Vector3(-3.2f, 0, 9.6f));
         LevelKit.AmmoBox(site, "Hospital2 machine gun rounds", WeaponItems.MachinegunBullets, new Vector3(5.5f, 0, -10f));
         LevelKit.AmmoShare(site, "Hospital2 ammunition share");
         site.Put(new DoctorNameSignPrefab(DoctorSign), new Vector3(5.88f, 1.55f, -8.1f), -90f);
