@@ -53,10 +53,10 @@ public sealed class FireAlarmPrefab : Prefab
     {
         var body = Box(root, name + " casing", new Vector3(0, 0, -0.04f), new Vector3(0.62f, 0.62f, 0.08f), casing);
         body.GetComponent<MeshRenderer>()!.IsStatic = true;
-        Box(root, name + " backing", new Vector3(0, -0.02f, 0.002f), new Vector3(0.54f, 0.46f, 0.004f), backing, solid: false).GetComponent<MeshRenderer>()!.IsStatic = true;
+        Box(root, name + " backing", new Vector3(0, -0.045f, 0.002f), new Vector3(0.54f, 0.51f, 0.004f), backing, solid: false).GetComponent<MeshRenderer>()!.IsStatic = true;
         var target = body.AddComponent<LookTarget>();
         target.interactImage = "ui/look";
-        var look = new CloseUpPrefab(name, target) { CameraPosition = new Vector3(0, 0, 0.78f), FieldOfView = 50f, TapReach = 2f, Lamp = true }.AddTo(root.Transform);
+        var look = new CloseUpPrefab(name, target) { CameraPosition = new Vector3(0, -0.05f, 0.86f), FieldOfView = 50f, TapReach = 2f, Lamp = true }.AddTo(root.Transform);
         CloseUpHint.Add(look.lookInterface!, name, "FireAlarm/Hint");
 
         var panel = root.AddComponent<FireAlarmController>();
@@ -109,7 +109,7 @@ public sealed class FireAlarmPrefab : Prefab
         lever.switchLever = usable;
         lever.easyNumber = EasyNumbers[index];
         lever.hardNumber = HardNumbers[index];
-        lever.fireLight = Lamp(root, LeverName(name, index) + " lamp", new Vector3(x, -0.27f, 0.012f), new Vector3(0.025f, 0.025f, 0.015f));
+        lever.fireLight = Lamp(root, LeverName(name, index) + " lamp", new Vector3(x, -0.262f, 0.012f), new Vector3(0.03f, 0.03f, 0.015f));
         return lever;
     }
 

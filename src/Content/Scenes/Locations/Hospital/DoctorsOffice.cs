@@ -41,6 +41,8 @@ public sealed class DoctorsOffice
     private static readonly Material steel = KitLook.Paint("Doctor safe steel", new Color(0.3f, 0.32f, 0.34f));
     private static readonly Material gilt = KitLook.Paint("Doctor picture frame", new Color(0.55f, 0.42f, 0.16f));
     private static readonly Material portrait = KitLook.Paint("Doctor portrait", new Color(0.28f, 0.22f, 0.2f));
+    private static readonly Material coat = KitLook.Paint("Doctor portrait coat", new Color(0.8f, 0.8f, 0.76f));
+    private static readonly Material face = KitLook.Paint("Doctor portrait face", new Color(0.78f, 0.62f, 0.52f));
 
     public DoctorsOffice(KitSite site)
     {
@@ -120,6 +122,9 @@ public sealed class DoctorsOffice
         var picture = site.Place(Picture, new Vector3(11.86f, 1.45f, -9f));
         KitLook.Block(picture, Picture + " frame", Vector3.Zero, new Vector3(0.05f, 0.8f, 0.9f), gilt).GetComponent<MeshRenderer>()!.IsStatic = false;
         KitLook.Block(picture, Picture + " canvas", new Vector3(-0.03f, 0, 0), new Vector3(0.01f, 0.7f, 0.8f), portrait).GetComponent<MeshRenderer>()!.IsStatic = false;
+        // The head doctor in his white coat, his face pale over it.
+        KitLook.Block(picture, Picture + " coat", new Vector3(-0.036f, -0.2f, 0), new Vector3(0.005f, 0.3f, 0.5f), coat).GetComponent<MeshRenderer>()!.IsStatic = false;
+        KitLook.Block(picture, Picture + " face", new Vector3(-0.036f, 0.1f, 0), new Vector3(0.005f, 0.22f, 0.17f), face).GetComponent<MeshRenderer>()!.IsStatic = false;
         picture.AddComponent<BoxCollider>().Size = new Vector3(0.06f, 0.8f, 0.9f);
         var body = picture.AddComponent<RigidBody>();
         body.IsKinematic = true;

@@ -197,7 +197,8 @@ public sealed class HospitalControllerTests
         driver.RunSeconds(3);
         Assert.Equal(SwitchState.CLOSED, lift.doorElevator1!.state);
         Assert.Equal(SwitchState.CLOSED, lift.doorElevator2!.state);
-        Assert.Null(driver.Game.messageManager!.CurrentMessage);
+        // A locked door tried buzzes a warning and says so: the lift's greeting tried neither of its shut doors.
+        Assert.Equal(0, driver.Events.Count("HapticVibration Warning"));
         Assert.Same(lift.indicator!.errorMaterial, lift.indicator.CurrentMaterial);
 
         driver.Use(Hospital1Scene.LiftSlot);
