@@ -35,6 +35,7 @@ public static class GameTerms
         Prefabs.Props.DoctorNames.AddTermsTo(english, russian);
         SideBySideTerms.AddTo(UsePromptTerms.Lines, english, russian);
         SideBySideTerms.AddTo(ControlTerms.Lines, english, russian);
+        SideBySideTerms.AddTo(EndingTerms.Lines, english, russian);
         SideBySideTerms.AddTo(HospitalTerms.Lines, english, russian);
         localization.AddTable(english);
         localization.AddTable(russian);
