@@ -78,7 +78,8 @@ public sealed class Hospital0Scene : LocationScene
     {
         // Down in the lift, facing out of the car.
         PlayerRespawnType.ChangeLevel => (new Vector3(0, 0, 1.1f), Quaternion.Identity),
-        _ => (HallHub, Quaternion.Identity),
+        // The developers' start: before the fire-alarm panel.
+        _ => (new Vector3(4f, 0, -4.9f), Quaternion.Identity),
     };
 
     private static void Furnish(KitSite site)
