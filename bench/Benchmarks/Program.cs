@@ -19,6 +19,8 @@ public static class Program
         [Rendering.HouseFrameBenchmark.NameWithoutRooms] = Rendering.HouseFrameBenchmark.RunWithoutRooms,
         [Rendering.HousePicturesBenchmark.Name] = Rendering.HousePicturesBenchmark.Run,
         [Rendering.KitFrameBenchmark.Name] = Rendering.KitFrameBenchmark.Run,
+        [Rendering.Town3FrameBenchmark.Name] = Rendering.Town3FrameBenchmark.Run,
+        [Rendering.Town3PicturesBenchmark.Name] = Rendering.Town3PicturesBenchmark.Run,
         [Rendering.HospitalFrameBenchmark.Ground] = Rendering.HospitalFrameBenchmark.RunGround,
         [Rendering.HospitalFrameBenchmark.Second] = Rendering.HospitalFrameBenchmark.RunSecond,
         [Rendering.HospitalFrameBenchmark.Basement] = Rendering.HospitalFrameBenchmark.RunBasement,
