@@ -81,6 +81,28 @@ public sealed class HospitalPlaythroughTests
         Assert.Empty(driver.Faults);
     }
 
+    // The seam with the Dream corridors: out of them the player stands in the office, where the balloon bursts,
+    // and the office's pass goes on from there.
+    [Fact]
+    public void TheWingsBalloonLeadsThroughTheDreamCorridorsIntoTheOffice()
+    {
+        using var driver = Start(FirstArrival(), Difficulty.Normal, PuzzleDifficulty.Easy, 6);
+        var moves = RouteMoves.Create();
+        var h2 = new Hospital2Route(moves);
+        var done = 0;
+        foreach (var step in (AutoplayStep[])[.. new Hospital1Route(moves).FirstVisit, .. h2.FirstVisit, .. new HospitalCorridorsRoute(moves).Visit, .. h2.ReturnFromCorridors])
+        {
+            driver.Play(step);
+            done = AssertGoalsInOrder(driver, step.Name, step.Completes, done);
+        }
+
+        // The pass ends down the stairs again, the graveyard key in hand.
+        Assert.Equal((SceneType.Hospital1, WorldType.Real), (driver.CurrentScene, driver.CurrentWorld));
+        Assert.True(driver.Goals.Goals.Single(g => g.id == "GetInsideDoctorsOffice").completed);
+        Assert.Equal(1, Count(driver, HospitalItems.GraveyardKey.name));
+        Assert.Empty(driver.Faults);
+    }
+
     // The second visit is the one with the fire-alarm puzzle; it is played once at each game difficulty's end.
     [Theory]
     [InlineData(PuzzleDifficulty.Easy, Difficulty.Ghost, 7)]
