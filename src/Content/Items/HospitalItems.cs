@@ -15,14 +15,8 @@ public static class HospitalItems
         appliedSound = new SoundInfo { clip = "lock.unlock" },
     };
 
-    /// <summary>Found on the doctor's letter; opens the cemetery gate.</summary>
-    public static readonly InventoryItemInfo GraveyardKey = new("GraveyardKey")
-    {
-        title = "InventoryItems/GraveyardKey",
-        pickUpMessage = "InventoryItems/GraveyardKeyPickUp",
-        image = "items/graveyard_key",
-        appliedSound = new SoundInfo { clip = "lock.unlock" },
-    };
+    /// <summary>Found on the doctor's letter; opens the cemetery gate. One item with the town's, whose gate it opens.</summary>
+    public static InventoryItemInfo GraveyardKey => TownItems.GraveyardKey;
 
     /// <summary>The head doctor's own key, dug out of his grave: it opens the safe behind his picture.</summary>
     public static readonly InventoryItemInfo DoctorKey = new("DoctorKey")
@@ -58,5 +52,5 @@ public static class HospitalItems
         image = "items/dose_hz3",
     };
 
-    public static InventoryItemInfo[] All => [StaircaseKey, GraveyardKey, DoctorKey, KeyCard, InjectionGun, DoseHZ3];
+    public static InventoryItemInfo[] All => [StaircaseKey, DoctorKey, KeyCard, InjectionGun, DoseHZ3];
 }

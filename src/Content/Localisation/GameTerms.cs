@@ -32,13 +32,16 @@ public static class GameTerms
         SafeTerms.AddTo(english, russian);
         CorridorsTerms.AddTo(english, russian);
         Town3Terms.AddTo(english, russian);
+        ParkTerms.AddTo(english, russian);
         Achievements.AchievementCatalogue.AddTermsTo(english, russian);
         Items.MapItems.AddTermsTo(english, russian);
         Prefabs.Props.DoctorNames.AddTermsTo(english, russian);
         SideBySideTerms.AddTo(UsePromptTerms.Lines, english, russian);
         SideBySideTerms.AddTo(ControlTerms.Lines, english, russian);
+        SideBySideTerms.AddTo(TownTerms.Lines, english, russian);
         SideBySideTerms.AddTo(FinalBattleTerms.Lines, english, russian);
         SideBySideTerms.AddTo(EndingTerms.Lines, english, russian);
+        SideBySideTerms.AddTo(ArmyBaseTerms.Lines, english, russian);
         SideBySideTerms.AddTo(HospitalTerms.Lines, english, russian);
         localization.AddTable(english);
         localization.AddTable(russian);

@@ -7,8 +7,6 @@ public static class HospitalTerms
     [
         ("InventoryItems/StaircaseKey", "Staircase key", "Ключ от лестницы"),
         ("InventoryItems/StaircaseKeyPickUp", "A key tagged \"Emergency staircase\".", "Ключ с биркой «Запасная лестница»."),
-        ("InventoryItems/GraveyardKey", "Graveyard key", "Ключ от кладбища"),
-        ("InventoryItems/GraveyardKeyPickUp", "The key to the cemetery gate.", "Ключ от ворот кладбища."),
         ("InventoryItems/DoctorKey", "Head doctor's key", "Ключ главврача"),
         ("InventoryItems/DoctorKeyPickUp", "A small key with the head doctor's initials.", "Маленький ключ с инициалами главврача."),
         ("InventoryItems/KeyCard", "Key card", "Ключ-карта"),
