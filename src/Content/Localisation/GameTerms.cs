@@ -30,6 +30,7 @@ public static class GameTerms
         StoryTerms.AddTo(english, russian);
         CutsceneTerms.AddTo(english, russian);
         SafeTerms.AddTo(english, russian);
+        CemeteryTerms.AddTo(english, russian);
         Achievements.AchievementCatalogue.AddTermsTo(english, russian);
         Items.MapItems.AddTermsTo(english, russian);
         Prefabs.Props.DoctorNames.AddTermsTo(english, russian);

@@ -22,6 +22,9 @@ public static class ItemPictures
         [InventoryItems.Crowbar.image] = ItemSigns.Crowbar,
         [InventoryItems.Fuse.image] = ItemSigns.Fuse,
         [InventoryItems.ValveHandle.image] = ItemSigns.ValveHandle,
+        [CemeteryItems.Shovel.image] = CemeteryPictures.ShovelSign,
+        [CemeteryItems.DoctorKey.image] = ItemSigns.Key,
+        [CemeteryItems.StoneRound.image] = CemeteryPictures.StoneSign,
     };
 
     private static readonly Dictionary<string, Texture> Cache = new(StringComparer.Ordinal);

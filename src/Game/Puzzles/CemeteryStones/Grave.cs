@@ -8,4 +8,7 @@ public sealed class Grave : Component
 {
     public InteractableWithInventoryItem? interactable;
     public SceneObject? dugGround;
+
+    /// <summary>Where what was buried lies once the grave is dug.</summary>
+    public Transform? keySpot;
 }

@@ -1,4 +1,5 @@
 using Vennarok.Engine.Scenes;
+using Vennarok.Engine.UI;
 using Vennarok.Skelvane.Events.Subscriptions;
 using Vennarok.Skelvane.Messages;
 using Vennarok.Skelvane.Objects.Common;
@@ -9,7 +10,7 @@ namespace Vennarok.Skelvane.Puzzles.CemeteryStones;
 
 /// <summary>
 /// A headstone with its carved name and years (dealt per game) and the grave in front of it. Looked at
-/// close up, the inscription is read out on the screen; a sign carved on it is read with it at the hard
+/// close up, the inscription is written across the foot of the view; a sign carved on it is read with it at the hard
 /// puzzles, where it is only words.
 /// </summary>
 public sealed class Tombstone : Component
@@ -21,6 +22,9 @@ public sealed class Tombstone : Component
     public Grave? grave;
     public LookSystem? lookSystem;
     public CemeterySymbol? symbol;
+
+    /// <summary>The line under the close-up the inscription is written on; without one it is shown as a message.</summary>
+    public Label? inscription;
 
     private readonly Subscriptions subscriptions = new();
 
@@ -58,7 +62,11 @@ public sealed class Tombstone : Component
 
     private void OnLook(bool active)
     {
-        if (active)
+        if (active && inscription is not null)
+        {
+            inscription.Text = Inscription;
+        }
+        else if (active)
         {
             ManagerLookup.Find(g => g.messageManager)?.ShowMessage(new Message(Inscription, ReadDelay));
         }

@@ -198,6 +198,12 @@ public sealed class HeadDoctorGrave : Controller<HeadDoctorGraveState>
         }
 
         isInitialise = true;
+        // What was buried with him lies in his grave, wherever the deal put it.
+        if (keyPickup is not null && HeadDoctorGraveSite?.keySpot is { } spot)
+        {
+            keyPickup.Transform.Position = spot.Position;
+        }
+
         if (HeadDoctorGraveSite?.interactable is { } slot)
         {
             graveSubscriptions.Add(new InventoryItemApplied(slot, OnShovelApplied));
