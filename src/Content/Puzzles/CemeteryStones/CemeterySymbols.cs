@@ -11,7 +11,12 @@ public static class CemeterySymbols
 
     public static CemeterySymbolInfo[] All => all ??= Create();
 
-    public static string DescriptionTerm(string title) => "Cemetery/Sign" + title;
+    // The terms of a sign are named after it: its description "Cemetery/SignMoon", its title "Cemetery/TitleMoon".
+    private const string Table = "Cemetery";
+
+    public static string DescriptionTerm(string title) => Table + "/Sign" + title;
+
+    public static string TitleTerm(string title) => Table + "/Title" + title;
 
     private static CemeterySymbolInfo[] Create()
     {
@@ -20,7 +25,7 @@ public static class CemeterySymbols
         {
             var title = CemeteryPictures.Signs[i];
             var image = new Material("Cemetery sign " + title, Color.White, CemeteryPictures.Sign(title));
-            list[i] = new CemeterySymbolInfo(title, image, DescriptionTerm(title));
+            list[i] = new CemeterySymbolInfo(title, TitleTerm(title), image, DescriptionTerm(title));
         }
 
         return list;

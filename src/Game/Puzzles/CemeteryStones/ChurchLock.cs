@@ -63,7 +63,7 @@ public sealed class ChurchLock : Component
         currentCombination.Clear();
         for (var i = 0; i < pairs.Count; i++)
         {
-            validCombination[pairs[i].Stone] = pairs[i].Symbol.title;
+            validCombination[pairs[i].Stone] = pairs[i].Symbol.name;
             currentCombination[pairs[i].Stone] = NotPlaced;
             lockSymbols[order[i]].FillSymbol(pairs[i].Symbol);
         }
@@ -140,7 +140,7 @@ public sealed class ChurchLock : Component
             return;
         }
 
-        var symbol = stone.PlaceOnLock?.symbol?.Info?.title;
+        var symbol = stone.PlaceOnLock?.symbol?.Info?.name;
         if (symbol is null)
         {
             currentCombination[info.name] = NotPlaced;

@@ -187,7 +187,7 @@ public sealed class CemeteryInitializer : PuzzleInitializer
                 }
             }
 
-            answer.Add(string.Format(CultureInfo.InvariantCulture, "{0}-{1}", Title(pair.Stone), pair.Symbol.title));
+            answer.Add(string.Format(CultureInfo.InvariantCulture, "{0}-{1}", Title(pair.Stone), pair.Symbol.name));
         }
 
         churchLock?.Initialise(pairs);
@@ -212,7 +212,7 @@ public sealed class CemeteryInitializer : PuzzleInitializer
         var items = new JsonArray();
         foreach (var pair in pairs)
         {
-            items.Add(new JsonObject { ["stone"] = pair.Stone, ["symbol"] = pair.Symbol.title });
+            items.Add(new JsonObject { ["stone"] = pair.Stone, ["symbol"] = pair.Symbol.name });
         }
 
         return new JsonObject { ["items"] = items }.ToJsonString();
@@ -233,7 +233,7 @@ public sealed class CemeteryInitializer : PuzzleInitializer
             {
                 var stone = item?["stone"]?.GetValue<string>();
                 var title = item?["symbol"]?.GetValue<string>();
-                var symbol = Array.Find(symbols, s => s.title == title);
+                var symbol = Array.Find(symbols, s => s.name == title);
                 if (stone is null || symbol is null || !Array.Exists(stones, s => s.name == stone) || pairs.Exists(p => p.Stone == stone || p.Symbol == symbol))
                 {
                     return null;

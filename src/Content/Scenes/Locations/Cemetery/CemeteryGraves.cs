@@ -44,23 +44,22 @@ public static class CemeteryGraves
         var grave = CemeteryKit.Grave(site, name, foot, 0f, shape, shape == CemeteryKit.StoneShape.Cross ? 0f : ((index * 37 % 9) - 4) * 0.012f);
 
         // The headstone as a whole is what is read: one box over it, the close-up in front of it.
-        var stone = site.Builder.Create(name + Suffix, Vector3.Zero, Quaternion.Identity, grave.Transform);
+        var stone = site.Builder.Create(name + Suffix, new Vector3(0, 0.5f, 0), Quaternion.Identity, grave.Transform);
         var box = stone.AddComponent<BoxCollider>();
         box.Size = new Vector3(0.8f, 1.0f, 0.3f);
-        box.Center = new Vector3(0, 0.5f, 0);
         box.IsTrigger = true;
         var target = stone.AddComponent<LookTarget>();
         target.interactImage = "ui/look";
         var look = new CloseUpPrefab(name + Suffix, target) { CameraPosition = new Vector3(0, 0.55f, 0.85f), FieldOfView = 50f, Lamp = true }.AddTo(grave.Transform);
         var tombstone = stone.AddComponent<Tombstone>();
         tombstone.lookSystem = look;
-        tombstone.person = site.Builder.Create(name + " name", new Vector3(0, 0.55f, 0.08f), Quaternion.Identity, stone.Transform).AddComponent<SignText>();
-        tombstone.yearsOfLife = site.Builder.Create(name + " years", new Vector3(0, 0.42f, 0.08f), Quaternion.Identity, stone.Transform).AddComponent<SignText>();
-        tombstone.inscription = CloseUpHint.Add(look.lookInterface!, name + Suffix, "");
+        tombstone.person = site.Builder.Create(name + " name", new Vector3(0, 0.05f, 0.08f), Quaternion.Identity, stone.Transform).AddComponent<SignText>();
+        tombstone.yearsOfLife = site.Builder.Create(name + " years", new Vector3(0, -0.08f, 0.08f), Quaternion.Identity, stone.Transform).AddComponent<SignText>();
+        tombstone.inscription = CloseUpHint.Add(look.lookInterface!, name + Suffix, "Cemetery/ReadTombstone");
 
         if (withSign)
         {
-            var sign = site.Builder.Create(name + " sign", new Vector3(0, 0.3f, 0.075f), Quaternion.Identity, stone.Transform);
+            var sign = site.Builder.Create(name + " sign", new Vector3(0, -0.2f, 0.075f), Quaternion.Identity, stone.Transform);
             var symbol = sign.AddComponent<CemeterySymbol>();
             var picture = KitLook.Block(sign, name + " sign picture", Vector3.Zero, new Vector3(0.16f, 0.16f, 0.006f), pit);
             picture.GetComponent<MeshRenderer>()!.IsStatic = false;
