@@ -64,8 +64,8 @@ public sealed class CemeteryScene : LocationScene
     public static readonly (int Row, int Column)[] StoneGraves = [(2, 2), (3, 5), (4, 1)];
 
     public static readonly Vector3 BalloonOutsideFoot = new(-2.6f, 0, 29.5f);
-    public static readonly Vector3 BalloonInsideFoot = new(-2.5f, 0, 40f);
-    public static readonly Vector3 ShovelSpot = new(2.6f, 0.05f, 40.5f);
+    public static readonly Vector3 BalloonInsideFoot = new(-2.7f, 0, 42.5f);
+    public static readonly Vector3 ShovelSpot = new(2.8f, 0.05f, 42.5f);
     public static readonly Vector3 LockSpot = new(2.3f, 1.25f, ChurchFront - 0.28f);
     public static readonly Vector3[] WestSpawns = [new(-15.5f, 0, 44f), new(-15.5f, 0, 4f)];
     public static readonly Vector3[] EastSpawns = [new(15.5f, 0, 44f), new(15.5f, 0, 4f)];
@@ -234,8 +234,8 @@ public sealed class CemeteryScene : LocationScene
 
         LevelKit.AmmoShare(site, AmmoShare);
         LevelKit.AmmoBox(site, "Cemetery revolver rounds 1", WeaponItems.RevolverBullets, new Vector3(-3.2f, 0, 5.5f));
-        LevelKit.AmmoBox(site, "Cemetery revolver rounds 2", WeaponItems.RevolverBullets, new Vector3(2.2f, 0, 16f));
-        LevelKit.AmmoBox(site, "Cemetery revolver rounds 3", WeaponItems.RevolverBullets, new Vector3(-2.2f, 0, 27f));
+        LevelKit.AmmoBox(site, "Cemetery revolver rounds 2", WeaponItems.RevolverBullets, new Vector3(2.2f, 0, 14.3f));
+        LevelKit.AmmoBox(site, "Cemetery revolver rounds 3", WeaponItems.RevolverBullets, new Vector3(2.2f, 0, 24.3f));
         LevelKit.AmmoBox(site, "Cemetery shotgun shells", WeaponItems.ShotgunBullets, new Vector3(14.5f, 0, 21f));
         LevelKit.AidKitBox(site, "Cemetery aid kit 1", new Vector3(2.6f, 0, 5.5f));
         LevelKit.AidKitBox(site, "Cemetery aid kit 2", new Vector3(-14.5f, 0, 21f));
