@@ -1,4 +1,6 @@
+using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Autoplay;
+using Vennarok.Skelvane.Enemies.Spawn;
 using Vennarok.Skelvane.Content.Story;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Puzzles;
@@ -30,6 +32,57 @@ public sealed class CemeteryPlaythroughTests
         }
 
         Assert.Equal(SceneType.Town1, driver.CurrentScene);
+        Assert.Empty(driver.Faults);
+        Assert.Empty(driver.ErrorLines);
+    }
+
+    // The dead that rise once the key is out of the grave are fought off on the way to the gate; on the
+    // Ghost difficulty they are there but never notice him.
+    [Theory]
+    [InlineData(Difficulty.Extreme, 5)]
+    [InlineData(Difficulty.Ghost, 6)]
+    public void TheMonstersAfterTheKeyAreSurvivedOnTheWayOut(Difficulty difficulty, int seed)
+    {
+        using var driver = new GameDriver().WithoutStorePrompts();
+        driver.CaptureFaults();
+        RandomSource.Seed(seed);
+        CemeterySlots.Arrival(difficulty, PuzzleDifficulty.Easy).Load(driver);
+        var route = new CemeteryRoute(RouteMoves.Create());
+        var deaths = 0;
+        var spawned = 0;
+        var lowest = 100f;
+        var notes = new List<string>();
+        foreach (var step in route.FirstVisit)
+        {
+            if (step.Name == "leave by the gate")
+            {
+                foreach (var respawn in SceneObject.FindAll<EnemyRespawn>())
+                {
+                    Assert.True(respawn.Active, respawn.Name + " does not work after the key is taken");
+                    spawned += respawn.SpawnedEnemies.Count;
+                    driver.Game.enemyManager!.TryGetRespawnInfo(SceneType.Cemetery, respawn.Name, out var info);
+                    notes.Add($"{respawn.Name}: {respawn.SpawnedEnemies.Count} spawned, record {info?.aliveCount}, max {respawn.settings.maxAliveCount}, kills {route.Fighter.Kills}");
+                }
+            }
+
+            using var watch = new PlayerWatch();
+            driver.Play(step);
+            deaths += watch.Deaths;
+            lowest = Math.Min(lowest, watch.LowestHealth);
+        }
+
+        Assert.Equal(SceneType.Town1, driver.CurrentScene);
+        Assert.Equal(0, deaths);
+        Assert.True(spawned >= 2, $"only {spawned} monsters rose: " + string.Join("; ", notes));
+        if (difficulty == Difficulty.Ghost)
+        {
+            Assert.Equal(100f, lowest);
+        }
+        else
+        {
+            Assert.True(route.Fighter.Kills > 0, "nothing was fought on the way out");
+        }
+
         Assert.Empty(driver.Faults);
         Assert.Empty(driver.ErrorLines);
     }
