@@ -31,8 +31,8 @@ public static class CemeteryGraves
     public static readonly Vector3 ReadFrom = new(0, 0, 1.25f);
     public static readonly Vector3 DigFrom = new(0, 0, 2.7f);
 
-    /// <summary>Where an engraved stone lies on a grave, from its foot point: on the base, to the right of the headstone.</summary>
-    public static readonly Vector3 StoneOnGrave = new(0.3f, 0.16f, 0.32f);
+    /// <summary>Where an engraved stone lies on a grave, from its foot point: on the ground at the right of the headstone, clear of the earth in front.</summary>
+    public static readonly Vector3 StoneOnGrave = new(0.58f, 0.05f, 0.1f);
 
     private static readonly Material pit = KitLook.Paint("Cemetery dug grave", new Color(0.09f, 0.06f, 0.04f));
     private static readonly Material dugEarth = KitLook.Paint("Cemetery dug earth", new Color(0.24f, 0.17f, 0.11f));

@@ -1,6 +1,11 @@
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Autoplay;
 using Vennarok.Skelvane.Enemies.Spawn;
+using Vennarok.Skelvane.Content.Scenes.Locations;
+using Vennarok.Skelvane.Menu.Configs;
+using Vennarok.Skelvane.Puzzles.CemeteryStones;
+using Vennarok.Skelvane.Puzzles.Initializers;
+using Vennarok.Skelvane.Tests.Menu;
 using Vennarok.Skelvane.Content.Story;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Puzzles;
@@ -85,6 +90,73 @@ public sealed class CemeteryPlaythroughTests
 
         Assert.Empty(driver.Faults);
         Assert.Empty(driver.ErrorLines);
+    }
+
+    [Theory]
+    [InlineData(PuzzleDifficulty.Easy, 7)]
+    [InlineData(PuzzleDifficulty.Hard, 8)]
+    public void SavedAtTheRecorderAfterEveryStepLeftToTheMenuAndLoadedTheGraveyardGoesOnWhereItWas(PuzzleDifficulty puzzles, int seed)
+    {
+        using var driver = new GameDriver().WithoutStorePrompts();
+        driver.CaptureFaults();
+        RandomSource.Seed(seed);
+        CemeterySlots.Arrival(Difficulty.Normal, puzzles).Load(driver);
+        var dealt = Dealt();
+        var steps = new CemeteryRoute(RouteMoves.Create()).FirstVisit;
+        for (var i = 0; i < steps.Count; i++)
+        {
+            driver.Play(steps[i]);
+            AssertGoalsInOrder(driver, steps[i].Name, steps[i].Completes);
+            if (i == steps.Count - 1)
+            {
+                break;
+            }
+
+            var before = SaveAtTheRecorder(driver);
+            MenuTestSteps.LeaveToTheMenuAndPickTheSave(driver);
+            driver.WaitForFlows();
+            driver.WaitUntilPlayerFree();
+            var after = Snapshot(driver);
+            Assert.True(before == after, $"after '{steps[i].Name}' the loaded game differs:\n{before}\n---\n{after}");
+            // The graveyard comes back dealt as it was: the same names on the same graves, the same signs.
+            driver.RunSeconds(CemeteryInitializer.AnnounceDelay + 0.2);
+            Assert.Equal(dealt, Dealt());
+            driver.WalkTo(CemeteryRoute.GateHub);
+        }
+
+        Assert.Equal(SceneType.Town1, driver.CurrentScene);
+        Assert.Empty(driver.Faults);
+        Assert.Empty(driver.ErrorLines);
+    }
+
+    private static string SaveAtTheRecorder(GameDriver driver)
+    {
+        driver.WalkTo(CemeteryRoute.GateHub, CemeteryRoute.RecorderStand);
+        driver.Use(CemeteryScene.SaveRecorder);
+        driver.WaitForRoute(RouteTables.SaveConfirmation);
+        var snapshot = Snapshot(driver);
+        driver.Click("Yes");
+        driver.WaitForRoute(null);
+        return snapshot;
+    }
+
+    /// <summary>What a load must bring back: where, the story scripts' steps, the goals, the items and the weapons.</summary>
+    private static string Snapshot(GameDriver driver)
+    {
+        var state = StateManager.Default.State;
+        var controllers = string.Join("; ", (state.controllers ?? []).OrderBy(c => c.name, StringComparer.Ordinal).Select(c => c.name + "=" + c.state));
+        var goals = string.Join(", ", driver.Goals.Goals.Where(g => g.completed).Select(g => g.id));
+        var items = string.Join(", ", driver.Game.inventoryManager!.Items.Select(i => i.Info?.name + "x" + i.Count));
+        var weapons = string.Join(", ", driver.Game.weaponManager!.Weapons.Keys.Select(w => w.name).Order(StringComparer.Ordinal));
+        return $"{driver.CurrentScene} {driver.CurrentWorld}\n{controllers}\n{goals}\n{items}\n{weapons}";
+    }
+
+    /// <summary>The names and years on every grave and the sign of each engraved stone, as the player reads them.</summary>
+    private static string Dealt()
+    {
+        var graves = SceneObject.FindAll<Tombstone>().OrderBy(t => t.Name, StringComparer.Ordinal).Select(t => t.Name + ":" + t.Person + " " + t.YearsOfLife);
+        var signs = SceneObject.FindFirst<CemeteryInitializer>()!.Pairs.Select(p => p.Stone + "-" + p.Symbol.name);
+        return string.Join("\n", graves.Concat(signs));
     }
 
     private static void AssertGoalsInOrder(GameDriver driver, string step, string? completes)
