@@ -30,7 +30,7 @@ public static class CemeteryTerms
         ("Cemetery/TitleCross", "Cross", "Крест"),
         ("Cemetery/TitleHourglass", "Hourglass", "Песочные часы"),
         ("Cemetery/TitleStar", "Star", "Звезда"),
-        ("Cemetery/SignMoon", "Carved below: a crescent moon, its horns turned to the right.", "Ниже вырезан полумесяц, рогами вправо."),
+        ("Cemetery/SignMoon", "Carved below: a crescent moon, its horns turned to the left.", "Ниже вырезан полумесяц, рогами влево."),
         ("Cemetery/SignEye", "Carved below: an open eye that never blinks.", "Ниже вырезан открытый немигающий глаз."),
         ("Cemetery/SignCross", "Carved below: a cross, its arms high on the post.", "Ниже вырезан крест с высокой перекладиной."),
         ("Cemetery/SignHourglass", "Carved below: an hourglass, the sand run out.", "Ниже вырезаны песочные часы, песок истёк."),

@@ -49,8 +49,8 @@ public static class CemeteryPictures
             case "Star":
                 for (var i = 0; i < 5; i++)
                 {
-                    var a = (i * 4 % 5) * MathF.Tau / 5 - MathF.PI / 2;
-                    var b = ((i + 1) * 4 % 5) * MathF.Tau / 5 - MathF.PI / 2;
+                    var a = (i * 2 % 5) * MathF.Tau / 5 - MathF.PI / 2;
+                    var b = ((i + 1) * 2 % 5) * MathF.Tau / 5 - MathF.PI / 2;
                     p.Line(32 + 22 * MathF.Cos(a), 33 + 22 * MathF.Sin(a), 32 + 22 * MathF.Cos(b), 33 + 22 * MathF.Sin(b), 4, Cut);
                 }
 

@@ -67,7 +67,10 @@ public sealed class ChurchLockPrefab(string name, IReadOnlyList<InventoryItemInf
             sign.Transform.LocalPosition = new Vector3(x, SocketHeight + 0.14f, -0.005f);
             var symbol = sign.AddComponent<CemeterySymbol>();
             symbol.onlyImage = true;
-            symbol.image = Part(sign, SocketName(name, i) + " picture", Vector3.Zero, new Vector3(0.11f, 0.11f, 0.004f), hollow).GetComponent<MeshRenderer>();
+            var picture = new SceneObject(SocketName(name, i) + " picture", sign.Transform);
+            symbol.image = picture.AddComponent<MeshRenderer>();
+            symbol.image.Mesh = SignQuad.Create(0.11f, facingPlusZ: false);
+            symbol.image.Material = hollow;
             socket.AddComponent<PlaceCemeteryStone>().symbol = symbol;
             churchLock.lockSymbols.Add(symbol);
         }

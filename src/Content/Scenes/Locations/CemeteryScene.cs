@@ -154,7 +154,7 @@ public sealed class CemeteryScene : LocationScene
         grave.balloonInside.SetActive(false);
         grave.messageAfterGrave = new MessageComponent { text = "Messages/CemeteryAfterGrave", delay = 2f };
         grave.cutsceneCemeteryBalloon = CemeteryCutscenes.Balloon(builder, new Vector3(PathX, 0, 25f), BalloonOutsideFoot + new Vector3(0, BalloonPrefab.CentreHeight, 0), BalloonInsideFoot + new Vector3(0, BalloonPrefab.CentreHeight, 0)).Cutscene;
-        grave.cutsceneClownGiant = CemeteryCutscenes.ClownGiant(builder, new Vector3(PathX, 0, 22f), new Vector3(6f, 0, ChurchFront + ChurchLength + 4f)).Cutscene;
+        grave.cutsceneClownGiant = CemeteryCutscenes.ClownGiant(builder, new Vector3(PathX, 0, 20f), new Vector3(10.5f, 0, ChurchFront + ChurchLength - 2f)).Cutscene;
         grave.cutsceneCemeteryMonsters = CemeteryCutscenes.Monsters(builder, new Vector3(PathX, 9f, 0f), [WestSpawns[0], EastSpawns[0], WestSpawns[1], EastSpawns[1]]).Cutscene;
 
         // The dead rise once the key is out of the grave; harder games raise more of them, faster.

@@ -8,6 +8,7 @@ using Vennarok.Skelvane.Content.Kit.Places;
 using Vennarok.Skelvane.Content.Prefabs;
 using Vennarok.Skelvane.Content.Prefabs.Furniture;
 using Vennarok.Skelvane.Content.Puzzles;
+using Vennarok.Skelvane.Content.Puzzles.CemeteryStones;
 using Vennarok.Skelvane.Content.Scenes.Locations.House;
 using Vennarok.Skelvane.Objects.Common;
 using Vennarok.Skelvane.Puzzles.CemeteryStones;
@@ -61,9 +62,10 @@ public static class CemeteryGraves
         {
             var sign = site.Builder.Create(name + " sign", new Vector3(0, -0.2f, 0.075f), Quaternion.Identity, stone.Transform);
             var symbol = sign.AddComponent<CemeterySymbol>();
-            var picture = KitLook.Block(sign, name + " sign picture", Vector3.Zero, new Vector3(0.16f, 0.16f, 0.006f), pit);
-            picture.GetComponent<MeshRenderer>()!.IsStatic = false;
-            symbol.image = picture.GetComponent<MeshRenderer>();
+            var picture = site.Builder.Create(name + " sign picture", new Vector3(0, 0, 0.004f), Quaternion.Identity, sign.Transform);
+            symbol.image = picture.AddComponent<MeshRenderer>();
+            symbol.image.Mesh = SignQuad.Create(0.16f, facingPlusZ: true);
+            symbol.image.Material = pit;
             symbol.description = sign.AddComponent<SignText>();
             tombstone.symbol = symbol;
         }
