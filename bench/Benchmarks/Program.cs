@@ -29,6 +29,8 @@ public static class Program
         [SoakBenchmark.Name] = SoakBenchmark.Run,
         [NavPathBenchmark.Name] = NavPathBenchmark.Run,
         [EnemiesArenaBenchmark.Name] = EnemiesArenaBenchmark.Run,
+        [Rendering.FirstMinuteBenchmark.Name] = Rendering.FirstMinuteBenchmark.Run,
+        [Rendering.EndingPicturesBenchmark.Name] = Rendering.EndingPicturesBenchmark.Run,
     };
 
     public static int Main(string[] args)

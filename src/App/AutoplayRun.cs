@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vennarok.Skelvane.Autoplay;
 using Vennarok.Skelvane.Content.Autoplay;
+using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
 
 namespace Vennarok.Skelvane.App;
@@ -12,7 +13,7 @@ namespace Vennarok.Skelvane.App;
 /// </summary>
 public sealed class AutoplayRun(GameStart start, TextWriter output, TextWriter errors)
 {
-    private readonly AutoplayRoute route = StoryRoute.Create();
+    private readonly AutoplayRoute route = StoryRoute.Create(start.Ending is { } ending ? RouteChoices.For(ending) : RouteChoices.Best);
 
     public Autopilot? Pilot { get; private set; }
 
@@ -42,6 +43,11 @@ public sealed class AutoplayRun(GameStart start, TextWriter output, TextWriter e
             output.WriteLine(start.Until is { } goal
                 ? $"autoplay: stopped after {goal} in {where}, {Seconds(pilot.Elapsed)} s game time"
                 : $"autoplay: the route ends in {where}, {Seconds(pilot.Elapsed)} s game time");
+            if (GameManager.HasInstance && GameManager.Instance.levelManager?.CurrentScene == SceneType.Endings && GameManager.Instance.goalManager is { } goals)
+            {
+                output.WriteLine($"autoplay: ending {goals.GetCurrentEnding()}");
+            }
+
             ExitCode = 0;
         }
         else

@@ -13,7 +13,7 @@ public sealed class CommandLineOptions
     public const string ValidOptions =
         "--data-dir DIR, --headless, --frames N, --seconds S, --width W, --height H, --fullscreen, --render-scale S, "
         + "--screenshot PATH, --after SECONDS, --new-game, --continue, --difficulty D, --puzzle-difficulty P, "
-        + "--scene NAME, --respawn KIND, --level-from NAME, --route PATH, --seed N, --export-audio DIR, --cloud-dir DIR, --export-icon PATH, --autoplay, --until GOAL";
+        + "--scene NAME, --respawn KIND, --level-from NAME, --route PATH, --seed N, --export-audio DIR, --cloud-dir DIR, --export-icon PATH, --autoplay, --until GOAL, --ending NAME";
 
     public string? DataDirectory { get; private set; }
 
@@ -70,6 +70,9 @@ public sealed class CommandLineOptions
     /// <summary>The goal after which the autoplay stops (a goal id of the story's list), or null for the whole route.</summary>
     public string? Until { get; private set; }
 
+    /// <summary>The ending the autoplay's route makes its choices for.</summary>
+    public string? Ending { get; private set; }
+
     /// <summary>What the engine host is started with.</summary>
     public HostOptions ToHostOptions() => new() { DataDirectory = DataDirectory, Seed = Seed };
 
@@ -92,6 +95,7 @@ public sealed class CommandLineOptions
                 "--continue" => SetFlag(() => options.Continue = true),
                 "--autoplay" => SetFlag(() => options.Autoplay = true),
                 "--until" => TakeText(args, ref i, v => options.Until = v),
+                "--ending" => TakeText(args, ref i, v => options.Ending = v),
                 "--data-dir" => TakeText(args, ref i, v => options.DataDirectory = v),
                 "--screenshot" => TakeText(args, ref i, v => options.ScreenshotPath = v),
                 "--difficulty" => TakeText(args, ref i, v => options.Difficulty = v),
@@ -130,6 +134,12 @@ public sealed class CommandLineOptions
         if (options.Until is not null && !options.Autoplay)
         {
             error = Line("--until goes with --autoplay");
+            return null;
+        }
+
+        if (options.Ending is not null && !options.Autoplay)
+        {
+            error = Line("--ending goes with --autoplay");
             return null;
         }
 

@@ -1,3 +1,4 @@
+using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Managers;
 using Vennarok.Skelvane.Menu.Configs;
@@ -25,6 +26,9 @@ public sealed class GameStart
 
     /// <summary>The goal after which the autoplay stops, or null for the whole route.</summary>
     public string? Until { get; private init; }
+
+    /// <summary>The ending the autoplay plays to; null for the route's best choices.</summary>
+    public EndingType? Ending { get; private init; }
 
     /// <summary>Go on from the newest save (the menus open when there is none).</summary>
     public bool Continue { get; private init; }
@@ -69,6 +73,17 @@ public sealed class GameStart
         if (options.Until is { } until && !TryUntil(until, out untilGoal, out error))
         {
             return null;
+        }
+
+        EndingType? ending = null;
+        if (options.Ending is { } endingName)
+        {
+            if (!TryName(endingName, Enum.GetValues<EndingType>(), "ending", out var named, out error))
+            {
+                return null;
+            }
+
+            ending = named;
         }
 
         var newGame = options.NewGame || options.Autoplay;
@@ -163,6 +178,7 @@ public sealed class GameStart
             NewGame = newGame,
             Autoplay = options.Autoplay,
             Until = untilGoal,
+            Ending = ending,
             Continue = options.Continue,
             Difficulty = difficulty,
             PuzzleDifficulty = puzzleDifficulty,

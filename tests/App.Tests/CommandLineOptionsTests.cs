@@ -11,6 +11,7 @@ public class CommandLineOptionsTests
                 "--fullscreen", "--screenshot", "shot.png", "--after", "2.5", "--new-game", "--difficulty", "Hard",
                 "--puzzle-difficulty", "Easy", "--scene", "Hospital 0 Floor", "--respawn", "ChangeLevel",
                 "--level-from", "Town1", "--route", "/pause", "--seed", "-42", "--export-audio", "wav", "--autoplay", "--until", "CheckMother",
+                "--ending", "Bad3",
             ],
             out string? error);
 
@@ -36,6 +37,7 @@ public class CommandLineOptionsTests
         Assert.Equal("wav", options.ExportAudioDirectory);
         Assert.True(options.Autoplay);
         Assert.Equal("CheckMother", options.Until);
+        Assert.Equal("Bad3", options.Ending);
 
         var host = options.ToHostOptions();
         Assert.Equal("/tmp/save here", host.DataDirectory);
@@ -88,6 +90,7 @@ public class CommandLineOptionsTests
     [InlineData("--seed 99999999999", "option --seed needs a whole number, got '99999999999'")]
     [InlineData("--frames 5 --seconds 1", "give --frames or --seconds, not both")]
     [InlineData("--until CheckSister", "--until goes with --autoplay")]
+    [InlineData("--ending Good", "--ending goes with --autoplay")]
     [InlineData("--render-scale", "option --render-scale needs a value")]
     [InlineData("--render-scale 0.4", "option --render-scale needs a number from 0.5 to 1.0 or 'auto', got '0.4'")]
     [InlineData("--render-scale 1.01", "got '1.01'")]

@@ -1,3 +1,4 @@
+using Vennarok.Skelvane.Goals;
 using Vennarok.Skelvane.Levels;
 using Vennarok.Skelvane.Player;
 using Vennarok.Skelvane.Puzzles;
@@ -52,11 +53,14 @@ public class GameStartTests
         Assert.Equal((Difficulty.Extreme, PuzzleDifficulty.Hard), (start.Difficulty, start.PuzzleDifficulty));
         Assert.Equal("OpenSistersRoomDoor", start.Until);
         Assert.Null(Start("--autoplay").Until);
+        Assert.Null(Start("--autoplay").Ending);
+        Assert.Equal(EndingType.Medium2, Start("--autoplay", "--ending", "medium2").Ending);
     }
 
     [Theory]
     [InlineData("unknown goal 'FindTheCat'; valid names: CheckSister, CheckMother, GoToDream", "--autoplay", "--until", "FindTheCat")]
     [InlineData("the autoplay's route ends in Town1 before the goal 'KillClown'; it reaches: CheckSister, CheckMother", "--autoplay", "--until", "KillClown")]
+    [InlineData("unknown ending 'Happy'; valid names: Good, Medium1, Medium2, Medium3, Bad1, Bad2, Bad3, Bad4", "--autoplay", "--ending", "Happy")]
     [InlineData("--autoplay starts a new game of its own: not with --scene, --continue or --route", "--autoplay", "--scene", "House")]
     [InlineData("--autoplay starts a new game of its own: not with --scene, --continue or --route", "--autoplay", "--continue")]
     [InlineData("--autoplay starts a new game of its own: not with --scene, --continue or --route", "--autoplay", "--route", "/pause")]

@@ -10,8 +10,10 @@ public static class StoryRoute
 {
     public const string EndsAt = "Town1";
 
-    public static AutoplayRoute Create()
+    /// <summary>The route with the choices of the story's last part (the best ones when none are given).</summary>
+    public static AutoplayRoute Create(RouteChoices? choices = null)
     {
+        _ = choices ?? RouteChoices.Best;
         var moves = RouteMoves.Create();
         return new AutoplayRoute([.. new PrologueRoute(moves).Steps, .. new HouseRoute(moves).Steps], EndsAt);
     }

@@ -104,7 +104,20 @@ public sealed class EngineContext : IDisposable
     public void RequestQuit() => QuitRequested = true;
 
     /// <summary>Where the running frame stands.</summary>
-    public FramePhase Phase { get; internal set; } = FramePhase.Idle;
+    private FramePhase phase = FramePhase.Idle;
+
+    public FramePhase Phase
+    {
+        get => phase;
+        internal set
+        {
+            phase = value;
+            PhaseTimes.Enter(value);
+        }
+    }
+
+    /// <summary>Where the last whole frame's time went, phase by phase.</summary>
+    public Diagnostics.FramePhaseTimes PhaseTimes { get; } = new();
 
     internal LifecycleRunner Lifecycle { get; }
 

@@ -32,6 +32,9 @@ public sealed class Routine
         stack[depth++] = body;
     }
 
+    /// <summary>The innermost body the routine waits in (for naming a slow step).</summary>
+    internal IEnumerator? Innermost => depth > 0 ? stack[depth - 1] : null;
+
     /// <summary>False once the body has ended, failed or been stopped.</summary>
     public bool IsRunning => running;
 

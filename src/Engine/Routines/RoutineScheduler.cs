@@ -37,7 +37,10 @@ internal sealed class RoutineScheduler
             var routine = routines[i];
             if (routine.IsRunning && routine.IsReadyInRoutinePhase(frame, gameTime, unscaledTime) && routine.IsRunning)
             {
+                var timed = Engine.PhaseTimes.BeginCall();
+                var body = timed == 0 ? null : routine.Innermost;
                 routine.Step();
+                Engine.PhaseTimes.EndCall(timed, routine.Owner, body);
             }
         }
 

@@ -238,6 +238,7 @@ internal sealed class LifecycleRunner
             }
 
             component.started = true;
+            var timed = engine.PhaseTimes.BeginCall();
             try
             {
                 component.InvokeStart();
@@ -246,6 +247,8 @@ internal sealed class LifecycleRunner
             {
                 engine.ReportException(e);
             }
+
+            engine.PhaseTimes.EndCall(timed, component);
 
             if (component.enabledState && !component.destroyed)
             {
@@ -264,6 +267,7 @@ internal sealed class LifecycleRunner
 
     public void Invoke(Component component, UpdateKind kind)
     {
+        var timed = engine.PhaseTimes.BeginCall();
         try
         {
             switch (kind)
@@ -283,6 +287,8 @@ internal sealed class LifecycleRunner
         {
             engine.ReportException(e);
         }
+
+        engine.PhaseTimes.EndCall(timed, component);
     }
 
     public void MarkForDestroy(SceneObject sceneObject) => destruction.MarkForDestroy(sceneObject);

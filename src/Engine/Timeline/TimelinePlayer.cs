@@ -3,7 +3,7 @@ using Vennarok.Engine.Scenes;
 namespace Vennarok.Engine.Timeline;
 
 /// <summary>
-/// Plays a <see cref="Timeline"/> in game time (a time scale of 0 holds it). Every frame it fires
+/// Plays a <see cref="Timeline"/> in game time (a time scale of 0 holds it), or in real time when asked. Every frame it fires
 /// the events it passed and applies every track's state at the new time; at the end it stops and
 /// raises <see cref="Stopped"/>. Switching its object off or destroying it stops the playback too.
 /// </summary>
@@ -33,6 +33,9 @@ public sealed class TimelinePlayer : Component
             time = 0;
         }
     }
+
+    /// <summary>Plays on the real clock, so a paused game does not hold it (the endings, say).</summary>
+    public bool unscaledTime;
 
     public TimelineState State { get; private set; }
 
@@ -146,7 +149,7 @@ public sealed class TimelinePlayer : Component
     {
         if (State == TimelineState.Playing)
         {
-            Step(Timing.Time.DeltaTime);
+            Step(unscaledTime ? Timing.Time.UnscaledDeltaTime : Timing.Time.DeltaTime);
         }
     }
 

@@ -28,11 +28,20 @@ public class EndingsScreenTests
         driver.Game.LoadEndings();
         driver.WaitForFlows();
         driver.RunFrames(2);
-        Assert.True(driver.IsShown("Ending " + expected));
+        var stage = SceneObject.Find("Ending " + expected)!;
+        Assert.True(stage.ActiveInHierarchy);
+        Assert.True(stage.GetComponent<EndingCutscene>()!.IsPlaying);
+        Assert.All(Enum.GetValues<EndingType>().Where(e => e != expected), other => Assert.Null(SceneObject.Find("Ending " + other)));
         Assert.Null(driver.RouterPath("Endings Menu"));
         Assert.Contains(expected, ProfileManager.Default.GetOpenedEndings());
 
-        driver.RunSeconds(Content.Scenes.EndingsScene.CutsceneSeconds + 0.2);
+        // Its own scene speaks its lines, then shows its title, and only then come the results.
+        driver.RunSeconds(2.5);
+        Assert.Equal(Localization.Default.Get("Ending/" + expected + "/1"), stage.GetComponent<Vennarok.Skelvane.Cutscenes.CutsceneCaptions>()!.CurrentText);
+        driver.RunSeconds(Content.Cutscenes.EndingStage.TitleFrom - 1.5);
+        Assert.True(driver.IsShown("Ending Title"));
+        Assert.Null(driver.RouterPath("Endings Menu"));
+        driver.RunSeconds(Content.Scenes.EndingsScene.CutsceneSeconds - Content.Cutscenes.EndingStage.TitleFrom + 0.3);
         Assert.Equal(RouteTables.Goals, driver.RouterPath("Endings Menu"));
         Assert.Equal(Localization.Default.Get("Ending/" + expected), driver.Text("Title"));
         Assert.True(driver.Widget<Toggle>("SisterGoal").IsOn);
@@ -96,6 +105,6 @@ public class EndingsScreenTests
     {
         driver.Game.LoadEndings();
         driver.WaitForFlows();
-        driver.WaitUntil(() => driver.RouterPath("Endings Menu") == RouteTables.Goals, 15, "the results");
+        driver.WaitUntil(() => driver.RouterPath("Endings Menu") == RouteTables.Goals, 30, "the results");
     }
 }

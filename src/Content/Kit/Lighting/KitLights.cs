@@ -74,7 +74,7 @@ public static class KitLights
         return light;
     }
 
-    private static void Directional(SceneObject holder, string name, Color color, float intensity)
+    internal static void Directional(SceneObject holder, string name, Color color, float intensity)
     {
         var moon = new SceneObject(name, holder.Transform);
         moon.Transform.Position = new Vector3(0, 30, 0);

@@ -15,6 +15,11 @@ internal sealed unsafe class GpuResources : IDisposable
 
     public RlTexture White { get; private set; }
 
+    /// <summary>Meshes and textures sent to the GPU since the counter was last cleared, and their bytes.</summary>
+    public (int Meshes, int Textures, long Bytes) Uploads { get; private set; }
+
+    public void ClearUploads() => Uploads = default;
+
     public void Init()
     {
         White = new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
@@ -32,6 +37,7 @@ internal sealed unsafe class GpuResources : IDisposable
             Unload(stale);
             meshes.Remove(stale);
         }
+        Uploads = (Uploads.Meshes + 1, Uploads.Textures, Uploads.Bytes + mesh.VertexCount * 32L);
         var created = new UploadedMesh(Upload(mesh), mesh.Version);
         mesh.NativeHandle = created;
         meshes.Add(created);
@@ -67,6 +73,7 @@ internal sealed unsafe class GpuResources : IDisposable
             }
             return up.Texture;
         }
+        Uploads = (Uploads.Meshes, Uploads.Textures + 1, Uploads.Bytes + texture.Pixels.Length);
         RlTexture tex;
         fixed (byte* p = texture.Pixels)
         {

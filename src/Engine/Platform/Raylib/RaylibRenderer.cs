@@ -16,6 +16,7 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly UiDrawer ui;
     private readonly SceneUpscale upscale = new();
     private readonly ShadowPass shadow;
+    private readonly UploadAhead uploadAhead;
     private readonly List<RenderCamera> screenCameras = new();
     private readonly List<RenderCamera> textureCameras = new();
     private bool initialised;
@@ -26,6 +27,7 @@ internal sealed class RaylibRenderer : IDisposable
         scene = new SceneDrawer(gpu, sky);
         shadow = new ShadowPass(gpu);
         ui = new UiDrawer(gpu);
+        uploadAhead = new UploadAhead(gpu);
     }
 
     public bool ShaderValid => scene.IsValid && sky.IsValid;
@@ -40,6 +42,9 @@ internal sealed class RaylibRenderer : IDisposable
 
     /// <summary>Whether the last frame drew the torch's shadow map.</summary>
     public bool LastShadowDrawn => shadow.Active;
+
+    /// <summary>What the last frame sent to the GPU for the first time.</summary>
+    public (int Meshes, int Textures, long Bytes) LastUploads { get; private set; }
 
     /// <summary>Draw calls of the last screen camera.</summary>
     public int LastDrawCalls => scene.DrawCalls;
@@ -65,6 +70,7 @@ internal sealed class RaylibRenderer : IDisposable
         world.GetCamerasInOrder(screenCameras, textureCameras);
 
         frameIndex++;
+        gpu.ClearUploads();
         Rl.BeginDrawing();
         foreach (var cam in textureCameras)
         {
@@ -116,8 +122,11 @@ internal sealed class RaylibRenderer : IDisposable
         }
 
         ui.Draw(world.Ui);
+        // After this frame's own drawing, so the budget is spent on what comes next.
+        uploadAhead.Run(world);
         bool written = screenshotPath is not null && Screenshot.Capture(screenshotPath);
         Rl.EndDrawing();
+        LastUploads = gpu.Uploads;
         return written;
     }
 

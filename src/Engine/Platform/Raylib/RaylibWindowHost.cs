@@ -47,6 +47,9 @@ public sealed class RaylibWindowHost : IDisposable
     public bool ShaderValid => renderer.ShaderValid;
     public bool FontLoaded => renderer.FontLoaded;
     public int LastDrawCalls => renderer.LastDrawCalls;
+
+    /// <summary>Meshes and textures the last frame sent to the GPU for the first time, and their bytes.</summary>
+    public (int Meshes, int Textures, long Bytes) LastUploads => renderer.LastUploads;
     public IInputDevice InputDevice => device;
     public ITextMeasurer TextMeasurer => renderer.TextMeasurer;
 
