@@ -42,6 +42,16 @@ public sealed class PrologueRoute(RouteMoves moves)
         new("go down the stairs", GoDownstairs, "GoToFirstFloor"),
     ];
 
+    /// <summary>
+    /// Home again with the drug: up the stairs into the sister's room, the drug given to the girl in her bed
+    /// (who is not his sister), and down the stairs again.
+    /// </summary>
+    public IReadOnlyList<AutoplayStep> BackHome =>
+    [
+        new("give the sister the drug", GiveTheDrug, "UseHZ3"),
+        new("go down the stairs again", GoDownstairsAgain, null),
+    ];
+
     /// <summary>Out of bed once the waking up has played, into the corridor.</summary>
     private IEnumerator GetUp()
     {
@@ -92,6 +102,32 @@ public sealed class PrologueRoute(RouteMoves moves)
         yield return Hands.Until(() => Goals.IsGoalDone(GoalName.GoToSistersRoom), 30, "the clown's story and what follows");
         yield return Screens.WaitUntilPlayerFree();
         yield return Hands.WalkTo(UpperHub);
+    }
+
+    private IEnumerator GiveTheDrug()
+    {
+        yield return Screens.WaitUntilPlayerFree();
+        yield return Hands.WalkTo(new Vector3(0, 0, PrologueScene.CorridorDoorZ - 0.9f));
+        yield return moves.OpenIfClosed(PrologueScene.CorridorDoor);
+        yield return Hands.WalkTo(UpperHub, new Vector3(-0.3f, 0, -2.3f));
+        yield return moves.OpenIfClosed(PrologueScene.SisterDoor);
+        yield return Hands.WalkTo(new Vector3(-1.6f, 0, -2.3f), new Vector3(-3.6f, 0, -1.4f));
+        yield return Hands.Use(PrologueScene.SisterBedInjection);
+        yield return Hands.Until(() => Goals.IsGoalDone(GoalName.UseHZ3), 40, "the sister's scene");
+        yield return Screens.WaitUntilPlayerFree();
+        yield return Hands.WalkTo(new Vector3(-1.6f, 0, -2.3f), new Vector3(-0.3f, 0, -2.3f), UpperHub);
+    }
+
+    private IEnumerator GoDownstairsAgain()
+    {
+        yield return Hands.WalkTo(new Vector3(0, 0, PrologueScene.CorridorDoorZ + 0.9f));
+        yield return moves.OpenIfClosed(PrologueScene.CorridorDoor);
+        yield return Hands.WalkTo(new Vector3(0, 0, PrologueScene.StairsTop + 0.5f), new Vector3(0, 0, PrologueScene.Landing.Z + 0.3f));
+        yield return Hands.Use(PrologueScene.StairsExit);
+        yield return Hands.Until(() => AutoplayHands.CurrentScene == SceneType.House, 20, "the ground floor");
+        yield return Screens.WaitForFlows();
+        yield return Screens.WaitUntilPlayerFree();
+        yield return Hands.WalkTo(HouseRoute.HallHub);
     }
 
     private IEnumerator LiftTheLatch()

@@ -1,6 +1,7 @@
 using Vennarok.Engine.Animation;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Enemies;
+using Vennarok.Skelvane.Enemies.Clown;
 
 namespace Vennarok.Skelvane.Content.Enemies;
 
@@ -13,7 +14,7 @@ namespace Vennarok.Skelvane.Content.Enemies;
 /// </summary>
 public static class EnemyBodyBuilder
 {
-    /// <summary>The kinds that have a body here; the clown is built as a figure of his own.</summary>
+    /// <summary>The monster kinds that have a body here; the clown's is built with <see cref="BuildClown"/>, in the model of a skin.</summary>
     public static IReadOnlyList<EnemyType> Kinds { get; } =
         [EnemyType.Hideoplast, EnemyType.Pardathrox, EnemyType.Gastarid, EnemyType.Perderos, EnemyType.Worm];
 
@@ -35,6 +36,23 @@ public static class EnemyBodyBuilder
             _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, $"there is no body for {kind}; bodies exist for {string.Join(", ", Kinds)}"),
         };
 
+        return Assemble(kind, parent, build);
+    }
+
+    /// <summary>The clown's body in the model of <paramref name="skin"/>.</summary>
+    public static EnemyBody BuildClown(SceneObject parent, ClownSkin skin)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        if (parent.GetComponent<EnemyBody>() is not null)
+        {
+            throw new InvalidOperationException($"'{parent.Name}' already has a body");
+        }
+
+        return Assemble(EnemyType.Clown, parent, (root, body) => ClownBody.Build(root, body, skin));
+    }
+
+    private static EnemyBody Assemble(EnemyType kind, SceneObject parent, Action<SceneObject, EnemyBody> build)
+    {
         var body = parent.AddComponent<EnemyBody>();
         body.Kind = kind;
         body.Animator = parent.GetComponent<Animator>() ?? parent.AddComponent<Animator>();

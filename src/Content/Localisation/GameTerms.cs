@@ -30,12 +30,16 @@ public static class GameTerms
         StoryTerms.AddTo(english, russian);
         CutsceneTerms.AddTo(english, russian);
         SafeTerms.AddTo(english, russian);
+        CorridorsTerms.AddTo(english, russian);
+        Town3Terms.AddTo(english, russian);
         CemeteryTerms.AddTo(english, russian);
         Achievements.AchievementCatalogue.AddTermsTo(english, russian);
         Items.MapItems.AddTermsTo(english, russian);
         Prefabs.Props.DoctorNames.AddTermsTo(english, russian);
         SideBySideTerms.AddTo(UsePromptTerms.Lines, english, russian);
         SideBySideTerms.AddTo(ControlTerms.Lines, english, russian);
+        SideBySideTerms.AddTo(TownTerms.Lines, english, russian);
+        SideBySideTerms.AddTo(FinalBattleTerms.Lines, english, russian);
         SideBySideTerms.AddTo(EndingTerms.Lines, english, russian);
         localization.AddTable(english);
         localization.AddTable(russian);

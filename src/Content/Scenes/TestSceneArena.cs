@@ -12,7 +12,7 @@ namespace Vennarok.Skelvane.Content.Scenes;
 /// <summary>
 /// The fighting room east of the test hall: a walled room with a long low bench across its middle, a
 /// table, shelves and a wardrobe, a doorway in its west wall and one in its south wall, and one
-/// respawner of every monster kind with spawn points in its corners and patrol points about the room.
+/// respawner of every monster kind (and one of the clown, off until asked for) with spawn points in its corners and patrol points about the room.
 /// A path of floor leads to it from the hall's open end; the room stands far enough off that the
 /// monsters neither see nor hear the hall.
 /// </summary>
@@ -81,6 +81,10 @@ public static class TestSceneArena
             Vector3[] points = [patrol[i % 6], patrol[(i + 2) % 6], patrol[(i + 4) % 6]];
             builder.Instantiate(new EnemyRespawnPrefab(RespawnName(kind), kind, settings, spawns, points), Centre, Quaternion.Identity, root.Transform);
         }
+
+        // The clown waits switched off: met unasked, he would end every developer's visit to the room.
+        var clown = new EnemyRespawnSettings { maxAliveCount = 1, active = false, spawnPeriod = 20f };
+        builder.Instantiate(new EnemyRespawnPrefab(RespawnName(EnemyType.Clown), EnemyType.Clown, clown, [corners[1], corners[3]], [patrol[0], patrol[2], patrol[4]]), Centre, Quaternion.Identity, root.Transform);
     }
 
     private static void Wall(SceneObject root, string name, Vector3 foot, Vector3 size, Material material) =>

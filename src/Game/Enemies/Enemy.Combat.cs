@@ -162,10 +162,13 @@ public abstract partial class Enemy
         SceneObject.Destroy(SceneObject);
     }
 
+    /// <summary>Whether a hit makes it flinch, cry out and come for the player; a boss answers hits in its own way.</summary>
+    protected virtual bool ReactsToHits => true;
+
     private void OnDamaged(DamageInfo damage)
     {
         // A corpse shot again stays a corpse.
-        if (IsDead)
+        if (IsDead || !ReactsToHits)
         {
             return;
         }

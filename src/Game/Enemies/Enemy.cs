@@ -82,7 +82,7 @@ public abstract partial class Enemy : Component
 
     public bool IsAttack => isAttack;
 
-    public bool IsDead { get; private set; }
+    public bool IsDead { get; protected set; }
 
     public EnemyState CurrentState { get; private set; }
 

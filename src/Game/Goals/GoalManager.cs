@@ -116,6 +116,13 @@ public sealed class GoalManager : Component
                 }
             }
         }
+
+        // The scene of the loaded game comes up before its player does, and its story scripts ask which
+        // goal is current while they arrange themselves: they are answered from the list just rebuilt,
+        // not from the game played before the load (or from nothing at all, right after launch). The
+        // goal is announced only once the player stands in the scene.
+        currentGoal = FirstOpenMainGoal();
+        currentHint = currentGoal?.GetNextHint();
     }
 
     public Goal? GetCurrentGoal() => currentGoal;
@@ -246,17 +253,8 @@ public sealed class GoalManager : Component
     {
         StopPrompts();
         Messages?.HideMessage();
-        currentGoal = null;
         currentHint = null;
-        foreach (var goal in goals)
-        {
-            if (!goal.completed && !goal.optional)
-            {
-                currentGoal = goal;
-                break;
-            }
-        }
-
+        currentGoal = FirstOpenMainGoal();
         if (currentGoal is not { } current)
         {
             return;
@@ -272,6 +270,19 @@ public sealed class GoalManager : Component
         {
             goalPrompt = StartRoutine(GoalPrompt(current));
         }
+    }
+
+    private Goal? FirstOpenMainGoal()
+    {
+        foreach (var goal in goals)
+        {
+            if (!goal.completed && !goal.optional)
+            {
+                return goal;
+            }
+        }
+
+        return null;
     }
 
     private void NextHint()

@@ -272,16 +272,25 @@ public sealed class PlayerManager : Component
         EventBus.Dispatch(new HapticVibration(HapticType.MediumImpact, 0));
     }
 
-    private void OnDied(DeathInfo death)
+    private void OnDied(DeathInfo death) => KillPlayer();
+
+    /// <summary>
+    /// Ends the player's life, whether his health ran out or the clown took him without a blow: he is
+    /// marked dead (so no monster goes on striking him), his HUD and input go, and the death is told
+    /// once. A second death of the same life (a monster's blow landing after the clown's) changes
+    /// nothing and returns false.
+    /// </summary>
+    public bool KillPlayer()
     {
-        if (Player is not { } player)
+        if (Player is not { IsDead: false } player)
         {
-            return;
+            return false;
         }
 
         player.IsDead = true;
         ShowOrHideUI(false);
         EventBus.Dispatch(new PlayerDied());
+        return true;
     }
 
     private void OnAbilityChanged(CharacterAbility ability, bool active)

@@ -149,13 +149,14 @@ public sealed class PaperMapTests
         Assert.Empty(driver.ErrorLines);
     }
 
+    // Each stand is within reach of the map: the town's lies on the boot of the police car.
     [Theory]
-    [InlineData(SceneType.Town1, "MapTower", LevelType.Town)]
-    [InlineData(SceneType.SewerReal, "MapSewer", LevelType.Sewer)]
-    public void TheTowerAndSewerMapsLieInTheirLevelsAndShowThemOnceTaken(SceneType scene, string map, LevelType level)
+    [InlineData(SceneType.Town1, "MapTower", LevelType.Town, 10.3f, 2.7f)]
+    [InlineData(SceneType.SewerReal, "MapSewer", LevelType.Sewer, 2f, 2.6f)]
+    public void TheTowerAndSewerMapsLieInTheirLevelsAndShowThemOnceTaken(SceneType scene, string map, LevelType level, float x, float z)
     {
         using var driver = new GameDriver().WithoutStorePrompts();
-        var standing = new Vector3(2f, 0, 2.6f);
+        var standing = new Vector3(x, 0, z);
         new StorySlot().At(scene, WorldType.Real, standing).Load(driver);
         Assert.False(driver.Game.mapManager!.HasMap(level));
         StorySlot.UseFrom(driver, standing, scene.GetSceneName() + " paper map");

@@ -63,8 +63,9 @@ public class DeathAndSaveIconTests
         Kill(driver);
         driver.RunSeconds(SceneObject.FindFirst<DeathScreen>()!.screenShowTime + 2);
 
+        // The fight's own controller answers it with the endings, never with a reload of the last save.
         Assert.Single(endings.Seen);
-        Assert.Empty(driver.SceneOperationsSince(operations));
+        Assert.Equal(["load Endings single"], driver.SceneOperationsSince(operations));
     }
 
     [Fact]

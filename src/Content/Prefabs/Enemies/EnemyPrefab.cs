@@ -5,6 +5,7 @@ using Vennarok.Engine.Physics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Content.Enemies;
 using Vennarok.Skelvane.Enemies;
+using Vennarok.Skelvane.Enemies.Clown;
 using Vennarok.Skelvane.Enemies.Gastarid;
 using Vennarok.Skelvane.Enemies.Hideoplast;
 using Vennarok.Skelvane.Enemies.Pardathrox;
@@ -22,26 +23,38 @@ namespace Vennarok.Skelvane.Content.Prefabs.Enemies;
 public sealed class EnemyPrefab : Prefab
 {
     private readonly EnemyType kind;
+    private readonly ClownSkin skin;
 
     public EnemyPrefab(EnemyType kind)
     {
         if (kind == EnemyType.Clown)
         {
-            throw new ArgumentException("The clown has a template of its own", nameof(kind));
+            throw new ArgumentException("The clown has a template of each skin: use EnemyPrefab.Clown", nameof(kind));
         }
 
         this.kind = kind;
     }
 
+    private EnemyPrefab(ClownSkin skin)
+    {
+        kind = EnemyType.Clown;
+        this.skin = skin;
+    }
+
+    /// <summary>The stalking clown in the model of <paramref name="skin"/>.</summary>
+    public static EnemyPrefab Clown(ClownSkin skin) => new(skin);
+
     public EnemyType Kind => kind;
 
-    public override string Name => kind.ToString();
+    public ClownSkin Skin => skin;
+
+    public override string Name => kind == EnemyType.Clown ? ClownBody.KindName(skin) : kind.ToString();
 
     public override void Build(SceneObject root)
     {
         root.Tag = Tags.Enemy;
         root.Layer = EnemyLayers.Enemy;
-        var body = EnemyBodyBuilder.Build(kind, root);
+        var body = kind == EnemyType.Clown ? EnemyBodyBuilder.BuildClown(root, skin) : EnemyBodyBuilder.Build(kind, root);
         var (stopping, reach) = Reach(root, body);
 
         root.AddComponent<CharacterEvents>();
@@ -82,7 +95,14 @@ public sealed class EnemyPrefab : Prefab
         var enemy = AddBehaviour(root, body);
         enemy.attackTriggers = triggers;
         enemy.attackDistance = reach;
-        EnemyVoices.Give(enemy, body);
+        if (enemy is ClownEnemy clown)
+        {
+            ClownVoices.Give(clown, body);
+        }
+        else
+        {
+            EnemyVoices.Give(enemy, body);
+        }
     }
 
     private static SceneObject Box(EnemyBodyPart part, string suffix, bool trigger)
@@ -129,6 +149,10 @@ public sealed class EnemyPrefab : Prefab
                 var perderos = root.AddComponent<PerderosEnemy>();
                 (perderos.leftFoot, perderos.rightFoot, perderos.leftHand, perderos.rightHand) = (leftFoot, Step("RightFoot", "Right"), Step("LeftHand"), Step("RightHand"));
                 return perderos;
+            case EnemyType.Clown:
+                var clown = root.AddComponent<ClownEnemy>();
+                (clown.leftFoot, clown.rightFoot, clown.head) = (leftFoot, Step("Right"), body.Head.SceneObject);
+                return clown;
             default:
                 return root.AddComponent<WormEnemy>();
         }

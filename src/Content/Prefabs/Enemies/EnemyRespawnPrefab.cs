@@ -2,6 +2,7 @@ using System.Numerics;
 using Vennarok.Engine.Physics;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Enemies;
+using Vennarok.Skelvane.Enemies.Clown;
 using Vennarok.Skelvane.Enemies.Spawn;
 
 namespace Vennarok.Skelvane.Content.Prefabs.Enemies;
@@ -32,8 +33,20 @@ public sealed class EnemyRespawnPrefab : Prefab
     /// <summary>Builds the points at world positions, the respawner standing at <paramref name="root"/>'s origin.</summary>
     public override void Build(SceneObject root)
     {
-        var respawn = root.AddComponent<EnemyRespawn>();
-        respawn.enemyTemplate = new EnemyPrefab(kind);
+        EnemyRespawn respawn;
+        if (kind == EnemyType.Clown)
+        {
+            var clowns = root.AddComponent<ClownRespawn>();
+            clowns.enemyTemplate = EnemyPrefab.Clown(ClownSkin.Default);
+            clowns.pennyTemplate = EnemyPrefab.Clown(ClownSkin.Penny);
+            respawn = clowns;
+        }
+        else
+        {
+            respawn = root.AddComponent<EnemyRespawn>();
+            respawn.enemyTemplate = new EnemyPrefab(kind);
+        }
+
         respawn.settings = new EnemyRespawnSettings { maxAliveCount = settings.maxAliveCount, active = settings.active, spawnPeriod = settings.spawnPeriod };
         var origin = root.Transform.Position;
         for (var i = 0; i < spawnPoints.Length; i++)

@@ -72,9 +72,16 @@ public abstract class LocationScene : SceneDefinition
 
         var saver = builder.Create(Name + " World State").AddComponent<WorldStateSaver>();
         saver.doors = [.. doors];
+        if (ArrivalOnOtherSide is { } arrival)
+        {
+            saver.arrivalPoint = builder.Create(Name + " arrival on the other side", arrival.Position, arrival.Rotation, saver.SceneObject.Transform);
+        }
         HudLayout.Build();
         GameMenus.Build();
     }
+
+    /// <summary>Where a world change from here lets the player out on the other side, when not where he stands: his feet and his facing (-Z turned).</summary>
+    protected virtual (Vector3 Position, Quaternion Rotation)? ArrivalOnOtherSide => null;
 
     /// <summary>The level's paper map, lying in the level until it is taken; null for a level without one.</summary>
     protected virtual MapItemInfo? PaperMap => null;

@@ -18,6 +18,12 @@ public sealed class WorldStateSaver : Component
 
     public Switch[] doors = [];
 
+    /// <summary>
+    /// Where the player comes out on the other side when that is not where he stands here (a dream that
+    /// lets him out in another room): he arrives on this point, facing along its forward axis.
+    /// </summary>
+    public SceneObject? arrivalPoint;
+
     public WorldStateData GetWorldState()
     {
         var data = new SwitchData[doors.Length];
@@ -27,6 +33,12 @@ public sealed class WorldStateSaver : Component
         }
 
         var players = PlayerManager;
+        if (arrivalPoint is not null)
+        {
+            var pose = arrivalPoint.Transform;
+            return new WorldStateData(data, new PlayerData(pose.Position, pose.Rotation, pose.Forward));
+        }
+
         var look = players.Player?.LookDirection ?? System.Numerics.Vector3.Transform(-System.Numerics.Vector3.UnitZ, players.PlayerRotation);
         return new WorldStateData(data, new PlayerData(players.PlayerPosition, players.PlayerRotation, look));
     }
