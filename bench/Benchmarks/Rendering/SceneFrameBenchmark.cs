@@ -44,10 +44,13 @@ internal sealed class SceneFrameBenchmark
     // Where the player's feet stand and the floor point the view looks towards (the eye is level).
     private readonly (string View, Vector3 Feet, Vector2 Towards)[] views;
     private readonly int? tierView;
+    private readonly WorldType[] worlds;
 
     /// <param name="tierView">The view timed at every tier; the heaviest of the High cases when none.</param>
-    public SceneFrameBenchmark(string name, SceneType scene, (string View, Vector3 Feet, Vector2 Towards)[] views, int? tierView)
+    /// <param name="dreamOnly">The location exists in the Dream world only (entered by a balloon): it is measured there alone.</param>
+    public SceneFrameBenchmark(string name, SceneType scene, (string View, Vector3 Feet, Vector2 Towards)[] views, int? tierView, bool dreamOnly = false)
     {
+        worlds = dreamOnly ? [WorldType.Dream] : [WorldType.Real, WorldType.Dream];
         this.name = name;
         this.scene = scene;
         this.views = views;
@@ -106,7 +109,7 @@ internal sealed class SceneFrameBenchmark
             engine.Dispose();
             return null;
         }
-        RunUntil(host, engine.Loop.RunFrame, () => GameManager.HasInstance && GameManager.Instance.IsReady && Settled(WorldType.Real), scene.GetSceneName());
+        RunUntil(host, engine.Loop.RunFrame, () => GameManager.HasInstance && GameManager.Instance.IsReady && Settled(worlds[0]), scene.GetSceneName());
         return (engine, host);
     }
 
@@ -136,7 +139,6 @@ internal sealed class SceneFrameBenchmark
         scaling.Choose(false, 1f);
 
         // Rounds go through every case in turn, so load from other processes falls on all cases alike.
-        var worlds = new[] { WorldType.Real, WorldType.Dream };
         var times = new List<double>[worlds.Length * views.Length * 2];
         var drawCalls = new int[times.Length];
         var lights = new int[times.Length];
@@ -201,10 +203,10 @@ internal sealed class SceneFrameBenchmark
     private FrameStats MeasureTiers(RaylibWindowHost host, EngineContext engine, Action<double> frame, QualityTier recommended, int view)
     {
         var game = GameManager.Instance;
-        if (game.levelManager!.CurrentWorld != WorldType.Real)
+        if (game.levelManager!.CurrentWorld != worlds[0])
         {
             game.ChangeWorld(scene);
-            RunUntil(host, frame, () => Settled(WorldType.Real), "the world change");
+            RunUntil(host, frame, () => Settled(worlds[0]), "the world change");
         }
         var tiers = QualityExtension.AllValues;
         var times = new List<double>[tiers.Count];
@@ -228,7 +230,7 @@ internal sealed class SceneFrameBenchmark
                 }
             }
         }
-        Console.WriteLine($"  per quality tier, Real {title}, flashlight on:");
+        Console.WriteLine($"  per quality tier, {worlds[0]} {title}, flashlight on:");
         var result = new FrameStats(0, 0, 0);
         for (int t = 0; t < tiers.Count; t++)
         {
@@ -276,7 +278,7 @@ internal sealed class SceneFrameBenchmark
         }
         scaling.BudgetFrameRate = 0;
         scaling.Choose(false, 1f);
-        Console.WriteLine($"  per quality tier with Auto render scale on a {1000.0 / AutoBudgetFps:F0} ms budget, Real {title}, flashlight on:");
+        Console.WriteLine($"  per quality tier with Auto render scale on a {1000.0 / AutoBudgetFps:F0} ms budget, {worlds[0]} {title}, flashlight on:");
         bool met = true;
         for (int t = 0; t <= tiers.Count; t++)
         {

@@ -24,14 +24,8 @@ public static class Town3Items
         appliedSound = new SoundInfo { clip = "valve.turn" },
     };
 
-    /// <summary>The key of the park gate, found in the army base. The army base names the same item: both are one.</summary>
-    public static readonly InventoryItemInfo UnlockModule = new("UnlockModule")
-    {
-        title = "InventoryItems/UnlockModule",
-        pickUpMessage = "InventoryItems/UnlockModulePickUp",
-        image = "items/unlock_module",
-        appliedSound = new SoundInfo { clip = "lock.unlock" },
-    };
+    /// <summary>The key of the park gate: the army base's unlock module, one and the same item.</summary>
+    public static InventoryItemInfo UnlockModule => ArmyBaseItems.UnlockModule;
 
-    public static InventoryItemInfo[] All => [MetalScissors, FireHose, UnlockModule];
+    public static InventoryItemInfo[] All => [MetalScissors, FireHose];
 }

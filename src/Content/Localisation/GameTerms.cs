@@ -41,6 +41,7 @@ public static class GameTerms
         SideBySideTerms.AddTo(TownTerms.Lines, english, russian);
         SideBySideTerms.AddTo(FinalBattleTerms.Lines, english, russian);
         SideBySideTerms.AddTo(EndingTerms.Lines, english, russian);
+        SideBySideTerms.AddTo(ArmyBaseTerms.Lines, english, russian);
         localization.AddTable(english);
         localization.AddTable(russian);
         localization.AddTable(HudEnglishTerms.Create());

@@ -11,8 +11,6 @@ public static class Town3Terms
         ("InventoryItems/MetalScissorsPickUp", "Heavy bolt cutters. They would bite through a chain.", "Тяжёлые ножницы по металлу. Такими можно перекусить цепь."),
         ("InventoryItems/FireHose", "Fire hose", "Пожарный рукав"),
         ("InventoryItems/FireHosePickUp", "The fire engine's hose. It needs water from somewhere.", "Рукав от пожарной машины. Ему нужна вода."),
-        ("InventoryItems/UnlockModule", "Unlock module", "Модуль разблокировки"),
-        ("InventoryItems/UnlockModulePickUp", "An electronic key marked \"Park gate\".", "Электронный ключ с надписью «Ворота парка»."),
         ("Messages/ParkGateLocked", "The park gate is locked. The lock wants some kind of electronic key.", "Ворота парка заперты. Замку нужен какой-то электронный ключ."),
         ("Messages/ParkGateNote", "\"Park closed until further notice. The administration.\" Closed... with my sister somewhere inside?", "«Парк закрыт до особого распоряжения. Администрация». Закрыт... а сестра где-то там?"),
         ("Messages/AfterCitizensAnnouncement", "Everyone was told to leave the town. So that is why the streets are empty.", "Всем велели покинуть город. Вот почему улицы пусты."),

@@ -25,12 +25,4 @@ public static class Town3ItemSigns
         p.Circle(30, 34, 5, ItemSigns.Ink);
         p.Line(46, 26, 56, 16, 6, ItemSigns.Brass);
     }
-
-    public static void UnlockModule(PicturePainter p)
-    {
-        p.Rect(16, 18, 32, 28, ItemSigns.DarkSteel);
-        p.Rect(20, 22, 24, 10, ItemSigns.Ink);
-        p.Circle(38, 40, 3, Green);
-        p.Rect(28, 46, 8, 8, ItemSigns.Brass);
-    }
 }

@@ -29,8 +29,8 @@ public sealed class CodeSafePrefab : Prefab
 
     private static readonly Material steel = new("Safe steel", new Color(0.3f, 0.32f, 0.34f));
     private static readonly Material erase = new("Safe erase key", new Color(0.7f, 0.3f, 0.25f));
-    private static readonly Material greenLight = new("Safe success light", new Color(0.2f, 1f, 0.3f)) { Emission = new Color(0.2f, 1f, 0.3f), Unlit = true };
-    private static readonly Material redLight = new("Safe error light", new Color(1f, 0.15f, 0.1f)) { Emission = new Color(1f, 0.15f, 0.1f), Unlit = true };
+    internal static readonly Material greenLight = new("Safe success light", new Color(0.2f, 1f, 0.3f)) { Emission = new Color(0.2f, 1f, 0.3f), Unlit = true };
+    internal static readonly Material redLight = new("Safe error light", new Color(1f, 0.15f, 0.1f)) { Emission = new Color(1f, 0.15f, 0.1f), Unlit = true };
 
     private readonly string name;
     private readonly LockKind kind;
@@ -83,7 +83,7 @@ public sealed class CodeSafePrefab : Prefab
         safe.lookSystem = look;
     }
 
-    private static DigitalCodeLock Digital(SceneObject plate, string safeName)
+    internal static DigitalCodeLock Digital(SceneObject plate, string safeName)
     {
         var lockBase = plate.AddComponent<DigitalCodeLock>();
         lockBase.maxLengthCode = 4;
@@ -178,7 +178,7 @@ public sealed class CodeSafePrefab : Prefab
         return display;
     }
 
-    private static SceneObject Light(SceneObject plate, string lightName, Vector3 position, Material material)
+    internal static SceneObject Light(SceneObject plate, string lightName, Vector3 position, Material material)
     {
         var obj = new SceneObject(lightName, plate.Transform);
         obj.Transform.LocalPosition = position;

@@ -122,7 +122,7 @@ public static class CorridorSegment
         // Glass the player sees through and nobody gets through, nor sees the player through.
         KitLook.Block(cell, name + " cell glass", new Vector3(h, 1.45f, CellSpot.Z), new Vector3(0.05f, 1.9f, 2f), KitLook.Paint("Cell glass", new Color(0.7f, 0.75f, 0.78f, 0.12f)), solid: true);
         // A bare bulb over him, so whoever is shut in there is seen from the corridor.
-        KitLights.CeilingLamp(site, cell, name + " cell lamp", new Vector3(h + 1.6f, HospitalKit.Height - 0.05f, CellSpot.Z), intensity: 1.4f, range: 4f, essential: true);
+        KitLights.CeilingLamp(site, cell, name + " cell lamp", new Vector3(h + 0.5f, HospitalKit.Height - 0.05f, CellSpot.Z), intensity: 1.6f, range: 4f, essential: true);
         var trap = builder.Create(name + " clown trap", CellSpot, root.Transform);
         // He stands facing the glass, looking at whoever walks past.
         trap.Transform.LocalRotation = KitLook.Turn(90f);

@@ -1,0 +1,126 @@
+using System.Collections;
+using System.Numerics;
+using Vennarok.Engine.Character;
+using Vennarok.Engine.Input;
+using Vennarok.Engine.Physics;
+using Vennarok.Engine.Scenes;
+using Vennarok.Skelvane.Enemies;
+
+namespace Vennarok.Skelvane.Autoplay;
+
+/// <summary>
+/// The autopilot's player defending himself: a monster that hunts him is turned to
+/// with the mouse and shot with the gun in his hands (reloading on the reload key when it is empty)
+/// until it lies dead.
+/// </summary>
+public sealed class AutoplayFight(AutoplayHands hands)
+{
+    public const double ShotInterval = 0.2;
+
+    private readonly List<Enemy> enemies = [];
+    private readonly List<BoxCollider> boxes = [];
+
+    public AutoplayHands Hands => hands;
+
+    /// <summary>The nearest live monster that hunts him and is in his sight; null when none. One that has not noticed him is let be.</summary>
+    public Enemy? Threat(float range = 30f)
+    {
+        var eye = AutoplayHands.Player.CameraController.LookPosition;
+        Enemy? best = null;
+        var bestDistance = range;
+        enemies.Clear();
+        enemies.AddRange(SceneObject.FindAll<Enemy>());
+        foreach (var enemy in enemies)
+        {
+            if (enemy.IsDead || enemy.onlyCutscene)
+            {
+                continue;
+            }
+
+            var torso = Torso(enemy);
+            var distance = Vector3.Distance(eye, torso);
+            var hunting = enemy.CurrentState is EnemyState.Hunting or EnemyState.Attack or EnemyState.Pursuit;
+            if (hunting && distance < bestDistance && InSight(eye, torso, enemy))
+            {
+                (best, bestDistance) = (enemy, distance);
+            }
+        }
+
+        return best;
+    }
+
+    /// <summary>Shoots every threat in sight until none is left; stuck after <paramref name="timeoutSeconds"/>.</summary>
+    public IEnumerator FightOff(double timeoutSeconds = 60)
+    {
+        var started = Engine.Timing.Time.UnscaledTime;
+        while (Threat() is { } enemy)
+        {
+            if (Engine.Timing.Time.UnscaledTime - started > timeoutSeconds)
+            {
+                throw new AutoplayStuckException($"the fight with {enemy.Name} is not over after {timeoutSeconds:0} s at {AutoplayHands.Where}");
+            }
+
+            var gun = AutoplayHands.Player.Character.SceneObject.GetComponent<Engine.Character.Inventory>()?.EquippedItem?.GetAction<ShootableWeaponAction>();
+            if (gun is null)
+            {
+                throw new AutoplayStuckException("the player has no gun in his hands to meet " + enemy.Name);
+            }
+
+            if (gun.LoadedAmount == 0)
+            {
+                yield return hands.Tap(InputNames.Reload);
+                yield return hands.Seconds(Math.Max(0.5, gun.ReloadTime + 0.2));
+                continue;
+            }
+
+            var eye = AutoplayHands.Player.CameraController.LookPosition;
+            yield return hands.TurnTowards(Torso(enemy) - eye);
+            yield return hands.Tap(InputNames.Fire1);
+            yield return hands.Seconds(ShotInterval);
+        }
+    }
+
+    /// <summary>The middle of the monster's largest solid box: where a player aims.</summary>
+    private Vector3 Torso(Enemy enemy)
+    {
+        boxes.Clear();
+        enemy.SceneObject.GetComponentsInChildren(boxes);
+        BoxCollider? best = null;
+        foreach (var box in boxes)
+        {
+            if (!box.IsTrigger && (best is null || Volume(box) > Volume(best)))
+            {
+                best = box;
+            }
+        }
+
+        return best?.Bounds.Center ?? enemy.Transform.Position + new Vector3(0, 1f, 0);
+    }
+
+    private static float Volume(BoxCollider box) => box.Size.X * box.Size.Y * box.Size.Z;
+
+    private static bool InSight(Vector3 eye, Vector3 torso, Enemy enemy)
+    {
+        var towards = torso - eye;
+        var length = towards.Length();
+        if (length < 1e-3f)
+        {
+            return true;
+        }
+
+        if (!PhysicsQueries.Raycast(eye, towards / length, out var hit, length + 0.5f) || hit.Collider is null)
+        {
+            return false;
+        }
+
+        for (var t = hit.Collider.SceneObject.Transform; t is not null; t = t.Parent)
+        {
+            if (t.SceneObject == enemy.SceneObject)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+}
