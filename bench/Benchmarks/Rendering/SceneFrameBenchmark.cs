@@ -48,9 +48,10 @@ internal sealed class SceneFrameBenchmark
 
     /// <param name="tierView">The view timed at every tier; the heaviest of the High cases when none.</param>
     /// <param name="dreamOnly">The location exists in the Dream world only (entered by a balloon): it is measured there alone.</param>
-    public SceneFrameBenchmark(string name, SceneType scene, (string View, Vector3 Feet, Vector2 Towards)[] views, int? tierView, bool dreamOnly = false)
+    /// <param name="realOnly">The location is the Real side of a pair of scenes (its Dream side is a scene of its own): it is measured in the Real world alone.</param>
+    public SceneFrameBenchmark(string name, SceneType scene, (string View, Vector3 Feet, Vector2 Towards)[] views, int? tierView, bool dreamOnly = false, bool realOnly = false)
     {
-        worlds = dreamOnly ? [WorldType.Dream] : [WorldType.Real, WorldType.Dream];
+        worlds = dreamOnly ? [WorldType.Dream] : realOnly ? [WorldType.Real] : [WorldType.Real, WorldType.Dream];
         this.name = name;
         this.scene = scene;
         this.views = views;

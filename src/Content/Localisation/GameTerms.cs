@@ -32,12 +32,14 @@ public static class GameTerms
         SafeTerms.AddTo(english, russian);
         CorridorsTerms.AddTo(english, russian);
         Town3Terms.AddTo(english, russian);
+        ParkTerms.AddTo(english, russian);
         CemeteryTerms.AddTo(english, russian);
         Achievements.AchievementCatalogue.AddTermsTo(english, russian);
         Items.MapItems.AddTermsTo(english, russian);
         Prefabs.Props.DoctorNames.AddTermsTo(english, russian);
         SideBySideTerms.AddTo(UsePromptTerms.Lines, english, russian);
         SideBySideTerms.AddTo(ControlTerms.Lines, english, russian);
+        SideBySideTerms.AddTo(SewerTerms.Lines, english, russian);
         SideBySideTerms.AddTo(TownTerms.Lines, english, russian);
         SideBySideTerms.AddTo(FinalBattleTerms.Lines, english, russian);
         SideBySideTerms.AddTo(EndingTerms.Lines, english, russian);

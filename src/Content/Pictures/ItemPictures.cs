@@ -27,6 +27,8 @@ public static class ItemPictures
         [TownItems.GraveyardKey.image] = ItemSigns.Key,
         [ArmyBaseItems.Batteries.image] = ArmyBaseItemSigns.Batteries,
         [ArmyBaseItems.UnlockModule.image] = ArmyBaseItemSigns.UnlockModule,
+        [ParkItems.Ticket.image] = ParkItemSigns.Ticket,
+        [ParkItems.Gears.image] = ParkItemSigns.Gears,
         [CemeteryItems.Shovel.image] = CemeteryPictures.ShovelSign,
         [CemeteryItems.DoctorKey.image] = ItemSigns.Key,
         [CemeteryItems.StoneRound.image] = CemeteryPictures.StoneSign,

@@ -152,7 +152,7 @@ public sealed class PaperMapTests
     // Each stand is within reach of the map: the town's lies on the boot of the police car.
     [Theory]
     [InlineData(SceneType.Town1, "MapTower", LevelType.Town, 10.3f, 2.7f)]
-    [InlineData(SceneType.SewerReal, "MapSewer", LevelType.Sewer, 2f, 2.6f)]
+    [InlineData(SceneType.SewerReal, "MapSewer", LevelType.Sewer, 7.3f, -1.6f)] // on the tunnel's walkway by the sewer map
     public void TheTowerAndSewerMapsLieInTheirLevelsAndShowThemOnceTaken(SceneType scene, string map, LevelType level, float x, float z)
     {
         using var driver = new GameDriver().WithoutStorePrompts();

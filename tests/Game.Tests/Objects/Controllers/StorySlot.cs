@@ -31,6 +31,7 @@ internal sealed class StorySlot
     private Vector3 position;
     private Quaternion rotation = Quaternion.Identity;
     private string? goalsDoneBefore;
+    private readonly HashSet<string> goalsLeftOpen = [];
 
     public StorySlot At(SceneType where, WorldType inWorld, Vector3 standing)
     {
@@ -54,6 +55,13 @@ internal sealed class StorySlot
     public StorySlot GoalsDoneBefore(string goalId)
     {
         goalsDoneBefore = goalId;
+        return this;
+    }
+
+    /// <summary>An entry before the one given to <see cref="GoalsDoneBefore"/> that is left undone (an optional goal skipped).</summary>
+    public StorySlot LeavingOpen(string goalId)
+    {
+        goalsLeftOpen.Add(goalId);
         return this;
     }
 
@@ -90,8 +98,11 @@ internal sealed class StorySlot
         return this;
     }
 
-    /// <summary>Writes the slot as the manual save and loads it; returns once the player stands in the scene.</summary>
-    public void Load(GameDriver driver)
+    /// <summary>
+    /// Writes the slot as the manual save and loads it; returns once the player stands in the scene (or, with
+    /// <paramref name="waitForPlayer"/> false, once the load is done: for a slot whose scene plays on by itself).
+    /// </summary>
+    public void Load(GameDriver driver, bool waitForPlayer = true)
     {
         var states = StateManager.Default;
         states.Clear();
@@ -115,7 +126,10 @@ internal sealed class StorySlot
                     break;
                 }
 
-                states.GetGoalState().Add(new GoalState(goal.id) { completed = true });
+                if (!goalsLeftOpen.Contains(goal.id))
+                {
+                    states.GetGoalState().Add(new GoalState(goal.id) { completed = true });
+                }
             }
         }
 
@@ -157,7 +171,10 @@ internal sealed class StorySlot
         states.Save(StateManager.SaveKey);
         driver.Game.LoadGame(StateManager.SaveKey);
         driver.WaitForFlows();
-        driver.WaitUntil(() => driver.Players.IsActivePlayer(), 10, "the player in the loaded game");
+        if (waitForPlayer)
+        {
+            driver.WaitUntil(() => driver.Players.IsActivePlayer(), 10, "the player in the loaded game");
+        }
     }
 
     /// <summary>Stands the player at <paramref name="standAt"/>, turns him to the object and taps Interact.</summary>

@@ -1,0 +1,7 @@
+namespace Vennarok.Skelvane.Objects.Controllers.Sewer;
+
+public enum ArmyBaseDoorState
+{
+    Locked = 0,
+    Opened = 1,
+}
