@@ -33,6 +33,7 @@ public static class Program
         [Rendering.HospitalFrameBenchmark.Second] = Rendering.HospitalFrameBenchmark.RunSecond,
         [Rendering.HospitalFrameBenchmark.Basement] = Rendering.HospitalFrameBenchmark.RunBasement,
         [Rendering.HospitalPicturesBenchmark.Name] = Rendering.HospitalPicturesBenchmark.Run,
+        [Rendering.CemeteryFrameBenchmark.Name] = Rendering.CemeteryFrameBenchmark.Run,
         [UI.UiFrameBenchmark.Name] = UI.UiFrameBenchmark.Run,
         ["audio-generation"] = AudioGenerationBenchmark.Run,
         ["timeline"] = TimelineBenchmark.Run,

@@ -33,6 +33,7 @@ public static class GameTerms
         CorridorsTerms.AddTo(english, russian);
         Town3Terms.AddTo(english, russian);
         ParkTerms.AddTo(english, russian);
+        CemeteryTerms.AddTo(english, russian);
         Achievements.AchievementCatalogue.AddTermsTo(english, russian);
         Items.MapItems.AddTermsTo(english, russian);
         Prefabs.Props.DoctorNames.AddTermsTo(english, russian);

@@ -8,7 +8,7 @@ public static class HospitalTerms
         ("InventoryItems/StaircaseKey", "Staircase key", "Ключ от лестницы"),
         ("InventoryItems/StaircaseKeyPickUp", "A key tagged \"Emergency staircase\".", "Ключ с биркой «Запасная лестница»."),
         ("InventoryItems/DoctorKey", "Head doctor's key", "Ключ главврача"),
-        ("InventoryItems/DoctorKeyPickUp", "A small key with the head doctor's initials.", "Маленький ключ с инициалами главврача."),
+        ("InventoryItems/DoctorKeyPickUp", "A small key, buried with the head doctor. It must open his safe.", "Маленький ключ, похороненный с главврачом. Он, должно быть, от его сейфа."),
         ("InventoryItems/KeyCard", "Key card", "Ключ-карта"),
         ("InventoryItems/KeyCardPickUp", "A key card: \"Lift. Basement level\".", "Ключ-карта: «Лифт. Цокольный этаж»."),
         ("InventoryItems/InjectionGun", "Injection gun", "Инъектор"),

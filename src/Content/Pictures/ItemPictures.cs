@@ -34,6 +34,8 @@ public static class ItemPictures
         [ArmyBaseItems.UnlockModule.image] = ArmyBaseItemSigns.UnlockModule,
         [ParkItems.Ticket.image] = ParkItemSigns.Ticket,
         [ParkItems.Gears.image] = ParkItemSigns.Gears,
+        [CemeteryItems.Shovel.image] = CemeteryPictures.ShovelSign,
+        [CemeteryItems.StoneRound.image] = CemeteryPictures.StoneSign,
     };
 
     private static readonly Dictionary<string, Texture> Cache = new(StringComparer.Ordinal);
