@@ -39,6 +39,19 @@ public sealed class FinalBattleRoute(RouteMoves moves, bool killClown)
     {
         RouteMoves.Expect(AutoplayHands.CurrentScene == SceneType.FinalBattle, "the fight is not in the ring");
         yield return Hands.Until(() => Boss.InPhase, 30, "the clown to start the fight");
+
+        // The rifle rounds by the way in first: the rifle was handed over, its rounds have to be found.
+        for (var i = 1; i <= 3; i++)
+        {
+            var box = "FinalBattle rifle rounds " + i;
+            if (Vennarok.Engine.Scenes.SceneObject.Find(box) is { } found)
+            {
+                yield return Hands.WalkTo(found.Transform.Position + new Vector3(0, 0, -1.2f));
+                yield return Hands.Use(box);
+            }
+        }
+
+        var fighter = new AutoplayFighter(Hands);
         var input = AutoplayHands.Input;
         var started = AutoplayHands.Game.levelManager is not null ? Vennarok.Engine.Timing.Time.GameTime : 0;
         var side = 1f;
@@ -71,7 +84,14 @@ public sealed class FinalBattleRoute(RouteMoves moves, bool killClown)
                 if (target is { } aim)
                 {
                     yield return Hands.TurnTowards(aim - AutoplayHands.Player.CameraController.LookPosition);
-                    yield return Hands.Tap(InputNames.Fire1);
+                    if (fighter.ReadyToShoot())
+                    {
+                        yield return Hands.Tap(InputNames.Fire1);
+                    }
+                    else
+                    {
+                        yield return Hands.Frames(2);
+                    }
                 }
                 else
                 {

@@ -191,6 +191,43 @@ public sealed class AutoplayFighter(AutoplayHands hands)
         }
     }
 
+    /// <summary>
+    /// Readies the weapon in hand for a shot, as a player would: an empty gun is reloaded while rounds are
+    /// left, else (and with a bat or nothing in hand) the next weapon is taken. True when the gun in hand
+    /// can fire now.
+    /// </summary>
+    public bool ReadyToShoot()
+    {
+        var player = AutoplayHands.Player;
+        var gun = Kit(player)?.EquippedItem?.GetAction<AmmoWeaponAction>();
+        if (gun is null)
+        {
+            NextWeapon();
+            return false;
+        }
+
+        if (gun.IsReloading || gun.IsCoolingDown)
+        {
+            return false;
+        }
+
+        if (gun.LoadedAmount > 0)
+        {
+            return true;
+        }
+
+        if (SpareRounds(player, gun) > 0)
+        {
+            AutoplayHands.Input.InjectTap(InputNames.Reload);
+        }
+        else
+        {
+            NextWeapon();
+        }
+
+        return false;
+    }
+
     private void NextWeapon()
     {
         if (Time.UnscaledTime - lastSwitch > 1.0)
