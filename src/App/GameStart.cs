@@ -69,12 +69,6 @@ public sealed class GameStart
             return Fail(out error, "--autoplay runs until its route ends or gets stuck; give it without --frames and --seconds");
         }
 
-        string? untilGoal = null;
-        if (options.Until is { } until && !TryUntil(until, out untilGoal, out error))
-        {
-            return null;
-        }
-
         EndingType? ending = null;
         if (options.Ending is { } endingName)
         {
@@ -84,6 +78,12 @@ public sealed class GameStart
             }
 
             ending = named;
+        }
+
+        string? untilGoal = null;
+        if (options.Until is { } until && !TryUntil(until, ending, out untilGoal, out error))
+        {
+            return null;
         }
 
         var newGame = options.NewGame || options.Autoplay;
@@ -205,8 +205,8 @@ public sealed class GameStart
         game.puzzleDifficulty = PuzzleDifficulty;
     }
 
-    /// <summary>A goal of the story's list that the autoplay's route reaches.</summary>
-    private static bool TryUntil(string text, out string? goal, out string? error)
+    /// <summary>A goal of the story's list that the autoplay's route reaches (with the choices of the ending asked for).</summary>
+    private static bool TryUntil(string text, EndingType? ending, out string? goal, out string? error)
     {
         var known = Vennarok.Skelvane.Content.Story.GoalList.Create().Select(g => g.id).ToArray();
         goal = known.FirstOrDefault(id => string.Equals(id, text, StringComparison.OrdinalIgnoreCase));
@@ -216,7 +216,7 @@ public sealed class GameStart
             return false;
         }
 
-        var route = Vennarok.Skelvane.Content.Autoplay.StoryRoute.Create();
+        var route = Vennarok.Skelvane.Content.Autoplay.StoryRoute.Create(ending is { } chosen ? Vennarok.Skelvane.Content.Autoplay.RouteChoices.For(chosen) : null);
         if (!route.Goals.Contains(goal, StringComparer.Ordinal))
         {
             error = Line($"the autoplay's route ends in {route.EndsAt} before the goal '{goal}'; it reaches: {string.Join(", ", route.Goals)}");

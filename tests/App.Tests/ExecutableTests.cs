@@ -25,21 +25,24 @@ public class ExecutableTests
         }
     }
 
+    // The whole story, new game to the best ending, played by the game itself headless: the story's main
+    // goals in the list's order, both optional ones on the way, and the ending the choices lead to.
     [Fact]
-    public void AutoplayPlaysTheChapterToTheStreetPrintingEachGoalInOrder()
+    public void AutoplayPlaysTheWholeStoryToTheGoodEndingPrintingEachGoal()
     {
         string dataDir = Path.Combine(Path.GetTempPath(), $"skelvane-test-{Guid.NewGuid():N}");
         try
         {
-            var (exitCode, output, errors) = Run("--headless", "--autoplay", "--seed", "3", "--data-dir", dataDir);
+            var (exitCode, output, errors) = Run("--headless", "--autoplay", "--ending", "Good", "--seed", "3", "--data-dir", dataDir);
 
             Assert.True(exitCode == 0, $"exit code {exitCode}; stdout: {output}; stderr: {errors}");
             var goals = output.Split('\n').Where(l => l.StartsWith("goal: ", StringComparison.Ordinal)).Select(l => l.Split(' ')[1]).ToArray();
-            Assert.Equal(
-                ["CheckSister", "CheckMother", "GoToDream", "GoToSistersRoom", "OpenSistersRoomDoor", "GoToFirstFloor", "GoToTown1", "GoToFathersOffice", "OpenFathersSafe", "GoToTown2", "FindRightBalloon"],
-                goals);
-            Assert.Contains("autoplay: the route ends in Town1 (Real world)", output);
-            Assert.Contains("in Town1, Real world", output);
+            var list = Vennarok.Skelvane.Content.Story.GoalList.Create();
+            var mains = list.Where(g => !g.optional && g.id != "EndGame").Select(g => g.id).ToArray();
+            Assert.Equal(mains, goals.Where(g => mains.Contains(g)));
+            Assert.Equal(list.Where(g => g.optional).Select(g => g.id).Order(), goals.Where(g => !mains.Contains(g)).Order());
+            Assert.Contains("autoplay: ending Good", output);
+            Assert.Contains("in Endings", output);
         }
         finally
         {
@@ -49,6 +52,7 @@ public class ExecutableTests
             }
         }
     }
+
 
     [Fact]
     public void AutoplayUntilAGoalStopsThereAndAnUnknownGoalExitsTwo()

@@ -59,7 +59,8 @@ public class GameStartTests
 
     [Theory]
     [InlineData("unknown goal 'FindTheCat'; valid names: CheckSister, CheckMother, GoToDream", "--autoplay", "--until", "FindTheCat")]
-    [InlineData("the autoplay's route ends in Town1 before the goal 'KillClown'; it reaches: CheckSister, CheckMother", "--autoplay", "--until", "KillClown")]
+    [InlineData("the autoplay's route ends in Endings before the goal 'EndGame'; it reaches: CheckSister, CheckMother", "--autoplay", "--until", "EndGame")]
+    [InlineData("the autoplay's route ends in Endings before the goal 'SaveSister'; it reaches: CheckSister, CheckMother", "--autoplay", "--ending", "Bad1", "--until", "SaveSister")]
     [InlineData("unknown ending 'Happy'; valid names: Good, Medium1, Medium2, Medium3, Bad1, Bad2, Bad3, Bad4", "--autoplay", "--ending", "Happy")]
     [InlineData("--autoplay starts a new game of its own: not with --scene, --continue or --route", "--autoplay", "--scene", "House")]
     [InlineData("--autoplay starts a new game of its own: not with --scene, --continue or --route", "--autoplay", "--continue")]

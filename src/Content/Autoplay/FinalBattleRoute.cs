@@ -39,6 +39,9 @@ public sealed class FinalBattleRoute(RouteMoves moves, bool killClown)
     {
         RouteMoves.Expect(AutoplayHands.CurrentScene == SceneType.FinalBattle, "the fight is not in the ring");
         yield return Hands.Until(() => Boss.InPhase, 30, "the clown to start the fight");
+
+        yield return TakeTheRounds();
+        var fighter = new AutoplayFighter(Hands);
         var input = AutoplayHands.Input;
         var started = AutoplayHands.Game.levelManager is not null ? Vennarok.Engine.Timing.Time.GameTime : 0;
         var side = 1f;
@@ -71,7 +74,14 @@ public sealed class FinalBattleRoute(RouteMoves moves, bool killClown)
                 if (target is { } aim)
                 {
                     yield return Hands.TurnTowards(aim - AutoplayHands.Player.CameraController.LookPosition);
-                    yield return Hands.Tap(InputNames.Fire1);
+                    if (fighter.ReadyToShoot())
+                    {
+                        yield return Hands.Tap(InputNames.Fire1);
+                    }
+                    else
+                    {
+                        yield return Hands.Frames(2);
+                    }
                 }
                 else
                 {
@@ -92,10 +102,19 @@ public sealed class FinalBattleRoute(RouteMoves moves, bool killClown)
         yield return Hands.Until(() => Boss.InPhase, 30, "the clown to start the fight");
         var boss = Boss;
         var controller = RouteMoves.Controller<FinalBattleController>(FinalBattleScene.ControllerName);
+        yield return TakeTheRounds();
+        var fighter = new AutoplayFighter(Hands);
         while (!controller.InWave && !Fallen)
         {
             yield return Hands.TurnTowards(FinalBattleScene.ClownAt + new Vector3(0, 1.4f, 0) - AutoplayHands.Player.CameraController.LookPosition);
-            yield return Hands.Tap(InputNames.Fire1);
+            if (fighter.ReadyToShoot())
+            {
+                yield return Hands.Tap(InputNames.Fire1);
+            }
+            else
+            {
+                yield return Hands.Frames(2);
+            }
         }
 
         RouteMoves.Expect(!boss.IsDead, "the clown fell before the brother did");
@@ -127,6 +146,20 @@ public sealed class FinalBattleRoute(RouteMoves moves, bool killClown)
         finally
         {
             input.InjectAxis(InputNames.Vertical, 0);
+        }
+    }
+
+    // The rifle rounds by the way in: the rifle may have been handed over empty.
+    private IEnumerator TakeTheRounds()
+    {
+        for (var i = 1; i <= 3; i++)
+        {
+            var box = "FinalBattle rifle rounds " + i;
+            if (Vennarok.Engine.Scenes.SceneObject.Find(box) is { } found && !Fallen)
+            {
+                yield return Hands.WalkTo(found.Transform.Position + new Vector3(0, 0, -1.2f));
+                yield return Hands.Use(box);
+            }
         }
     }
 

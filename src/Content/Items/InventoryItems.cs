@@ -66,7 +66,7 @@ public static class InventoryItems
         appliedSound = new SoundInfo { clip = "door.metal.close" },
     };
 
-    public static InventoryItemInfo[] All => [HouseKey, Flashlight, HexWrench, DrugHZ3, Crowbar, Fuse, ValveHandle, .. Town3Items.All, .. TownItems.All, .. ArmyBaseItems.All, .. ParkItems.All];
+    public static InventoryItemInfo[] All => [HouseKey, Flashlight, HexWrench, DrugHZ3, Crowbar, Fuse, ValveHandle, .. Town3Items.All, .. TownItems.All, .. ArmyBaseItems.All, .. ParkItems.All, .. HospitalItems.All, .. CemeteryItems.All];
 
     public const string NoItemMessage = "InGameText/NoItem";
 

@@ -33,6 +33,7 @@ public static class GameTerms
         CorridorsTerms.AddTo(english, russian);
         Town3Terms.AddTo(english, russian);
         ParkTerms.AddTo(english, russian);
+        CemeteryTerms.AddTo(english, russian);
         Achievements.AchievementCatalogue.AddTermsTo(english, russian);
         Items.MapItems.AddTermsTo(english, russian);
         Prefabs.Props.DoctorNames.AddTermsTo(english, russian);
@@ -43,6 +44,7 @@ public static class GameTerms
         SideBySideTerms.AddTo(FinalBattleTerms.Lines, english, russian);
         SideBySideTerms.AddTo(EndingTerms.Lines, english, russian);
         SideBySideTerms.AddTo(ArmyBaseTerms.Lines, english, russian);
+        SideBySideTerms.AddTo(HospitalTerms.Lines, english, russian);
         localization.AddTable(english);
         localization.AddTable(russian);
         localization.AddTable(HudEnglishTerms.Create());

@@ -24,11 +24,18 @@ public static class ItemPictures
         [InventoryItems.ValveHandle.image] = ItemSigns.ValveHandle,
         [Town3Items.MetalScissors.image] = Town3ItemSigns.MetalScissors,
         [Town3Items.FireHose.image] = Town3ItemSigns.FireHose,
+        [HospitalItems.StaircaseKey.image] = ItemSigns.Key,
+        [HospitalItems.DoctorKey.image] = ItemSigns.Key,
+        [HospitalItems.KeyCard.image] = ItemSigns.Fuse,
+        [HospitalItems.InjectionGun.image] = ItemSigns.InjectionGun,
+        [HospitalItems.DoseHZ3.image] = ItemSigns.Fuse,
         [TownItems.GraveyardKey.image] = ItemSigns.Key,
         [ArmyBaseItems.Batteries.image] = ArmyBaseItemSigns.Batteries,
         [ArmyBaseItems.UnlockModule.image] = ArmyBaseItemSigns.UnlockModule,
         [ParkItems.Ticket.image] = ParkItemSigns.Ticket,
         [ParkItems.Gears.image] = ParkItemSigns.Gears,
+        [CemeteryItems.Shovel.image] = CemeteryPictures.ShovelSign,
+        [CemeteryItems.StoneRound.image] = CemeteryPictures.StoneSign,
     };
 
     private static readonly Dictionary<string, Texture> Cache = new(StringComparer.Ordinal);

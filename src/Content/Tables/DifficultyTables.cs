@@ -32,7 +32,7 @@ public static class DifficultyTables
         new(SceneType.Hospital1, 2, new BulletCount(BulletType.Shotgun, 2, 10), new BulletCount(BulletType.Machinegun, 2, 60)),
         new(SceneType.Hospital2, 3, new BulletCount(BulletType.Shotgun, 3, 12), new BulletCount(BulletType.Machinegun, 2, 60)),
         new(SceneType.HospitalCorridors, 2, new BulletCount(BulletType.Machinegun, 3, 90)),
-        new(SceneType.Cemetery, 3, new BulletCount(BulletType.Shotgun, 3, 14), new BulletCount(BulletType.Machinegun, 3, 90)),
+        new(SceneType.Cemetery, 3, new BulletCount(BulletType.Revolver, 3, 24), new BulletCount(BulletType.Shotgun, 1, 8)),
         new(SceneType.SewerReal, 2, new BulletCount(BulletType.Machinegun, 3, 90), new BulletCount(BulletType.Grenade, 1, 2)),
         new(SceneType.SewerRed, 3, new BulletCount(BulletType.Shotgun, 2, 12), new BulletCount(BulletType.Machinegun, 3, 90)),
         new(SceneType.ArmyBase, 3, new BulletCount(BulletType.Machinegun, 3, 120), new BulletCount(BulletType.MDR, 2, 40), new BulletCount(BulletType.Grenade, 2, 4)),

@@ -52,6 +52,7 @@ public sealed class AutoplayFight(AutoplayHands hands)
     /// <summary>Shoots every threat in sight until none is left; stuck after <paramref name="timeoutSeconds"/>.</summary>
     public IEnumerator FightOff(double timeoutSeconds = 60)
     {
+        var fighter = new AutoplayFighter(hands);
         var started = Engine.Timing.Time.UnscaledTime;
         while (Threat() is { } enemy)
         {
@@ -60,22 +61,8 @@ public sealed class AutoplayFight(AutoplayHands hands)
                 throw new AutoplayStuckException($"the fight with {enemy.Name} is not over after {timeoutSeconds:0} s at {AutoplayHands.Where}");
             }
 
-            var gun = AutoplayHands.Player.Character.SceneObject.GetComponent<Engine.Character.Inventory>()?.EquippedItem?.GetAction<ShootableWeaponAction>();
-            if (gun is null)
-            {
-                throw new AutoplayStuckException("the player has no gun in his hands to meet " + enemy.Name);
-            }
-
-            if (gun.LoadedAmount == 0)
-            {
-                yield return hands.Tap(InputNames.Reload);
-                yield return hands.Seconds(Math.Max(0.5, gun.ReloadTime + 0.2));
-                continue;
-            }
-
-            var eye = AutoplayHands.Player.CameraController.LookPosition;
-            yield return hands.TurnTowards(Torso(enemy) - eye);
-            yield return hands.Tap(InputNames.Fire1);
+            // The fight itself is the fighter's: aim, fire, reload, another weapon when a gun is empty, the bat up close.
+            yield return fighter.Fight(enemy);
             yield return hands.Seconds(ShotInterval);
         }
     }

@@ -223,7 +223,7 @@ public sealed class AutoplayHands
     }
 
     /// <summary>Turns the view by these degrees over the next frame, through the look axes and the player's sensitivity.</summary>
-    private static void Look(float yawDegrees, float pitchDegrees)
+    public static void Look(float yawDegrees, float pitchDegrees)
     {
         var input = Input;
         if (yawDegrees == 0 && pitchDegrees == 0)
@@ -245,9 +245,9 @@ public sealed class AutoplayHands
     }
 
     /// <summary>Clockwise angle from -Z seen from above, in degrees (as the camera counts its yaw).</summary>
-    private static float YawOf(Vector3 direction) => MathF.Atan2(direction.X, -direction.Z) * (180f / MathF.PI);
+    public static float YawOf(Vector3 direction) => MathF.Atan2(direction.X, -direction.Z) * (180f / MathF.PI);
 
-    private static float Wrap(float degrees)
+    public static float Wrap(float degrees)
     {
         degrees %= 360f;
         return degrees > 180f ? degrees - 360f : degrees <= -180f ? degrees + 360f : degrees;

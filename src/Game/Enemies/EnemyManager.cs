@@ -122,13 +122,14 @@ public sealed class EnemyManager : Component
             logger.Log("SpawnEnemiesRoutine", info.scene, info.name);
         }
 
-        var first = info.settings;
-        while (!first.active)
+        // The settings are read afresh: a respawner coming back with its scene (a world change) hands in new ones,
+        // and one switched on by the story after that must still fill its level.
+        while (!info.settings.active)
         {
             yield return oneSecond;
         }
 
-        info.aliveCount = first.maxAliveCount;
+        info.aliveCount = info.settings.maxAliveCount;
         if (logger.Enabled)
         {
             logger.Log("SpawnEnemiesRoutine", info.scene, info.name, "initialized");

@@ -27,7 +27,9 @@ public class LoadAndMenuFlowTests
             ["unload unused assets", "load Loading single", "load CemeteryLightRed additive", "load Cemetery additive", "active Cemetery", "unload Loading"],
             driver.SceneOperationsSince(operations));
         Assert.Contains("SceneLoaded Cemetery Dream", driver.Events.Since(events));
-        Assert.DoesNotContain(driver.Events.Since(events), e => e.StartsWith("FileSaved", StringComparison.Ordinal));
+        // No slot is written by a load; the graveyard deals its names and signs on its first visit of a game,
+        // and that deal goes into the world record at once.
+        Assert.DoesNotContain(driver.Events.Since(events), e => e.StartsWith("FileSaved", StringComparison.Ordinal) && e != "FileSaved world");
         Assert.Equal(pose, driver.PlayerPose);
         Assert.Equal((SceneType.Cemetery, WorldType.Dream), (driver.CurrentScene, driver.CurrentWorld));
     }

@@ -12,7 +12,7 @@ namespace Vennarok.Skelvane.Objects.Interaction;
 /// <summary>
 /// A lift between levels. It greets the arriving player with both doors opening; used, it shuts the
 /// player in (doors closing, the stop volume in the doorway) and leaves only once the first door is
-/// fully closed, so nobody is carried off with the doors still gaping.
+/// fully closed, so nobody is carried off with the doors still gaping. Locked doors are left shut.
 /// </summary>
 public sealed class ElevatorChangeLevel : Component, IInteractableTarget, InteractableImageProvider
 {
@@ -68,7 +68,17 @@ public sealed class ElevatorChangeLevel : Component, IInteractableTarget, Intera
     private IEnumerator OpenWhenPlayerArrives()
     {
         yield return new WaitWhile(() => ManagerLookup.Find(g => g.playerManager)?.IsActivePlayer() != true);
-        doorElevator1?.Open();
-        doorElevator2?.Open();
+
+        // A lift kept shut by its level (no key card yet) stays shut quietly: opening a locked door
+        // would say it is locked on every arrival.
+        if (doorElevator1 is { isLocked: false })
+        {
+            doorElevator1.Open();
+        }
+
+        if (doorElevator2 is { isLocked: false })
+        {
+            doorElevator2.Open();
+        }
     }
 }

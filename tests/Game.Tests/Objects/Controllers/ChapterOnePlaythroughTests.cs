@@ -45,7 +45,7 @@ public sealed class ChapterOnePlaythroughTests
         Assert.Equal(puzzles, WorldStateManager.Default.PuzzleDifficulty);
         var done = 0;
         var decoys = -1;
-        foreach (var step in StoryRoute.Create().Steps)
+        foreach (var step in StoryRoute.FirstChapter())
         {
             var (scene, world) = (driver.CurrentScene, driver.CurrentWorld);
             CheckBefore(driver, step.Name, puzzles);
@@ -90,7 +90,7 @@ public sealed class ChapterOnePlaythroughTests
         RandomSource.Seed(11);
         MenuTestSteps.StartNewGame(driver, "Normal", "Easy");
         driver.WaitUntilPlayerFree();
-        var steps = StoryRoute.Create().Steps;
+        var steps = StoryRoute.FirstChapter();
         var done = 0;
         for (var i = 0; i < steps.Count; i++)
         {

@@ -1,0 +1,7 @@
+namespace Vennarok.Skelvane.Objects.Controllers.Cemetery;
+
+public enum CemeteryState
+{
+    Closed = 0,
+    Opened = 1,
+}
