@@ -41,6 +41,8 @@ public sealed class GeneratedAudioClips : IAudioClips
     /// </summary>
     public static string? SharedCacheFolder { get; set; }
 
+    public IReadOnlyList<string> SoundNames => SoundLibrary.Names;
+
     public AudioClip? Sound(string name)
     {
         if (string.IsNullOrEmpty(name) || !SoundLibrary.Contains(name))

@@ -10,4 +10,7 @@ public interface IAudioClips
 
     /// <summary>The music track called <paramref name="name"/>, or null when there is none.</summary>
     AudioClip? Music(string name);
+
+    /// <summary>Every sound effect there is, for making them ahead of their first use; none when not known.</summary>
+    IReadOnlyList<string> SoundNames => [];
 }

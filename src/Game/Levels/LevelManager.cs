@@ -100,7 +100,7 @@ public sealed class LevelManager : Component
     public IEnumerator HideLoadingScreen(Action? underScreen = null)
     {
         logger.Log("HideLoadingScreen");
-        // The screen's time is used to make the sounds of the location's cutscenes, one a frame.
+        // The screen's time is used to make sounds ahead, the location's cutscenes' first, a share a frame.
         var sounds = GameManager.Instance.audioManager is { } audio ? SoundsAhead.OfLoadedCutscenes(audio) : null;
         var waiting = sounds is null ? null : StartRoutine(MakeSounds(sounds));
         yield return new WaitForSeconds(LoadingTime);
@@ -259,7 +259,7 @@ public sealed class LevelManager : Component
 
     private static IEnumerator MakeSounds(SoundsAhead sounds)
     {
-        while (sounds.MakeNext())
+        while (sounds.MakeFrameShare())
         {
             yield return null;
         }

@@ -10,7 +10,10 @@ using Vennarok.Skelvane.Testing;
 
 namespace Vennarok.Skelvane.Tests.Audio;
 
-/// <summary>The sounds of a location's cutscenes are made while its loading screen is up, never first in play.</summary>
+/// <summary>
+/// The sounds of a location's cutscenes are made while its loading screen is up, and the game's other sounds
+/// while its time lasts, so none is made first in play.
+/// </summary>
 public class SoundsAheadTests
 {
     /// <summary>Passes every request on, noting which sounds were asked for while the loading screen was up.</summary>
@@ -25,6 +28,8 @@ public class SoundsAheadTests
         }
 
         public AudioClip? Music(string name) => inner.Music(name);
+
+        public IReadOnlyList<string> SoundNames => inner.SoundNames;
     }
 
     [Fact]
@@ -43,5 +48,8 @@ public class SoundsAheadTests
         Assert.NotEmpty(named);
         var madeUnderScreen = clips.Asked.Where(a => a.UnderScreen).Select(a => a.Name).ToHashSet();
         Assert.All(named, clip => Assert.Contains(clip, madeUnderScreen));
+        // The first launch's screen stays up for seconds: time enough for every other sound as well.
+        Assert.NotEmpty(clips.SoundNames);
+        Assert.All(clips.SoundNames, clip => Assert.Contains(clip, madeUnderScreen));
     }
 }
