@@ -18,7 +18,6 @@ public sealed class AutoplayFight(AutoplayHands hands)
     public const double ShotInterval = 0.2;
 
     private readonly List<Enemy> enemies = [];
-    private readonly List<BoxCollider> boxes = [];
 
     public AutoplayHands Hands => hands;
 
@@ -37,10 +36,10 @@ public sealed class AutoplayFight(AutoplayHands hands)
                 continue;
             }
 
-            var torso = Torso(enemy);
+            var torso = AutoplayThreats.AimPoint(enemy);
             var distance = Vector3.Distance(eye, torso);
             var hunting = enemy.CurrentState is EnemyState.Hunting or EnemyState.Attack or EnemyState.Pursuit;
-            if (hunting && distance < bestDistance && InSight(eye, torso, enemy))
+            if (hunting && distance < bestDistance && AutoplayThreats.InSight(eye, enemy))
             {
                 (best, bestDistance) = (enemy, distance);
             }
@@ -65,49 +64,5 @@ public sealed class AutoplayFight(AutoplayHands hands)
             yield return fighter.Fight(enemy);
             yield return hands.Seconds(ShotInterval);
         }
-    }
-
-    /// <summary>The middle of the monster's largest solid box: where a player aims.</summary>
-    private Vector3 Torso(Enemy enemy)
-    {
-        boxes.Clear();
-        enemy.SceneObject.GetComponentsInChildren(boxes);
-        BoxCollider? best = null;
-        foreach (var box in boxes)
-        {
-            if (!box.IsTrigger && (best is null || Volume(box) > Volume(best)))
-            {
-                best = box;
-            }
-        }
-
-        return best?.Bounds.Center ?? enemy.Transform.Position + new Vector3(0, 1f, 0);
-    }
-
-    private static float Volume(BoxCollider box) => box.Size.X * box.Size.Y * box.Size.Z;
-
-    private static bool InSight(Vector3 eye, Vector3 torso, Enemy enemy)
-    {
-        var towards = torso - eye;
-        var length = towards.Length();
-        if (length < 1e-3f)
-        {
-            return true;
-        }
-
-        if (!PhysicsQueries.Raycast(eye, towards / length, out var hit, length + 0.5f) || hit.Collider is null)
-        {
-            return false;
-        }
-
-        for (var t = hit.Collider.SceneObject.Transform; t is not null; t = t.Parent)
-        {
-            if (t.SceneObject == enemy.SceneObject)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 }
