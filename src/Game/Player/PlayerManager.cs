@@ -215,8 +215,21 @@ public sealed class PlayerManager : Component
 
     // The weapon-switch pulse answers the press of the switch buttons, once per press: reading the
     // held state would pulse on every frame of a tap.
+    /// <summary>
+    /// Below this height the player has left the level through its floor (pushed through it, say): nothing
+    /// is down there, and he would fall for ever. It counts as a death, so the level's death flow goes on.
+    /// </summary>
+    public const float FallLimit = -200f;
+
     protected override void Update()
     {
+        if (Player is { IsDead: false } falling && !falling.SceneObject.IsDestroyed && falling.Character.Transform.Position.Y < FallLimit)
+        {
+            logger.Log("The player fell out of the level at", falling.Character.Transform.Position);
+            KillPlayer();
+            return;
+        }
+
         if (!IsActivePlayer() || !IsActiveHUD())
         {
             return;

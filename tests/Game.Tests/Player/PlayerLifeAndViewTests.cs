@@ -102,6 +102,22 @@ public sealed class PlayerLifeAndViewTests : IDisposable
         Assert.True(first.IsDestroyed);
     }
 
+    // Pushed through a floor, he would fall for ever with the level's death flow never told.
+    [Fact]
+    public void APlayerFallenBelowTheLevelDiesOnceAndOneStillAboveItLives()
+    {
+        var player = world.Spawn(Vector3.Zero);
+        var died = new Recorder<PlayerDied>();
+        player.Character.Transform.Position = new Vector3(0, PlayerManager.FallLimit + 1f, 0);
+        world.Host.RunFrames(1);
+        Assert.False(player.IsDead);
+
+        player.Character.Transform.Position = new Vector3(0, PlayerManager.FallLimit - 1f, 0);
+        world.Host.RunFrames(3);
+        Assert.True(player.IsDead);
+        Assert.Single(died.Seen);
+    }
+
     [Fact]
     public void DamageIsSavedAndFeltThenDeathHidesTheHudAfterAMomentAndIsAnnouncedOnce()
     {
