@@ -139,6 +139,12 @@ internal sealed class SceneFrameBenchmark
         var scaling = engine.RenderWorld.Scaling;
         scaling.Choose(false, 1f);
 
+        if (int.TryParse(Environment.GetEnvironmentVariable("SKELVANE_BENCH_VIEW"), out int probe) && probe >= 0 && probe < views.Length)
+        {
+            Probe(host, engine, frame, probe);
+            return 0;
+        }
+
         // Rounds go through every case in turn, so load from other processes falls on all cases alike.
         var times = new List<double>[worlds.Length * views.Length * 2];
         var drawCalls = new int[times.Length];
@@ -198,6 +204,48 @@ internal sealed class SceneFrameBenchmark
         Console.WriteLine($"  target median <= {TargetMs} ms on 8 cores at the recommended {recommended}, full resolution: {(met ? "met" : "missed")}");
         bool autoMet = MeasureTiersAuto(host, engine, frame, tierView ?? heaviestView);
         return met && autoMet ? 0 : 1;
+    }
+
+    /// <summary>
+    /// One view at every tier at full and at half resolution, with where the frame went: the game's own phases, the 3D
+    /// drawing handed to the GPU, and the end of the frame (the rasteriser finishing and the swap). Asked for
+    /// with SKELVANE_BENCH_VIEW=K, in place of the whole run, to see quickly what a change to drawing does.
+    /// </summary>
+    private void Probe(RaylibWindowHost host, EngineContext engine, Action<double> frame, int view)
+    {
+        var (title, feet, towards) = views[view];
+        Console.WriteLine($"  probe of {worlds[0]} {title}, flashlight on, at full and half resolution:");
+        var scaling = engine.RenderWorld.Scaling;
+        foreach (float scale in new[] { 1f, 0.5f })
+        foreach (var tier in QualityExtension.AllValues)
+        {
+            scaling.Choose(false, scale);
+            SettingsManager.Default.Quality = tier;
+            MeasureView(host, engine, frame, feet, towards, true, out int calls, out int lights, out _, out double cpuMs);
+            var totals = new List<double>();
+            var scenes = new List<double>();
+            var ends = new List<double>();
+            var rests = new List<double>();
+            var sw = new System.Diagnostics.Stopwatch();
+            for (int f = 0; f < Frames; f++)
+            {
+                sw.Restart();
+                host.RunFrame(frame);
+                totals.Add(sw.Elapsed.TotalMilliseconds);
+                scenes.Add(host.LastDrawMs.Scene);
+                ends.Add(host.LastDrawMs.End);
+                rests.Add(totals[^1] - scenes[^1] - ends[^1]);
+            }
+            long vertices = 0, triangles = 0;
+            foreach (var b in engine.RenderWorld.GetStaticBatches())
+            {
+                vertices += b.Mesh.VertexCount;
+                triangles += b.Mesh.TriangleCount;
+            }
+            double Median(List<double> v) => FrameStats.From(v).Median;
+            Console.WriteLine($"    {tier,-6} x{scale:0.0} frame {Median(totals),6:F2} ms = 3D drawing {Median(scenes),6:F2} + end {Median(ends),6:F2} + rest {Median(rests),5:F2}; "
+                + $"cpu {cpuMs,6:F1} ms; {calls} draw calls, {lights} lights; still scenery {vertices} vertices, {triangles} triangles");
+        }
     }
 
     /// <summary>One view at every tier, the tiers taken in turn each round; returns the figures of <paramref name="recommended"/>.</summary>

@@ -46,6 +46,12 @@ internal sealed class RaylibRenderer : IDisposable
     /// <summary>What the last frame sent to the GPU for the first time.</summary>
     public (int Meshes, int Textures, long Bytes) LastUploads { get; private set; }
 
+    /// <summary>
+    /// Milliseconds the last frame spent handing the 3D views to the GPU (cameras, the torch's map, the
+    /// stretch) and in ending the frame (the rasteriser finishing and the swap): where a slow frame went.
+    /// </summary>
+    public (double Scene, double End) LastDrawMs { get; private set; }
+
     /// <summary>Draw calls of the last screen camera.</summary>
     public int LastDrawCalls => scene.DrawCalls;
 
@@ -72,6 +78,7 @@ internal sealed class RaylibRenderer : IDisposable
 
         frameIndex++;
         gpu.ClearUploads();
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
         Rl.BeginDrawing();
         foreach (var cam in textureCameras)
         {
@@ -116,6 +123,7 @@ internal sealed class RaylibRenderer : IDisposable
             LastScale = scale;
             LastSceneSize = (w, h);
         }
+        double sceneMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         if (world.ViewPictures.HasPending)
         {
             // Read from the window, where the scaled picture has been stretched back to full size.
@@ -126,7 +134,9 @@ internal sealed class RaylibRenderer : IDisposable
         // After this frame's own drawing, so the budget is spent on what comes next.
         uploadAhead.Run(world);
         bool written = screenshotPath is not null && Screenshot.Capture(screenshotPath);
+        long ending = System.Diagnostics.Stopwatch.GetTimestamp();
         Rl.EndDrawing();
+        LastDrawMs = (sceneMs, System.Diagnostics.Stopwatch.GetElapsedTime(ending).TotalMilliseconds);
         LastUploads = gpu.Uploads;
         return written;
     }

@@ -48,6 +48,9 @@ public sealed class RaylibWindowHost : IDisposable
     public bool FontLoaded => renderer.FontLoaded;
     public int LastDrawCalls => renderer.LastDrawCalls;
 
+    /// <summary>Milliseconds of the last frame's 3D drawing and of its end (the rasteriser finishing, the swap).</summary>
+    public (double Scene, double End) LastDrawMs => renderer.LastDrawMs;
+
     /// <summary>Meshes and textures the last frame sent to the GPU for the first time, and their bytes.</summary>
     public (int Meshes, int Textures, long Bytes) LastUploads => renderer.LastUploads;
     public IInputDevice InputDevice => device;
