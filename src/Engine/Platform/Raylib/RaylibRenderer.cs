@@ -17,6 +17,7 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly SceneUpscale upscale = new();
     private readonly ShadowPass shadow;
     private readonly UploadAhead uploadAhead;
+    private readonly ProgramWarmUp warmUp;
     private readonly List<RenderCamera> screenCameras = new();
     private readonly List<RenderCamera> textureCameras = new();
     private bool initialised;
@@ -28,6 +29,7 @@ internal sealed class RaylibRenderer : IDisposable
         shadow = new ShadowPass(gpu);
         ui = new UiDrawer(gpu);
         uploadAhead = new UploadAhead(gpu);
+        warmUp = new ProgramWarmUp(gpu);
     }
 
     public bool ShaderValid => scene.IsValid && sky.IsValid;
@@ -124,6 +126,10 @@ internal sealed class RaylibRenderer : IDisposable
             LastSceneSize = (w, h);
         }
         double sceneMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        if (screenCameras.Count == 0 && textureCameras.Count == 0)
+        {
+            WarmUp(world, width, height, scale);
+        }
         if (world.ViewPictures.HasPending)
         {
             // Read from the window, where the scaled picture has been stretched back to full size.
@@ -154,6 +160,21 @@ internal sealed class RaylibRenderer : IDisposable
         sky.Dispose();
         gpu.Dispose();
         initialised = false;
+    }
+
+    // No camera draws (the loading screen): compile programs ahead, into the kind of target play draws into.
+    private void WarmUp(RenderWorld world, int width, int height, float scale)
+    {
+        var sets = scene.WarmSets(world.Settings.Shading);
+        uint shadowMap = shadow.Ready ? shadow.DepthTexture : 0;
+        if (RenderScaling.IsFull(scale))
+        {
+            warmUp.Run(sets, scaled: false, shadowMap);
+            return;
+        }
+        upscale.Begin(width, height, scale);
+        warmUp.Run(sets, scaled: true, shadowMap);
+        SceneUpscale.End();
     }
 
     private void DrawScreenCameras(RenderWorld world, PostProcessSettings? effects, float time, int width, int height)

@@ -98,6 +98,25 @@ internal sealed unsafe class SceneDrawer
         return set;
     }
 
+    /// <summary>
+    /// The programs play may draw with under <paramref name="mode"/>, the likeliest set first: the one the
+    /// last camera drew with when it is of that mode, then the torch-shadow versions, the other finish, and
+    /// the unlit ones.
+    /// </summary>
+    internal IReadOnlyList<LitShader[]> WarmSets(ShadingMode mode)
+    {
+        if (mode == ShadingMode.PerVertex)
+        {
+            return cornerLitWarmSets ??= [cheapVariants, [unlitPlain]];
+        }
+        bool plainFirst = ReferenceEquals(programs, plainVariants) || ReferenceEquals(programs, plainShadowVariants);
+        return plainFirst
+            ? plainFirstWarmSets ??= [plainVariants, plainShadowVariants, variants, shadowVariants, [unlitPlain, unlitFinished]]
+            : finishedFirstWarmSets ??= [variants, shadowVariants, plainVariants, plainShadowVariants, [unlitFinished, unlitPlain]];
+    }
+
+    private LitShader[][]? cornerLitWarmSets, plainFirstWarmSets, finishedFirstWarmSets;
+
     /// <summary>The program of unlit surfaces, with the picture's finish when the camera's post-processing runs in its pixels.</summary>
     internal LitShader UnlitProgram(bool finished) => finished ? unlitFinished : unlitPlain;
 
