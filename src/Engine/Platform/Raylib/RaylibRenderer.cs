@@ -57,6 +57,9 @@ internal sealed class RaylibRenderer : IDisposable
     /// <summary>Draw calls of the last screen camera.</summary>
     public int LastDrawCalls => scene.DrawCalls;
 
+    /// <summary>Of the last screen camera's draw calls, those of the merged still scenery.</summary>
+    public int LastStillDrawCalls => scene.StillDrawCalls;
+
     public void Init()
     {
         gpu.Init();

@@ -141,6 +141,9 @@ internal sealed unsafe class SceneDrawer
     /// <summary>Draw calls of the last camera: the figure that merging static geometry keeps small.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Of <see cref="DrawCalls"/>, those of the merged still scenery.</summary>
+    public int StillDrawCalls { get; private set; }
+
     public void Init()
     {
         IsValid = true;
@@ -161,6 +164,7 @@ internal sealed unsafe class SceneDrawer
     {
         shadow = torchShadow is { Active: true } && world.Settings.Shading == ShadingMode.PerPixel ? torchShadow : null;
         DrawCalls = 0;
+        StillDrawCalls = 0;
         Clear(world.Settings, cam, world.Gamma);
         Rlgl.SetClipPlanes(cam.NearClip, cam.FarClip);
         var rc = new Camera3D
@@ -196,6 +200,7 @@ internal sealed unsafe class SceneDrawer
             var b = batches[order[i]];
             DrawPart(gpu.GetMesh(b.Mesh)[0], b.Material, null, b.Bounds);
         }
+        StillDrawCalls = DrawCalls;
         var objects = world.Objects;
         for (int i = 0; i < objects.Count; i++)
         {
