@@ -21,6 +21,8 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly List<RenderCamera> textureCameras = new();
     private bool initialised;
     private long frameIndex;
+    // The world whose pictures wait for the view kept aside in the last frame.
+    private RenderWorld? keptFor;
 
     public RaylibRenderer()
     {
@@ -78,6 +80,8 @@ internal sealed class RaylibRenderer : IDisposable
 
         frameIndex++;
         gpu.ClearUploads();
+        // The last frame's view, kept aside behind its drawing, is finished by now: read before this frame draws.
+        AnswerKept();
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         Rl.BeginDrawing();
         foreach (var cam in textureCameras)
@@ -126,8 +130,17 @@ internal sealed class RaylibRenderer : IDisposable
         double sceneMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
         if (world.ViewPictures.HasPending)
         {
-            // Read from the window, where the scaled picture has been stretched back to full size.
-            world.ViewPictures.Answer(ViewReadback.Read);
+            // From the window, where the scaled picture has been stretched back to full size.
+            var (largestWidth, largestHeight) = world.ViewPictures.LargestPending;
+            if (ViewReadback.Keep(largestWidth, largestHeight))
+            {
+                world.ViewPictures.Keep();
+                keptFor = world;
+            }
+            else
+            {
+                world.ViewPictures.Answer(ViewReadback.Read);
+            }
         }
 
         ui.Draw(world.Ui);
@@ -147,6 +160,9 @@ internal sealed class RaylibRenderer : IDisposable
         {
             return;
         }
+        // A save made in the very last frame still gets its picture.
+        AnswerKept();
+        ViewReadback.Release();
         ui.Dispose();
         upscale.Dispose();
         shadow.Dispose();
@@ -154,6 +170,15 @@ internal sealed class RaylibRenderer : IDisposable
         sky.Dispose();
         gpu.Dispose();
         initialised = false;
+    }
+
+    private void AnswerKept()
+    {
+        if (keptFor is { } world)
+        {
+            keptFor = null;
+            world.ViewPictures.AnswerKept(ViewReadback.ReadKept);
+        }
     }
 
     private void DrawScreenCameras(RenderWorld world, PostProcessSettings? effects, float time, int width, int height)
