@@ -82,18 +82,26 @@ public static class CodeWarmup
                 count += CompileType(type, done);
             }
 
-            // The generic types this one closes: the controller of a state, with its routines and lambdas.
+            // The generic types of the assembly this one closes: the controller of a state it derives from, with
+            // its routines and lambdas, or the curve of positions it keeps.
             for (var baseType = type.BaseType; baseType is not null; baseType = baseType.BaseType)
             {
-                if (baseType.IsConstructedGenericType && !baseType.ContainsGenericParameters && baseType.Assembly == assembly)
-                {
-                    count += CompileClosed(baseType.GetGenericTypeDefinition(), baseType.GetGenericArguments(), done);
-                }
+                count += CompileIfClosedHere(baseType, assembly, done);
+            }
+
+            foreach (var field in type.GetFields(Declared))
+            {
+                count += CompileIfClosedHere(field.FieldType, assembly, done);
             }
         }
 
         return count;
     }
+
+    private static int CompileIfClosedHere(Type type, Assembly assembly, HashSet<Type> done) =>
+        type.IsConstructedGenericType && !type.ContainsGenericParameters && type.Assembly == assembly && !done.Contains(type)
+            ? CompileClosed(type.GetGenericTypeDefinition(), type.GetGenericArguments(), done)
+            : 0;
 
     private static int CompileClosed(Type definition, Type[] arguments, HashSet<Type> done)
     {

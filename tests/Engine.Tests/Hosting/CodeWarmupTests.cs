@@ -26,7 +26,7 @@ public class CodeWarmupTests
         var steps = Tool.Walk(3);
         var after = JitInfo.GetCompiledMethodCount(currentThread: true);
 
-        Assert.Equal([0, 1, 2, 1], steps);
+        Assert.Equal([0, 1, 2, 2], steps);
         Assert.Equal(1, Volatile.Read(ref constructorsRun));
         // Its own methods, those of the generic base it closes with its mood, and their lambdas.
         Assert.Equal(before, after);
@@ -68,11 +68,27 @@ public class CodeWarmupTests
         }
     }
 
+    // Kept by the tool, never derived from: compiled for the mood it is kept with.
+    private sealed class Shelf<T> where T : struct
+    {
+        private int count;
+
+        public int Count => count;
+
+        public void Put(T item) => count += item.GetHashCode() >= 0 ? 1 : 0;
+    }
+
     private sealed class Tool : Moody<Mood>
     {
+        private readonly Shelf<Mood> kept = new();
+
         static Tool() => Interlocked.Increment(ref constructorsRun);
 
-        private Tool() => Interlocked.Increment(ref toolsMade);
+        private Tool()
+        {
+            Interlocked.Increment(ref toolsMade);
+            kept.Put(Mood.Afraid);
+        }
 
         protected override Mood Current => Mood.Calm;
 
@@ -88,7 +104,7 @@ public class CodeWarmupTests
                 steps[i++] = step;
             }
 
-            steps[i] = tool.Weigh(count);
+            steps[i] = tool.Weigh(count) + tool.kept.Count;
             return steps;
         }
     }
