@@ -106,9 +106,9 @@ internal static partial class GlNative
 
     /// <summary>
     /// Copies the window's picture, <paramref name="width"/> by <paramref name="height"/> from its corner, into
-    /// the frame buffer <paramref name="into"/> at half size, each pixel the mean of the four it covers. Queued
-    /// behind the frame's drawing, not waited for. False, with a log line the first time, when the GL library
-    /// cannot be reached.
+    /// the frame buffer <paramref name="into"/> at half size, each pixel the mean of the four it covers. The copy
+    /// is the driver's to make; nothing comes back to memory here. False, with a log line the first time, when
+    /// the GL library cannot be reached.
     /// </summary>
     public static bool BlitHalf(int width, int height, uint into)
     {

@@ -8,9 +8,10 @@ namespace Vennarok.Engine.Platform.Raylib;
 /// Reads the 3D view just drawn back from the window, shrunk to a small picture. Runs inside the frame,
 /// before the 2D layer. The frame's pixels are read straight into a buffer kept for the next picture and
 /// averaged down in one pass; the frame is never copied, turned or resized whole, which cost the frame of
-/// every autosave tens of milliseconds. Better still, the view is copied aside at half size behind the
-/// frame's drawing (<see cref="Keep"/>) and read in the next frame (<see cref="ReadKept"/>), when the
-/// rasteriser has finished it: reading in its own frame made that frame wait for all of its drawing.
+/// every autosave tens of milliseconds. Better still, the view is copied aside at half size by the driver
+/// (<see cref="Keep"/>) and read in the next frame (<see cref="ReadKept"/>), when that frame's swap has
+/// finished it: the save's own frame no longer waits for the frame to come back to memory, for the
+/// shrinking, nor for the picture's file, and a quarter of the pixels come back.
 /// </summary>
 internal static unsafe class ViewReadback
 {
