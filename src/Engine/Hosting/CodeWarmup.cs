@@ -77,22 +77,33 @@ public static class CodeWarmup
         var count = 0;
         foreach (var type in types)
         {
-            if (!type.ContainsGenericParameters)
+            try
             {
-                count += CompileType(type, done);
+                count += CompileWithWhatItCloses(type, assembly, done);
             }
+            catch (Exception e) when (e is not OutOfMemoryException)
+            {
+                // A type whose parts cannot be loaded here keeps its first-call compiling.
+            }
+        }
 
-            // The generic types of the assembly this one closes: the controller of a state it derives from, with
-            // its routines and lambdas, or the curve of positions it keeps.
-            for (var baseType = type.BaseType; baseType is not null; baseType = baseType.BaseType)
-            {
-                count += CompileIfClosedHere(baseType, assembly, done);
-            }
+        return count;
+    }
 
-            foreach (var field in type.GetFields(Declared))
-            {
-                count += CompileIfClosedHere(field.FieldType, assembly, done);
-            }
+    private static int CompileWithWhatItCloses(Type type, Assembly assembly, HashSet<Type> done)
+    {
+        var count = type.ContainsGenericParameters ? 0 : CompileType(type, done);
+
+        // The generic types of the assembly this one closes: the controller of a state it derives from, with
+        // its routines and lambdas, or the curve of positions it keeps.
+        for (var baseType = type.BaseType; baseType is not null; baseType = baseType.BaseType)
+        {
+            count += CompileIfClosedHere(baseType, assembly, done);
+        }
+
+        foreach (var field in type.GetFields(Declared))
+        {
+            count += CompileIfClosedHere(field.FieldType, assembly, done);
         }
 
         return count;
