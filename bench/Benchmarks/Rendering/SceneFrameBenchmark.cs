@@ -142,7 +142,7 @@ internal sealed class SceneFrameBenchmark
         if (int.TryParse(Environment.GetEnvironmentVariable("SKELVANE_BENCH_VIEW"), out int probe) && probe >= 0 && probe < views.Length)
         {
             Probe(host, engine, frame, probe);
-            return 0;
+            return MeasureTiersAuto(host, engine, frame, probe) ? 0 : 1;
         }
 
         // Rounds go through every case in turn, so load from other processes falls on all cases alike.
@@ -209,7 +209,8 @@ internal sealed class SceneFrameBenchmark
     /// <summary>
     /// One view at every tier at full and at half resolution, with where the frame went: the game's own phases, the 3D
     /// drawing handed to the GPU, and the end of the frame (the rasteriser finishing and the swap). Asked for
-    /// with SKELVANE_BENCH_VIEW=K, in place of the whole run, to see quickly what a change to drawing does.
+    /// with SKELVANE_BENCH_VIEW=K, in place of the whole run (which is followed by the tiers with Auto render
+    /// scale), to see quickly what a change to drawing does.
     /// </summary>
     private void Probe(RaylibWindowHost host, EngineContext engine, Action<double> frame, int view)
     {
@@ -227,6 +228,7 @@ internal sealed class SceneFrameBenchmark
             var ends = new List<double>();
             var rests = new List<double>();
             var sw = new System.Diagnostics.Stopwatch();
+            double thread0 = ThreadCpuMs();
             for (int f = 0; f < Frames; f++)
             {
                 sw.Restart();
@@ -242,10 +244,27 @@ internal sealed class SceneFrameBenchmark
                 vertices += b.Mesh.VertexCount;
                 triangles += b.Mesh.TriangleCount;
             }
+            double mainCpu = (ThreadCpuMs() - thread0) / Frames;
             double Median(List<double> v) => FrameStats.From(v).Median;
             Console.WriteLine($"    {tier,-6} x{scale:0.0} frame {Median(totals),6:F2} ms = 3D drawing {Median(scenes),6:F2} + end {Median(ends),6:F2} + rest {Median(rests),5:F2}; "
-                + $"cpu {cpuMs,6:F1} ms; {calls} draw calls, {lights} lights; still scenery {vertices} vertices, {triangles} triangles");
+                + $"cpu {cpuMs,6:F1} ms, of it the game's thread {mainCpu,5:F2} ms; {calls} draw calls, {lights} lights; still scenery {vertices} vertices, {triangles} triangles");
         }
+    }
+
+    // Processor time of the calling thread (the game's): what it did, apart from waiting for the rasteriser.
+    private static double ThreadCpuMs()
+    {
+        const int threadClock = 3;
+        return ClockGetTime(threadClock, out var t) == 0 ? t.Seconds * 1000.0 + t.Nanoseconds / 1e6 : double.NaN;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out Timespec time);
+
+    private struct Timespec
+    {
+        public long Seconds;
+        public long Nanoseconds;
     }
 
     /// <summary>One view at every tier, the tiers taken in turn each round; returns the figures of <paramref name="recommended"/>.</summary>

@@ -24,7 +24,7 @@ internal sealed unsafe class SceneDrawer
     private readonly LitShader unlitPlain = new(1, 0, ShadingMode.PerPixel, finish: false, unlit: true);
     private bool finishing;
     private readonly LightPicker picker = new();
-    private Raylib_cs.Material material;
+    private readonly MeshDrawer drawer;
     private readonly SkyPass sky;
     private IReadOnlyList<StaticBatch>? lastBatches;
     private int[] order = Array.Empty<int>();
@@ -37,6 +37,7 @@ internal sealed unsafe class SceneDrawer
     {
         this.gpu = gpu;
         this.sky = sky;
+        drawer = new MeshDrawer(gpu);
         variants = BuildSet();
         cheapVariants = BuildCheapSet();
         plainVariants = BuildSet(finish: false);
@@ -45,16 +46,27 @@ internal sealed unsafe class SceneDrawer
         programs = variants;
     }
 
+    private static readonly int[] CheapSlots = { 2, 4, ShaderSources.MaxLights };
+
     /// <summary>
-    /// The per-vertex programs: lamps cost a few vertices, not every pixel, so each holds all the slots; they
-    /// differ only in how many spot lights keep their per-pixel cone.
+    /// The per-vertex programs: lamps cost a few vertices, not every pixel, but every vertex of a draw pays for
+    /// every slot, and on a software renderer that is the game's own thread. So there are a few sizes, each
+    /// without a spot and with one that keeps its per-pixel cone, then one with cones in every slot.
     /// </summary>
-    internal static LitShader[] BuildCheapSet() =>
-    [
-        new LitShader(ShaderSources.MaxLights, 0, ShadingMode.PerVertex),
-        new LitShader(ShaderSources.MaxLights, 1, ShadingMode.PerVertex),
-        new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights, ShadingMode.PerVertex),
-    ];
+    internal static LitShader[] BuildCheapSet()
+    {
+        var set = new LitShader[CheapSlots.Length * VariantSpots.Length + 1];
+        int k = 0;
+        foreach (int spots in VariantSpots)
+        {
+            foreach (int slots in CheapSlots)
+            {
+                set[k++] = new LitShader(slots, spots, ShadingMode.PerVertex);
+            }
+        }
+        set[k] = new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights, ShadingMode.PerVertex);
+        return set;
+    }
 
     /// <summary>
     /// The programs the settings' shading mode draws with; per pixel without post-processing, the ones
@@ -104,12 +116,14 @@ internal sealed unsafe class SceneDrawer
 
     public bool IsValid { get; private set; }
 
+    // With no lighting program that compiled, surfaces are drawn unlit by raylib's own program.
+    private static Shader FallbackProgram => new() { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+
     /// <summary>Draw calls of the last camera: the figure that merging static geometry keeps small.</summary>
     public int DrawCalls { get; private set; }
 
     public void Init()
     {
-        material = Rl.LoadMaterialDefault();
         IsValid = true;
         foreach (var v in variants)
         {
@@ -140,6 +154,7 @@ internal sealed unsafe class SceneDrawer
             Projection = cam.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
         };
         Rl.BeginMode3D(rc);
+        drawer.Begin();
         // Opaque surfaces overwrite the picture; blending (a read of every pixel) is on only for see-through ones.
         Rlgl.DisableColorBlend();
         blending = false;
@@ -160,7 +175,7 @@ internal sealed unsafe class SceneDrawer
         for (int i = 0; i < visible; i++)
         {
             var b = batches[order[i]];
-            DrawPart(gpu.GetMesh(b.Mesh)[0], b.Material, Matrix4x4.Identity, b.Bounds);
+            DrawPart(gpu.GetMesh(b.Mesh)[0], b.Material, null, b.Bounds);
         }
         var objects = world.Objects;
         for (int i = 0; i < objects.Count; i++)
@@ -186,6 +201,7 @@ internal sealed unsafe class SceneDrawer
                 }
             }
         }
+        drawer.End();
         if (cam.ClearMode == CameraClearMode.Skybox && !cam.Orthographic)
         {
             sky.Draw(world.Settings, cam, effects, time, width, height, world.Gamma);
@@ -226,8 +242,6 @@ internal sealed unsafe class SceneDrawer
 
     public void Dispose()
     {
-        // The default material's shader and texture belong to raylib; only the maps array is ours.
-        Rl.MemFree(material.Maps);
         foreach (var v in variants)
         {
             v.Dispose();
@@ -252,7 +266,8 @@ internal sealed unsafe class SceneDrawer
         unlitPlain.Dispose();
     }
 
-    private void DrawPart(Raylib_cs.Mesh mesh, Vennarok.Engine.Rendering.Material m, Matrix4x4 rlTransform, Bounds bounds)
+    /// <param name="rlTransform">The piece's transform in the programs' order; null for merged scenery, already in world space.</param>
+    private void DrawPart(Raylib_cs.Mesh mesh, Vennarok.Engine.Rendering.Material m, Matrix4x4? rlTransform, Bounds bounds)
     {
         int count = m.Unlit ? 0 : picker.Pick(bounds);
         int spots = 0;
@@ -269,12 +284,13 @@ internal sealed unsafe class SceneDrawer
         {
             lit = Choose(variants, count, spots);
         }
+        var program = FallbackProgram;
         if (lit.IsValid)
         {
             lit.Begin(pass);
             lit.SetLights(picker.Picked, count);
             lit.SetMaterial(m);
-            material.Shader = lit.Shader;
+            program = lit.Shader;
         }
         bool blend = m.IsTranslucent;
         if (blend != blending)
@@ -289,13 +305,11 @@ internal sealed unsafe class SceneDrawer
                 Rlgl.DisableColorBlend();
             }
         }
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(m.Color);
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu.GetTexture(m.Texture);
-        // The second map slot feeds the programs' texture1: the shadow map, bound only for those that read it.
-        material.Maps[(int)MaterialMapIndex.Metalness].Texture = lit.Shadow && shadow is not null
-            ? new Texture2D { Id = shadow.DepthTexture, Width = ShadowPass.Size, Height = ShadowPass.Size, Mipmaps = 1 }
-            : default;
-        Rl.DrawMesh(mesh, material, rlTransform);
+        var c = ToRl(m.Color);
+        var colour = new Vector4(c.R, c.G, c.B, c.A) / 255f;
+        // The second slot feeds the programs' texture1: the shadow map, bound only for those that read it.
+        uint shadowMap = lit.Shadow && shadow is not null ? shadow.DepthTexture : 0;
+        drawer.Draw(mesh, program, colour, gpu.GetTexture(m.Texture).Id, shadowMap, rlTransform);
         DrawCalls++;
     }
 
