@@ -80,7 +80,7 @@ internal sealed class RaylibRenderer : IDisposable
 
         frameIndex++;
         gpu.ClearUploads();
-        // The last frame's view, kept aside behind its drawing, is finished by now: read before this frame draws.
+        // The view copied aside in the last frame was finished by that frame's swap: read it before this frame draws.
         AnswerKept();
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         Rl.BeginDrawing();
