@@ -22,6 +22,8 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly List<RenderCamera> textureCameras = new();
     private bool initialised;
     private long frameIndex;
+    // The world whose pictures wait for the view kept aside in the last frame.
+    private RenderWorld? keptFor;
 
     public RaylibRenderer()
     {
@@ -83,6 +85,8 @@ internal sealed class RaylibRenderer : IDisposable
 
         frameIndex++;
         gpu.ClearUploads();
+        // The view copied aside in the last frame was finished by that frame's swap: read it before this frame draws.
+        AnswerKept();
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         Rl.BeginDrawing();
         foreach (var cam in textureCameras)
@@ -135,8 +139,17 @@ internal sealed class RaylibRenderer : IDisposable
         }
         if (world.ViewPictures.HasPending)
         {
-            // Read from the window, where the scaled picture has been stretched back to full size.
-            world.ViewPictures.Answer(ViewReadback.Read);
+            // From the window, where the scaled picture has been stretched back to full size.
+            var (largestWidth, largestHeight) = world.ViewPictures.LargestPending;
+            if (ViewReadback.Keep(largestWidth, largestHeight))
+            {
+                world.ViewPictures.Keep();
+                keptFor = world;
+            }
+            else
+            {
+                world.ViewPictures.Answer(ViewReadback.Read);
+            }
         }
 
         ui.Draw(world.Ui);
@@ -156,6 +169,9 @@ internal sealed class RaylibRenderer : IDisposable
         {
             return;
         }
+        // A save made in the very last frame still gets its picture.
+        AnswerKept();
+        ViewReadback.Release();
         ui.Dispose();
         upscale.Dispose();
         shadow.Dispose();
@@ -178,6 +194,15 @@ internal sealed class RaylibRenderer : IDisposable
         upscale.Begin(width, height, scale);
         warmUp.Run(sets, scaled: true, shadowMap);
         SceneUpscale.End();
+    }
+
+    private void AnswerKept()
+    {
+        if (keptFor is { } world)
+        {
+            keptFor = null;
+            world.ViewPictures.AnswerKept(ViewReadback.ReadKept);
+        }
     }
 
     private void DrawScreenCameras(RenderWorld world, PostProcessSettings? effects, float time, int width, int height)
