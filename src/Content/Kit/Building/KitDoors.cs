@@ -83,6 +83,8 @@ public static class KitDoors
 
         Loose(KitLook.Block(root, name + " rail", new Vector3(width / 2, 0.15f, 0), new Vector3(width, 0.05f, 0.04f), iron));
         Loose(KitLook.Block(root, name + " top rail", new Vector3(width / 2, height - 0.1f, 0), new Vector3(width, 0.05f, 0.04f), iron));
+        // The bars swing only all together: one draw for the whole gate, not one a bar.
+        RigidPartsMerge.Merge(root, name + " ironwork");
         var box = root.AddComponent<BoxCollider>();
         box.Size = new Vector3(width, height, 0.08f);
         box.Center = new Vector3(width / 2, height / 2, 0);
@@ -110,6 +112,7 @@ public static class KitDoors
         Loose(KitLook.Block(sash, name + " left stile", new Vector3(0.03f, 0, 0), new Vector3(0.06f, size.Y, 0.05f), paint));
         Loose(KitLook.Block(sash, name + " right stile", new Vector3(size.X - 0.03f, 0, 0), new Vector3(0.06f, size.Y, 0.05f), paint));
         glass.AddComponent<BoxCollider>().Size = new Vector3(size.X, size.Y, 0.06f);
+        RigidPartsMerge.Merge(sash, name + " sash");
         sash.AddComponent<SwitchInteractable>();
         return door;
     }

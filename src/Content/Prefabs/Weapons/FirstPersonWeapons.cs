@@ -116,7 +116,7 @@ public static class FirstPersonWeapons
         holder.AddComponent<GoldenWeaponDamage>().damageCoeff = GoldenDamageCoeff;
         var model = new SceneObject("Model", holder.Transform);
         model.Transform.LocalPosition = new Vector3(0.17f, -0.13f, -0.36f);
-        WeaponModels.Grenade(model);
+        WeaponModels.Build(WeaponType.Grenade, model);
         var view = holder.AddComponent<WeaponView>();
         view.model = model.Transform;
         // The arm goes back and forward: the grenade leaves the view with the throw.
@@ -147,7 +147,7 @@ public static class FirstPersonWeapons
         // Held ready in the right hand: the handle low out of sight, the thick end rising into the corner of the view.
         model.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -30f * MathF.PI / 180f)
             * Quaternion.CreateFromAxisAngle(Vector3.UnitX, -15f * MathF.PI / 180f);
-        WeaponModels.Bat(model);
+        WeaponModels.Build(WeaponType.BaseballBat, model);
         var view = holder.AddComponent<WeaponView>();
         view.model = model.Transform;
         // A swing brings the bat down and forward across the view.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Vennarok.Engine.Rendering;
 using Vennarok.Engine.Scenes;
 using Vennarok.Skelvane.Weapons;
 
@@ -10,7 +11,19 @@ namespace Vennarok.Skelvane.Content.Prefabs.Weapons;
 /// </summary>
 public static class WeaponModels
 {
-    public static Vector3 Build(WeaponType type, SceneObject root) => type switch
+    /// <summary>
+    /// Builds the weapon's parts under <paramref name="root"/> and draws them as one (a part a draw would be a
+    /// dozen draws a frame for the gun in hand); whatever is added to the root afterwards (the muzzle flash)
+    /// stays apart.
+    /// </summary>
+    public static Vector3 Build(WeaponType type, SceneObject root)
+    {
+        var muzzle = Parts(type, root);
+        RigidPartsMerge.Merge(root, "Merged parts");
+        return muzzle;
+    }
+
+    private static Vector3 Parts(WeaponType type, SceneObject root) => type switch
     {
         WeaponType.BaseballBat => Bat(root),
         WeaponType.Revolver => Revolver(root),
