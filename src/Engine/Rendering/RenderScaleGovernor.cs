@@ -23,10 +23,10 @@ public sealed class RenderScaleGovernor
     public const double UpShare = 0.80;
 
     /// <summary>Smaller pictures must save this share of the frame to be worth their pixels.</summary>
-    public const double GainShare = 0.10;
+    public const double GainShare = 0.05;
 
     /// <summary>Over the budget, the biggest scale within this share of the fastest is kept.</summary>
-    public const double BestSlack = 0.05;
+    public const double BestSlack = 0.03;
 
     /// <summary>A median this far from the one the scale settled on, window after window, is a new load.</summary>
     public const double ChangeShare = 0.25;

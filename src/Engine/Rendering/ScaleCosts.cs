@@ -71,7 +71,7 @@ internal sealed class ScaleCosts
             lowest = Math.Min(lowest, Weighed(steps, fitted, fixedMs, slope));
         }
         // Two medians differ by chance by up to about twice the error of their difference.
-        if (Knows(MaxSteps) && At(MaxSteps) <= lowest * (1 + slackShare) + 2 * Math.Sqrt(2) * Noise())
+        if (Knows(MaxSteps) && At(MaxSteps) <= lowest * (1 + slackShare) + 2 * Noise())
         {
             return MaxSteps;
         }
