@@ -353,7 +353,21 @@ internal sealed class SceneFrameBenchmark
         var times = new List<double>[tiers.Count + 1];
         var low = new float[tiers.Count + 1];
         var high = new float[tiers.Count + 1];
+        var paths = new List<string>[tiers.Count + 1];
         var (title, feet, towards) = views[view];
+        // The scales Auto went through, each with the median that moved it away: "0.95 (21.3)".
+        var governor = scaling.Governor;
+        var path = new System.Text.StringBuilder();
+        float last = float.NaN;
+        Action<double> traced = dt =>
+        {
+            frame(dt);
+            if (governor.Scale != last)
+            {
+                path.Append(float.IsNaN(last) ? "" : $" ({governor.LastMedianMs:F1}) ").Append($"{governor.Scale:0.00}");
+                last = governor.Scale;
+            }
+        };
         for (int round = 0; round < Rounds; round++)
         {
             for (int t = 0; t <= tiers.Count; t++)
@@ -362,7 +376,10 @@ internal sealed class SceneFrameBenchmark
                 SettingsManager.Default.Quality = full ? QualityTier.High : tiers[t];
                 scaling.Choose(!full, 1f);
                 scaling.Governor.Reset(1f);
-                var measured = MeasureView(host, engine, frame, feet, towards, true, AutoWarmup, out _, out _, out _, out _);
+                path.Clear();
+                last = float.NaN;
+                var measured = MeasureView(host, engine, full ? frame : traced, feet, towards, true, AutoWarmup, out _, out _, out _, out _);
+                (paths[t] ??= []).Add(path.ToString());
                 float settled = host.LastRenderScale;
                 low[t] = round == 0 ? settled : MathF.Min(low[t], settled);
                 high[t] = round == 0 ? settled : MathF.Max(high[t], settled);
@@ -386,6 +403,13 @@ internal sealed class SceneFrameBenchmark
             met &= full || ok;
             string verdict = full ? "as it is" : ok ? "met" : "missed";
             Console.WriteLine($"    {(full ? "High, full resolution" : tiers[t] + ", Auto"),-22} scale {scale,-9}  median {stats.Median,6:F2} ms   p99 {stats.P99,6:F2} ms   ({stats.Frames} frames): {verdict}");
+            if (!full)
+            {
+                foreach (string p in paths[t])
+                {
+                    Console.WriteLine($"      went {p}");
+                }
+            }
         }
         Console.WriteLine($"  Auto targets median <= {AutoMedianMs} ms and p99 <= {AutoP99Ms} ms at every tier: {(met ? "met" : "missed")}");
         return met;

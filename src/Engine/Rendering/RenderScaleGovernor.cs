@@ -186,15 +186,18 @@ public sealed class RenderScaleGovernor
         }
         if (!costs.Knows(ScaleCosts.MaxSteps))
         {
-            // Never seen at full size under this load (it started low): learn the slope a step up, then try
-            // full size if its pixels would cost little.
-            if (!costs.TryFit(out _, out double slope, out _))
+            // Never seen at full size under this load (it started low): learn the slope by steps up, then try
+            // full size if its pixels would cost little. A step up already seen slower ends the climb.
+            if (costs.TryFit(out _, out double slope, out double spread) && spread >= TrustedSpread)
+            {
+                if (slope * (1 - ScaleCosts.Area(steps)) <= median * FullProbeShare)
+                {
+                    return ScaleCosts.MaxSteps;
+                }
+            }
+            else if (!costs.Knows(steps + 1))
             {
                 return steps + 1;
-            }
-            if (slope * (1 - ScaleCosts.Area(steps)) <= median * FullProbeShare)
-            {
-                return ScaleCosts.MaxSteps;
             }
         }
         settled = true;

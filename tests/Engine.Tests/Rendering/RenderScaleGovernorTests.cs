@@ -35,8 +35,8 @@ public sealed class RenderScaleGovernorTests
         { "a smaller picture no faster goes back to full size", new(30, 0), 1f, [0.95f, 0.9f, 0.85f, 0.8f, 0.75f, 1f, 1f, 1f, 1f, 1f, 1f] },
         // A little in the pixels, but the stretch costs more than any smaller picture saves.
         { "a smaller picture slower goes back to full size", new(18, 2, 2.5), 1f, [0.95f, 0.9f, 0.85f, 0.8f, 0.75f, 1f, 1f, 1f, 1f, 1f] },
-        // Started at the floor under such a load: a step up shows the pixels cost little, so full size is tried, kept.
-        { "from the floor a fixed load finds full size", new(18, 2, 2.5), 0.5f, [0.55f, 1f, 0.95f, 1f, 1f, 1f, 1f, 1f] },
+        // Started at the floor under such a load: steps up show the pixels cost little, so full size is tried, kept.
+        { "from the floor a fixed load finds full size", new(18, 2, 2.5), 0.5f, [0.55f, 0.6f, 0.65f, 0.7f, 0.75f, 1f, 1f, 1f, 1f, 1f] },
         // Started at the floor under a pixel-bound load: the step up is slower, so back, and full size is not tried.
         { "from the floor a pixel-bound load stays down", new(0, 90, 1), 0.5f, [0.55f, 0.5f, 0.5f, 0.5f, 0.5f, 0.5f] },
     };
