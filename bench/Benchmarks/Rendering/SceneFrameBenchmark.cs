@@ -230,6 +230,7 @@ internal sealed class SceneFrameBenchmark
             var ends = new List<double>();
             var rests = new List<double>();
             var sw = new System.Diagnostics.Stopwatch();
+            double thread0 = ThreadCpuMs();
             for (int f = 0; f < Frames; f++)
             {
                 sw.Restart();
@@ -245,9 +246,10 @@ internal sealed class SceneFrameBenchmark
                 vertices += b.Mesh.VertexCount;
                 triangles += b.Mesh.TriangleCount;
             }
+            double mainCpu = (ThreadCpuMs() - thread0) / Frames;
             double Median(List<double> v) => FrameStats.From(v).Median;
             Console.WriteLine($"    {tier,-6} x{scale:0.0} frame {Median(totals),6:F2} ms = 3D drawing {Median(scenes),6:F2} + end {Median(ends),6:F2} + rest {Median(rests),5:F2}; "
-                + $"cpu {cpuMs,6:F1} ms; {calls} draw calls, {lights} lights; still scenery {vertices} vertices, {triangles} triangles");
+                + $"cpu {cpuMs,6:F1} ms, of it the game's thread {mainCpu,5:F2} ms; {calls} draw calls, {lights} lights; still scenery {vertices} vertices, {triangles} triangles");
             Console.WriteLine($"           then: {Allocations(host, engine, frame)}");
         }
     }
@@ -292,6 +294,22 @@ internal sealed class SceneFrameBenchmark
         }
         times.TrackCalls = false;
         return $"{total / (double)Frames:F1} bytes a frame" + (lines.Count == 0 ? "" : "\n             " + string.Join("\n             ", lines));
+    }
+
+    // Processor time of the calling thread (the game's): what it did, apart from waiting for the rasteriser.
+    private static double ThreadCpuMs()
+    {
+        const int threadClock = 3;
+        return ClockGetTime(threadClock, out var t) == 0 ? t.Seconds * 1000.0 + t.Nanoseconds / 1e6 : double.NaN;
+    }
+
+    [System.Runtime.InteropServices.DllImport("libc", EntryPoint = "clock_gettime")]
+    private static extern int ClockGetTime(int clock, out Timespec time);
+
+    private struct Timespec
+    {
+        public long Seconds;
+        public long Nanoseconds;
     }
 
     /// <summary>One view at every tier, the tiers taken in turn each round; returns the figures of <paramref name="recommended"/>.</summary>

@@ -20,6 +20,12 @@ internal sealed unsafe class GpuResources : IDisposable
 
     public void ClearUploads() => Uploads = default;
 
+    /// <summary>
+    /// Counts uploads, updates and releases: each leaves the GL's bound texture or mesh changed, so a drawer
+    /// that keeps its bindings from draw to draw binds afresh when this moves.
+    /// </summary>
+    public int BindingChanges { get; private set; }
+
     public void Init()
     {
         White = new RlTexture { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
@@ -32,6 +38,7 @@ internal sealed unsafe class GpuResources : IDisposable
         {
             return up.Parts;
         }
+        BindingChanges++;
         if (mesh.NativeHandle is UploadedMesh stale)
         {
             Unload(stale);
@@ -49,6 +56,7 @@ internal sealed unsafe class GpuResources : IDisposable
     {
         if (mesh.NativeHandle is UploadedMesh up)
         {
+            BindingChanges++;
             Unload(up);
             meshes.Remove(up);
             mesh.NativeHandle = null;
@@ -65,6 +73,7 @@ internal sealed unsafe class GpuResources : IDisposable
         {
             if (up.Version != texture.Version)
             {
+                BindingChanges++;
                 fixed (byte* p = texture.Pixels)
                 {
                     Raylib_cs.Raylib.UpdateTexture(up.Texture, p);
@@ -73,6 +82,7 @@ internal sealed unsafe class GpuResources : IDisposable
             }
             return up.Texture;
         }
+        BindingChanges++;
         Uploads = (Uploads.Meshes, Uploads.Textures + 1, Uploads.Bytes + texture.Pixels.Length);
         RlTexture tex;
         fixed (byte* p = texture.Pixels)
@@ -102,6 +112,7 @@ internal sealed unsafe class GpuResources : IDisposable
         {
             return rt;
         }
+        BindingChanges++;
         rt = Raylib_cs.Raylib.LoadRenderTexture(target.Width, target.Height);
         Raylib_cs.Raylib.SetTextureFilter(rt.Texture, TextureFilter.Bilinear);
         target.NativeHandle = rt;

@@ -24,7 +24,7 @@ internal sealed unsafe class SceneDrawer
     private readonly LitShader unlitPlain = new(1, 0, ShadingMode.PerPixel, finish: false, unlit: true);
     private bool finishing;
     private readonly LightPicker picker = new();
-    private Raylib_cs.Material material;
+    private readonly MeshDrawer drawer;
     private readonly SkyPass sky;
     private IReadOnlyList<StaticBatch>? lastBatches;
     private int[] order = Array.Empty<int>();
@@ -37,6 +37,7 @@ internal sealed unsafe class SceneDrawer
     {
         this.gpu = gpu;
         this.sky = sky;
+        drawer = new MeshDrawer(gpu);
         variants = BuildSet();
         cheapVariants = BuildCheapSet();
         plainVariants = BuildSet(finish: false);
@@ -104,12 +105,14 @@ internal sealed unsafe class SceneDrawer
 
     public bool IsValid { get; private set; }
 
+    // With no lighting program that compiled, surfaces are drawn unlit by raylib's own program.
+    private static Shader FallbackProgram => new() { Id = Rlgl.GetShaderIdDefault(), Locs = Rlgl.GetShaderLocsDefault() };
+
     /// <summary>Draw calls of the last camera: the figure that merging static geometry keeps small.</summary>
     public int DrawCalls { get; private set; }
 
     public void Init()
     {
-        material = Rl.LoadMaterialDefault();
         IsValid = true;
         foreach (var v in variants)
         {
@@ -140,6 +143,7 @@ internal sealed unsafe class SceneDrawer
             Projection = cam.Orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective,
         };
         Rl.BeginMode3D(rc);
+        drawer.Begin();
         // Opaque surfaces overwrite the picture; blending (a read of every pixel) is on only for see-through ones.
         Rlgl.DisableColorBlend();
         blending = false;
@@ -160,7 +164,7 @@ internal sealed unsafe class SceneDrawer
         for (int i = 0; i < visible; i++)
         {
             var b = batches[order[i]];
-            DrawPart(gpu.GetMesh(b.Mesh)[0], b.Material, Matrix4x4.Identity, b.Bounds);
+            DrawPart(gpu.GetMesh(b.Mesh)[0], b.Material, null, b.Bounds);
         }
         var objects = world.Objects;
         for (int i = 0; i < objects.Count; i++)
@@ -186,6 +190,7 @@ internal sealed unsafe class SceneDrawer
                 }
             }
         }
+        drawer.End();
         if (cam.ClearMode == CameraClearMode.Skybox && !cam.Orthographic)
         {
             sky.Draw(world.Settings, cam, effects, time, width, height, world.Gamma);
@@ -226,8 +231,6 @@ internal sealed unsafe class SceneDrawer
 
     public void Dispose()
     {
-        // The default material's shader and texture belong to raylib; only the maps array is ours.
-        Rl.MemFree(material.Maps);
         foreach (var v in variants)
         {
             v.Dispose();
@@ -252,7 +255,8 @@ internal sealed unsafe class SceneDrawer
         unlitPlain.Dispose();
     }
 
-    private void DrawPart(Raylib_cs.Mesh mesh, Vennarok.Engine.Rendering.Material m, Matrix4x4 rlTransform, Bounds bounds)
+    /// <param name="rlTransform">The piece's transform in the programs' order; null for merged scenery, already in world space.</param>
+    private void DrawPart(Raylib_cs.Mesh mesh, Vennarok.Engine.Rendering.Material m, Matrix4x4? rlTransform, Bounds bounds)
     {
         int count = m.Unlit ? 0 : picker.Pick(bounds);
         int spots = 0;
@@ -269,12 +273,13 @@ internal sealed unsafe class SceneDrawer
         {
             lit = Choose(variants, count, spots);
         }
+        var program = FallbackProgram;
         if (lit.IsValid)
         {
             lit.Begin(pass);
             lit.SetLights(picker.Picked, count);
             lit.SetMaterial(m);
-            material.Shader = lit.Shader;
+            program = lit.Shader;
         }
         bool blend = m.IsTranslucent;
         if (blend != blending)
@@ -289,13 +294,11 @@ internal sealed unsafe class SceneDrawer
                 Rlgl.DisableColorBlend();
             }
         }
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(m.Color);
-        material.Maps[(int)MaterialMapIndex.Albedo].Texture = gpu.GetTexture(m.Texture);
-        // The second map slot feeds the programs' texture1: the shadow map, bound only for those that read it.
-        material.Maps[(int)MaterialMapIndex.Metalness].Texture = lit.Shadow && shadow is not null
-            ? new Texture2D { Id = shadow.DepthTexture, Width = ShadowPass.Size, Height = ShadowPass.Size, Mipmaps = 1 }
-            : default;
-        Rl.DrawMesh(mesh, material, rlTransform);
+        var c = ToRl(m.Color);
+        var colour = new Vector4(c.R, c.G, c.B, c.A) / 255f;
+        // The second slot feeds the programs' texture1: the shadow map, bound only for those that read it.
+        uint shadowMap = lit.Shadow && shadow is not null ? shadow.DepthTexture : 0;
+        drawer.Draw(mesh, program, colour, gpu.GetTexture(m.Texture).Id, shadowMap, rlTransform);
         DrawCalls++;
     }
 

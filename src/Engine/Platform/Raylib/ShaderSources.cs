@@ -314,23 +314,24 @@ internal static class ShaderSources
         }
         """;
 
-    // The scaled picture stretched over the window: the filtered read plus a little of the difference to
-    // its four neighbours one source pixel away, kept inside their range so it never rings.
-    public const string UpscaleFragment = """
+    // The scaled picture sharpened at its own size, before it is stretched over the window: a little of the
+    // difference to its four neighbours, kept inside their range so it never rings. One output pixel per
+    // source texel, so every read is a whole texel, unfiltered (a filtered read costs a software rasteriser
+    // four), and the stretch that follows reads once a window pixel.
+    public const string SharpenFragment = """
         #version 330
-        in vec2 fragTexCoord;
-        in vec4 fragColor;
         uniform sampler2D texture0;
-        uniform vec2 texel;
         uniform float sharpness;
         out vec4 finalColor;
         void main()
         {
-            vec3 c = texture(texture0, fragTexCoord).rgb;
-            vec3 n = texture(texture0, fragTexCoord + vec2(0.0, texel.y)).rgb;
-            vec3 s = texture(texture0, fragTexCoord - vec2(0.0, texel.y)).rgb;
-            vec3 e = texture(texture0, fragTexCoord + vec2(texel.x, 0.0)).rgb;
-            vec3 w = texture(texture0, fragTexCoord - vec2(texel.x, 0.0)).rgb;
+            ivec2 last = textureSize(texture0, 0) - 1;
+            ivec2 at = clamp(ivec2(gl_FragCoord.xy), ivec2(0), last);
+            vec3 c = texelFetch(texture0, at, 0).rgb;
+            vec3 n = texelFetch(texture0, min(at + ivec2(0, 1), last), 0).rgb;
+            vec3 s = texelFetch(texture0, max(at - ivec2(0, 1), ivec2(0)), 0).rgb;
+            vec3 e = texelFetch(texture0, min(at + ivec2(1, 0), last), 0).rgb;
+            vec3 w = texelFetch(texture0, max(at - ivec2(1, 0), ivec2(0)), 0).rgb;
             vec3 lo = min(c, min(min(n, s), min(e, w)));
             vec3 hi = max(c, max(max(n, s), max(e, w)));
             vec3 sharp = c + sharpness * (4.0 * c - n - s - e - w) * 0.25;

@@ -22,10 +22,14 @@ internal sealed unsafe class ShadowPass : IDisposable
     private readonly RenderCamera view = new() { NearClip = Near };
     private RenderTexture2D target;
     private Shader depthShader;
-    private Raylib_cs.Material material;
+    private readonly MeshDrawer drawer;
     private bool ready;
 
-    public ShadowPass(GpuResources gpu) => this.gpu = gpu;
+    public ShadowPass(GpuResources gpu)
+    {
+        this.gpu = gpu;
+        drawer = new MeshDrawer(gpu);
+    }
 
     /// <summary>True when the last frame drew a map, for <see cref="Caster"/>.</summary>
     public bool Active { get; private set; }
@@ -62,8 +66,6 @@ internal sealed unsafe class ShadowPass : IDisposable
             Unload();
             return false;
         }
-        material = Rl.LoadMaterialDefault();
-        material.Shader = depthShader;
         ready = true;
         return true;
     }
@@ -101,7 +103,9 @@ internal sealed unsafe class ShadowPass : IDisposable
         // The native matrices are in the programs' own order: clip = projection x view.
         LightViewProjection = Rlgl.GetMatrixProjection() * Rlgl.GetMatrixModelview();
         NearFar = new Vector2(Near, far);
+        drawer.Begin();
         DrawCasters(world, frustum);
+        drawer.End();
         Rl.EndMode3D();
         Rl.EndTextureMode();
         Active = true;
@@ -115,7 +119,7 @@ internal sealed unsafe class ShadowPass : IDisposable
             var b = batches[i];
             if (Casts(b.Material) && frustum.Intersects(b.Bounds))
             {
-                Rl.DrawMesh(gpu.GetMesh(b.Mesh)[0], material, Matrix4x4.Identity);
+                drawer.Draw(gpu.GetMesh(b.Mesh)[0], depthShader, Vector4.One, 0, 0, null);
             }
         }
         var objects = world.Objects;
@@ -132,7 +136,7 @@ internal sealed unsafe class ShadowPass : IDisposable
             {
                 if (o.GetMaterialForSubMesh(s) is { } m && Casts(m))
                 {
-                    Rl.DrawMesh(parts[s], material, transform);
+                    drawer.Draw(parts[s], depthShader, Vector4.One, 0, 0, transform);
                 }
             }
         }
@@ -147,7 +151,6 @@ internal sealed unsafe class ShadowPass : IDisposable
         {
             return;
         }
-        Rl.MemFree(material.Maps);
         Unload();
         ready = false;
     }
