@@ -142,7 +142,7 @@ internal sealed class SceneFrameBenchmark
         if (int.TryParse(Environment.GetEnvironmentVariable("SKELVANE_BENCH_VIEW"), out int probe) && probe >= 0 && probe < views.Length)
         {
             Probe(host, engine, frame, probe);
-            return 0;
+            return MeasureTiersAuto(host, engine, frame, probe) ? 0 : 1;
         }
 
         // Rounds go through every case in turn, so load from other processes falls on all cases alike.
@@ -211,7 +211,8 @@ internal sealed class SceneFrameBenchmark
     /// <summary>
     /// One view at every tier at full and at half resolution, with where the frame went: the game's own phases, the 3D
     /// drawing handed to the GPU, and the end of the frame (the rasteriser finishing and the swap). Asked for
-    /// with SKELVANE_BENCH_VIEW=K, in place of the whole run, to see quickly what a change to drawing does.
+    /// with SKELVANE_BENCH_VIEW=K, in place of the whole run (which is followed by the tiers with Auto render
+    /// scale), to see quickly what a change to drawing does.
     /// </summary>
     private void Probe(RaylibWindowHost host, EngineContext engine, Action<double> frame, int view)
     {

@@ -20,6 +20,20 @@ public class LightingProgramChoiceTests
     }
 
     [Theory]
+    [InlineData(1, 0, 2, 0)]   // the moon alone: the smallest corner program
+    [InlineData(3, 1, 4, 1)]   // the flashlight and two lamps
+    [InlineData(6, 0, 8, 0)]
+    [InlineData(8, 1, 8, 1)]
+    [InlineData(3, 2, 8, 8)]   // two spots: only the program with cones everywhere holds them
+    public void CornerLitDrawsPayOnlyForTheSlotsTheirLightsNeed(int lights, int spots, int slots, int spotSlots)
+    {
+        var chosen = SceneDrawer.Choose(SceneDrawer.BuildCheapSet(), lights, spots);
+
+        Assert.Equal((slots, spotSlots), (chosen.Slots, chosen.SpotSlots));
+        Assert.Equal(ShadingMode.PerVertex, chosen.Mode);
+    }
+
+    [Theory]
     [InlineData(ShadingMode.PerVertex, 3, 0, 0)]  // lamps only: corners take them all
     [InlineData(ShadingMode.PerVertex, 5, 1, 1)]  // the flashlight keeps its cone per pixel
     [InlineData(ShadingMode.PerVertex, 4, 2, 8)]

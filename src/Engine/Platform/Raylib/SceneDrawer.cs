@@ -46,16 +46,27 @@ internal sealed unsafe class SceneDrawer
         programs = variants;
     }
 
+    private static readonly int[] CheapSlots = { 2, 4, ShaderSources.MaxLights };
+
     /// <summary>
-    /// The per-vertex programs: lamps cost a few vertices, not every pixel, so each holds all the slots; they
-    /// differ only in how many spot lights keep their per-pixel cone.
+    /// The per-vertex programs: lamps cost a few vertices, not every pixel, but every vertex of a draw pays for
+    /// every slot, and on a software renderer that is the game's own thread. So there are a few sizes, each
+    /// without a spot and with one that keeps its per-pixel cone, then one with cones in every slot.
     /// </summary>
-    internal static LitShader[] BuildCheapSet() =>
-    [
-        new LitShader(ShaderSources.MaxLights, 0, ShadingMode.PerVertex),
-        new LitShader(ShaderSources.MaxLights, 1, ShadingMode.PerVertex),
-        new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights, ShadingMode.PerVertex),
-    ];
+    internal static LitShader[] BuildCheapSet()
+    {
+        var set = new LitShader[CheapSlots.Length * VariantSpots.Length + 1];
+        int k = 0;
+        foreach (int spots in VariantSpots)
+        {
+            foreach (int slots in CheapSlots)
+            {
+                set[k++] = new LitShader(slots, spots, ShadingMode.PerVertex);
+            }
+        }
+        set[k] = new LitShader(ShaderSources.MaxLights, ShaderSources.MaxLights, ShadingMode.PerVertex);
+        return set;
+    }
 
     /// <summary>
     /// The programs the settings' shading mode draws with; per pixel without post-processing, the ones
