@@ -79,7 +79,7 @@ internal static class FirstMinuteBenchmark
             var loading = SceneManager.GetSceneByName(LevelManager.LoadingSceneName) is not null;
             var scene = GameManager.HasInstance && GameManager.Instance.levelManager is { } levels ? levels.CurrentScene.ToString() : "Menu";
             var collections = GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
-            frames.Add(new FrameRecord(frames.Count, ms, loading, pilot is null ? "Menu" : scene, pilot?.CurrentStep?.Name ?? (pilot is null ? "menu" : ""), Phases(engine) + Uploads(host), collections - lastCollections));
+            frames.Add(new FrameRecord(frames.Count, ms, loading, pilot is null ? "Menu" : scene, pilot?.CurrentStep?.Name ?? (pilot is null ? "menu" : ""), Phases(engine) + Draw(host) + Uploads(host), collections - lastCollections));
             lastCollections = collections;
             if (pilot is null && GameManager.HasInstance && GameManager.Instance.IsReady && frames.Count > 30)
             {
@@ -178,6 +178,13 @@ internal static class FirstMinuteBenchmark
         }
 
         return string.Join(" ", parts);
+    }
+
+    /// <summary>Where a slow frame's drawing went: handing the 3D views to the GPU, and the frame's end (rasteriser and swap).</summary>
+    private static string Draw(RaylibWindowHost host)
+    {
+        var (scene, end) = host.LastDrawMs;
+        return scene + end < 5 ? "" : Invariant($" (scene {scene:0} end {end:0})");
     }
 
     private static string Uploads(RaylibWindowHost host)

@@ -250,7 +250,7 @@ internal sealed class SceneFrameBenchmark
             double mainCpu = (ThreadCpuMs() - thread0) / Frames;
             double Median(List<double> v) => FrameStats.From(v).Median;
             Console.WriteLine($"    {tier,-6} x{scale:0.0} frame {Median(totals),6:F2} ms = 3D drawing {Median(scenes),6:F2} + end {Median(ends),6:F2} + rest {Median(rests),5:F2}; "
-                + $"cpu {cpuMs,6:F1} ms, of it the game's thread {mainCpu,5:F2} ms; {calls} draw calls, {lights} lights; still scenery {vertices} vertices, {triangles} triangles");
+                + $"cpu {cpuMs,6:F1} ms, of it the game's thread {mainCpu,5:F2} ms; {calls} draw calls ({host.LastStillDrawCalls} of still scenery), {lights} lights; still scenery {vertices} vertices, {triangles} triangles");
             Console.WriteLine($"           then: {Allocations(host, engine, frame)}");
         }
     }

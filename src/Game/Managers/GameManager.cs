@@ -112,6 +112,7 @@ public sealed partial class GameManager : Singleton<GameManager>
             EnableCloudWithoutWaiting();
         }
 
+        WarmCode(EngineContext.Current!);
         ProfileManager.Load();
         ProfileManager.CompleteOwnedContent();
         VibrationManager.Default.Initialize();
@@ -123,6 +124,30 @@ public sealed partial class GameManager : Singleton<GameManager>
         {
             StartRoutine(DeveloperStart());
         }
+    }
+
+    /// <summary>
+    /// In a window, the code of the engine, the game and its scenes is compiled on a worker thread while the
+    /// menu and the first loading screen are up, so a first use in play (a door, a message) does not stall a
+    /// frame. A host without a window has no frames to keep smooth.
+    /// </summary>
+    private static void WarmCode(EngineContext engine)
+    {
+        if (engine.Renderer is NullRenderer)
+        {
+            return;
+        }
+
+        var assemblies = new List<System.Reflection.Assembly> { typeof(EngineContext).Assembly, typeof(GameManager).Assembly };
+        foreach (var name in engine.SceneRegistry.Names)
+        {
+            if (engine.SceneRegistry.TryGet(name, out var definition) && !assemblies.Contains(definition.GetType().Assembly))
+            {
+                assemblies.Add(definition.GetType().Assembly);
+            }
+        }
+
+        CodeWarmup.Start([.. assemblies]);
     }
 
     public void StartNewGame(Difficulty newDifficulty, PuzzleDifficulty newPuzzleDifficulty) =>

@@ -62,4 +62,24 @@ public class LightingProgramChoiceTests
         Assert.All(drawer.SetFor(ShadingMode.PerVertex, finished: true), p => Assert.False(p.Finish));
         Assert.NotSame(drawer.SetFor(ShadingMode.PerPixel, finished: true), drawer.SetFor(ShadingMode.PerPixel, finished: false));
     }
+
+    [Theory]
+    [InlineData(ShadingMode.PerVertex)]
+    [InlineData(ShadingMode.PerPixel)]
+    public void TheLoadingScreensWarmUpCoversEveryProgramPlayCanDrawWith(ShadingMode mode)
+    {
+        var drawer = new SceneDrawer(new GpuResources(), new SkyPass());
+        var warmed = drawer.WarmSets(mode).SelectMany(set => set).ToHashSet();
+
+        foreach (bool finished in new[] { false, true })
+        {
+            foreach (bool shadowed in new[] { false, true })
+            {
+                Assert.All(drawer.SetFor(mode, finished, shadowed), p => Assert.Contains(p, warmed));
+            }
+            // Unlit surfaces draw with their own program, finished only where per-pixel post-processing runs.
+            Assert.Contains(drawer.UnlitProgram(finished && mode == ShadingMode.PerPixel), warmed);
+        }
+        Assert.All(warmed, p => Assert.True(p.Unlit || p.Mode == mode));
+    }
 }

@@ -23,6 +23,49 @@ public class ViewPictureTests
     }
 
     [Fact]
+    public void AKeptViewAnswersOnlyTheRequestsMadeBeforeItWasKept()
+    {
+        var pictures = new ViewPictures();
+        var got = new List<string>();
+        pictures.Request(160, 90, t => got.Add(t.Name));
+        pictures.Request(32, 18, t => got.Add(t.Name));
+        Assert.Equal((160, 90), pictures.LargestPending);
+
+        // The save's frame keeps its view aside; the next save asks before that view is read.
+        pictures.Keep();
+        Assert.False(pictures.HasPending);
+        Assert.True(pictures.HasKept);
+        pictures.Request(64, 36, t => got.Add(t.Name));
+        pictures.Answer((w, h) => new Texture($"frame 2 {w}x{h}", w, h));
+        Assert.Equal(["frame 2 64x36"], got);
+
+        pictures.AnswerKept((w, h) => new Texture($"frame 1 {w}x{h}", w, h));
+        pictures.AnswerKept((w, h) => new Texture($"again {w}x{h}", w, h));
+        Assert.Equal(["frame 2 64x36", "frame 1 160x90", "frame 1 32x18"], got);
+        Assert.False(pictures.HasKept);
+        Assert.Equal((0, 0), pictures.LargestPending);
+    }
+
+    [Fact]
+    public void ARequestMadeWhileAKeptViewIsAnsweredWaitsForTheNextFrame()
+    {
+        var pictures = new ViewPictures();
+        var got = new List<string>();
+        pictures.Request(16, 9, _ =>
+        {
+            got.Add("first");
+            pictures.Request(16, 9, t => got.Add("second " + t.Name));
+        });
+        pictures.Keep();
+
+        pictures.AnswerKept((w, h) => new Texture("kept", w, h));
+        Assert.Equal(["first"], got);
+        Assert.True(pictures.HasPending);
+        pictures.Answer((w, h) => new Texture("next", w, h));
+        Assert.Equal(["first", "second next"], got);
+    }
+
+    [Fact]
     public void TheStandInShowsTheBoxInFrontOfTheCameraOverTheBackground()
     {
         var world = new RenderWorld();

@@ -12,6 +12,8 @@ internal static partial class GlNative
     private const uint DepthBufferBit = 0x00000100;
     private const uint RendererString = 0x1F01;
     private static bool unavailable;
+    // Kept apart: a library without the frame-buffer calls still clears depth and reads the window.
+    private static bool copyUnavailable;
 
     public static void ClearDepth()
     {
@@ -101,6 +103,73 @@ internal static partial class GlNative
             return false;
         }
     }
+
+    /// <summary>
+    /// Copies the window's picture, <paramref name="width"/> by <paramref name="height"/> from its corner, into
+    /// the frame buffer <paramref name="into"/> at half size, each pixel the mean of the four it covers. The copy
+    /// is the driver's to make; nothing comes back to memory here. False, with a log line the first time, when
+    /// the GL library cannot be reached.
+    /// </summary>
+    public static bool BlitHalf(int width, int height, uint into)
+    {
+        const uint readFramebuffer = 0x8CA8, drawFramebuffer = 0x8CA9, framebuffer = 0x8D40, colorBufferBit = 0x4000;
+        const int linear = 0x2601;
+        if (unavailable || copyUnavailable)
+        {
+            return false;
+        }
+
+        try
+        {
+            GlBindFramebuffer(readFramebuffer, 0);
+            GlBindFramebuffer(drawFramebuffer, into);
+            // Linear at exactly half size samples between each two by two pixels: their mean.
+            GlBlitFramebuffer(0, 0, width, height, 0, 0, width / 2, height / 2, colorBufferBit, linear);
+            GlBindFramebuffer(framebuffer, 0);
+            return true;
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            copyUnavailable = true;
+            PlatformLog.Warning("Renderer: cannot copy the frame aside (" + ex.Message + "); save pictures wait for their frame.");
+            return false;
+        }
+    }
+
+    /// <summary>Reads the RGBA pixels of the frame buffer <paramref name="from"/> (bottom row first), as <see cref="ReadPixels"/> does the window's.</summary>
+    public static bool ReadPixelsOf(uint from, int width, int height, byte[] into)
+    {
+        const uint readFramebuffer = 0x8CA8;
+        if (unavailable || copyUnavailable)
+        {
+            return false;
+        }
+
+        try
+        {
+            GlBindFramebuffer(readFramebuffer, from);
+            try
+            {
+                return ReadPixels(width, height, into);
+            }
+            finally
+            {
+                GlBindFramebuffer(readFramebuffer, 0);
+            }
+        }
+        catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+        {
+            copyUnavailable = true;
+            PlatformLog.Warning("Renderer: cannot read a frame buffer back (" + ex.Message + ").");
+            return false;
+        }
+    }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glBindFramebuffer")]
+    private static partial void GlBindFramebuffer(uint target, uint framebuffer);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glBlitFramebuffer")]
+    private static partial void GlBlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, uint mask, int filter);
 
     [LibraryImport("libGL.so.1", EntryPoint = "glReadPixels")]
     private static unsafe partial void GlReadPixels(int x, int y, int width, int height, uint format, uint type, byte* pixels);

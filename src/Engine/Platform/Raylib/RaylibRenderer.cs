@@ -17,10 +17,13 @@ internal sealed class RaylibRenderer : IDisposable
     private readonly SceneUpscale upscale = new();
     private readonly ShadowPass shadow;
     private readonly UploadAhead uploadAhead;
+    private readonly ProgramWarmUp warmUp;
     private readonly List<RenderCamera> screenCameras = new();
     private readonly List<RenderCamera> textureCameras = new();
     private bool initialised;
     private long frameIndex;
+    // The world whose pictures wait for the view kept aside in the last frame.
+    private RenderWorld? keptFor;
 
     public RaylibRenderer()
     {
@@ -28,6 +31,7 @@ internal sealed class RaylibRenderer : IDisposable
         shadow = new ShadowPass(gpu);
         ui = new UiDrawer(gpu);
         uploadAhead = new UploadAhead(gpu);
+        warmUp = new ProgramWarmUp(gpu);
     }
 
     public bool ShaderValid => scene.IsValid && sky.IsValid;
@@ -55,6 +59,9 @@ internal sealed class RaylibRenderer : IDisposable
     /// <summary>Draw calls of the last screen camera.</summary>
     public int LastDrawCalls => scene.DrawCalls;
 
+    /// <summary>Of the last screen camera's draw calls, those of the merged still scenery.</summary>
+    public int LastStillDrawCalls => scene.StillDrawCalls;
+
     public void Init()
     {
         gpu.Init();
@@ -78,6 +85,8 @@ internal sealed class RaylibRenderer : IDisposable
 
         frameIndex++;
         gpu.ClearUploads();
+        // The view copied aside in the last frame was finished by that frame's swap: read it before this frame draws.
+        AnswerKept();
         long started = System.Diagnostics.Stopwatch.GetTimestamp();
         Rl.BeginDrawing();
         foreach (var cam in textureCameras)
@@ -124,10 +133,23 @@ internal sealed class RaylibRenderer : IDisposable
             LastSceneSize = (w, h);
         }
         double sceneMs = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        if (screenCameras.Count == 0 && textureCameras.Count == 0)
+        {
+            WarmUp(world, width, height, scale);
+        }
         if (world.ViewPictures.HasPending)
         {
-            // Read from the window, where the scaled picture has been stretched back to full size.
-            world.ViewPictures.Answer(ViewReadback.Read);
+            // From the window, where the scaled picture has been stretched back to full size.
+            var (largestWidth, largestHeight) = world.ViewPictures.LargestPending;
+            if (ViewReadback.Keep(largestWidth, largestHeight))
+            {
+                world.ViewPictures.Keep();
+                keptFor = world;
+            }
+            else
+            {
+                world.ViewPictures.Answer(ViewReadback.Read);
+            }
         }
 
         ui.Draw(world.Ui);
@@ -147,6 +169,9 @@ internal sealed class RaylibRenderer : IDisposable
         {
             return;
         }
+        // A save made in the very last frame still gets its picture.
+        AnswerKept();
+        ViewReadback.Release();
         ui.Dispose();
         upscale.Dispose();
         shadow.Dispose();
@@ -154,6 +179,30 @@ internal sealed class RaylibRenderer : IDisposable
         sky.Dispose();
         gpu.Dispose();
         initialised = false;
+    }
+
+    // No camera draws (the loading screen): compile programs ahead, into the kind of target play draws into.
+    private void WarmUp(RenderWorld world, int width, int height, float scale)
+    {
+        var sets = scene.WarmSets(world.Settings.Shading);
+        uint shadowMap = shadow.Ready ? shadow.DepthTexture : 0;
+        if (RenderScaling.IsFull(scale))
+        {
+            warmUp.Run(sets, scaled: false, shadowMap);
+            return;
+        }
+        upscale.Begin(width, height, scale);
+        warmUp.Run(sets, scaled: true, shadowMap);
+        SceneUpscale.End();
+    }
+
+    private void AnswerKept()
+    {
+        if (keptFor is { } world)
+        {
+            keptFor = null;
+            world.ViewPictures.AnswerKept(ViewReadback.ReadKept);
+        }
     }
 
     private void DrawScreenCameras(RenderWorld world, PostProcessSettings? effects, float time, int width, int height)

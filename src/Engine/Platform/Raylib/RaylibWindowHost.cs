@@ -49,6 +49,9 @@ public sealed class RaylibWindowHost : IDisposable
     public bool FontLoaded => renderer.FontLoaded;
     public int LastDrawCalls => renderer.LastDrawCalls;
 
+    /// <summary>Of <see cref="LastDrawCalls"/>, those of the merged still scenery; the rest are moving things.</summary>
+    public int LastStillDrawCalls => renderer.LastStillDrawCalls;
+
     /// <summary>Milliseconds of the last frame's 3D drawing and of its end (the rasteriser finishing, the swap).</summary>
     public (double Scene, double End) LastDrawMs => renderer.LastDrawMs;
 

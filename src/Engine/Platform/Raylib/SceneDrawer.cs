@@ -98,6 +98,25 @@ internal sealed unsafe class SceneDrawer
         return set;
     }
 
+    /// <summary>
+    /// The programs play may draw with under <paramref name="mode"/>, the likeliest set first: the one the
+    /// last camera drew with when it is of that mode, then the torch-shadow versions, the other finish, and
+    /// the unlit ones.
+    /// </summary>
+    internal IReadOnlyList<LitShader[]> WarmSets(ShadingMode mode)
+    {
+        if (mode == ShadingMode.PerVertex)
+        {
+            return cornerLitWarmSets ??= [cheapVariants, [unlitPlain]];
+        }
+        bool plainFirst = ReferenceEquals(programs, plainVariants) || ReferenceEquals(programs, plainShadowVariants);
+        return plainFirst
+            ? plainFirstWarmSets ??= [plainVariants, plainShadowVariants, variants, shadowVariants, [unlitPlain, unlitFinished]]
+            : finishedFirstWarmSets ??= [variants, shadowVariants, plainVariants, plainShadowVariants, [unlitFinished, unlitPlain]];
+    }
+
+    private LitShader[][]? cornerLitWarmSets, plainFirstWarmSets, finishedFirstWarmSets;
+
     /// <summary>The program of unlit surfaces, with the picture's finish when the camera's post-processing runs in its pixels.</summary>
     internal LitShader UnlitProgram(bool finished) => finished ? unlitFinished : unlitPlain;
 
@@ -122,6 +141,9 @@ internal sealed unsafe class SceneDrawer
     /// <summary>Draw calls of the last camera: the figure that merging static geometry keeps small.</summary>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Of <see cref="DrawCalls"/>, those of the merged still scenery.</summary>
+    public int StillDrawCalls { get; private set; }
+
     public void Init()
     {
         IsValid = true;
@@ -142,6 +164,7 @@ internal sealed unsafe class SceneDrawer
     {
         shadow = torchShadow is { Active: true } && world.Settings.Shading == ShadingMode.PerPixel ? torchShadow : null;
         DrawCalls = 0;
+        StillDrawCalls = 0;
         Clear(world.Settings, cam, world.Gamma);
         Rlgl.SetClipPlanes(cam.NearClip, cam.FarClip);
         var rc = new Camera3D
@@ -177,6 +200,7 @@ internal sealed unsafe class SceneDrawer
             var b = batches[order[i]];
             DrawPart(gpu.GetMesh(b.Mesh)[0], b.Material, null, b.Bounds);
         }
+        StillDrawCalls = DrawCalls;
         var objects = world.Objects;
         for (int i = 0; i < objects.Count; i++)
         {

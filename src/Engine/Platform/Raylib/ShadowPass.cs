@@ -40,6 +40,9 @@ internal sealed unsafe class ShadowPass : IDisposable
     public Vector2 NearFar { get; private set; }
     public uint DepthTexture => target.Depth.Id;
 
+    /// <summary>Whether the map's target and program were made.</summary>
+    public bool Ready => ready;
+
     public bool Load()
     {
         depthShader = Rl.LoadShaderFromMemory(ShaderSources.DepthVertex, ShaderSources.DepthFragment);
