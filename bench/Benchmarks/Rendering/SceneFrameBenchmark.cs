@@ -151,6 +151,7 @@ internal sealed class SceneFrameBenchmark
         var lights = new int[times.Length];
         var cpu = new double[times.Length];
         double bytes = 0;
+        int allocatingFrames = 0;
         for (int round = 0; round < Rounds; round++)
         {
             for (int w = 0; w < worlds.Length; w++)
@@ -168,6 +169,7 @@ internal sealed class SceneFrameBenchmark
                         var measured = MeasureView(host, engine, frame, views[v].Feet, views[v].Towards, on == 1, out drawCalls[k], out lights[k], out double b, out double c);
                         cpu[k] += c / Rounds;
                         bytes = Math.Max(bytes, b);
+                        allocatingFrames += WindowFrameTimer.LastAllocatingFrames;
                         (times[k] ??= new List<double>()).AddRange(measured);
                         if (round == 0)
                         {
@@ -196,7 +198,7 @@ internal sealed class SceneFrameBenchmark
         }
 
         Console.WriteLine("  cpu: processor time of all the process's threads per frame (the work, whatever else the machine runs)");
-        Console.WriteLine($"  at most {bytes:F0} bytes allocated per frame; shaders ok {host.ShaderValid}, TTF font {host.FontLoaded}");
+        Console.WriteLine($"  at most {bytes:F0} bytes allocated per frame ({allocatingFrames} of {Rounds * times.Length * Frames} frames allocated anything); shaders ok {host.ShaderValid}, TTF font {host.FontLoaded}");
         Console.WriteLine($"  heaviest: {heaviest.Trim()}: median {worst.Median:F2} ms, p95 {worst.P95:F2} ms");
 
         var atRecommended = MeasureTiers(host, engine, frame, recommended, tierView ?? heaviestView);
@@ -222,6 +224,7 @@ internal sealed class SceneFrameBenchmark
         {
             scaling.Choose(false, scale);
             SettingsManager.Default.Quality = tier;
+            Console.WriteLine($"    {tier,-6} x{scale:0.0} the first frames: {Allocations(host, engine, frame)}");
             MeasureView(host, engine, frame, feet, towards, true, out int calls, out int lights, out _, out double cpuMs);
             var totals = new List<double>();
             var scenes = new List<double>();
@@ -248,7 +251,50 @@ internal sealed class SceneFrameBenchmark
             double Median(List<double> v) => FrameStats.From(v).Median;
             Console.WriteLine($"    {tier,-6} x{scale:0.0} frame {Median(totals),6:F2} ms = 3D drawing {Median(scenes),6:F2} + end {Median(ends),6:F2} + rest {Median(rests),5:F2}; "
                 + $"cpu {cpuMs,6:F1} ms, of it the game's thread {mainCpu,5:F2} ms; {calls} draw calls ({host.LastStillDrawCalls} of still scenery), {lights} lights; still scenery {vertices} vertices, {triangles} triangles");
+            Console.WriteLine($"           then: {Allocations(host, engine, frame)}");
         }
+    }
+
+    /// <summary>
+    /// What the frames allocate on the game's thread: each frame that allocated, by phase (the host's own work
+    /// around the game's frame as "host"), with the call that allocated most.
+    /// </summary>
+    private static string Allocations(RaylibWindowHost host, EngineContext engine, Action<double> frame)
+    {
+        var times = engine.PhaseTimes;
+        times.TrackCalls = true;
+        var phases = Enum.GetValues<FramePhase>();
+        var lines = new List<string>();
+        long total = 0;
+        for (int f = 0; f < Frames; f++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            host.RunFrame(frame);
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            total += bytes;
+            if (bytes == 0 || lines.Count >= 12)
+            {
+                continue;
+            }
+            var parts = new List<string>();
+            long inPhases = 0;
+            foreach (var phase in phases)
+            {
+                long b = times.AllocatedBytes(phase);
+                inPhases += b;
+                if (b > 0)
+                {
+                    parts.Add($"{phase} {b}");
+                }
+            }
+            parts.Add($"host {bytes - inPhases}");
+            string call = times.AllocatingCall is { } c
+                ? $"; most by {c.GetType().Name} of '{(c.IsDestroyed ? "(gone)" : c.SceneObject.Name)}'{(times.AllocatingRoutineBody is { } body ? " in " + body.GetType().Name : "")} {times.AllocatingCallBytes}"
+                : "";
+            lines.Add($"frame {f}: {bytes} bytes ({string.Join(", ", parts)}){call}");
+        }
+        times.TrackCalls = false;
+        return $"{total / (double)Frames:F1} bytes a frame" + (lines.Count == 0 ? "" : "\n             " + string.Join("\n             ", lines));
     }
 
     // Processor time of the calling thread (the game's): what it did, apart from waiting for the rasteriser.
@@ -282,6 +328,7 @@ internal sealed class SceneFrameBenchmark
         var drawCalls = new int[tiers.Count];
         var lights = new int[tiers.Count];
         var bytes = new double[tiers.Count];
+        var allocating = new int[tiers.Count];
         var (title, feet, towards) = views[view];
         for (int round = 0; round < Rounds; round++)
         {
@@ -291,6 +338,7 @@ internal sealed class SceneFrameBenchmark
                 var measured = MeasureView(host, engine, frame, feet, towards, true, out drawCalls[t], out lights[t], out double b, out double c);
                 cpu[t] += c / Rounds;
                 bytes[t] = Math.Max(bytes[t], b);
+                allocating[t] += WindowFrameTimer.LastAllocatingFrames;
                 (times[t] ??= new List<double>()).AddRange(measured);
                 if (round == 0)
                 {
@@ -303,7 +351,7 @@ internal sealed class SceneFrameBenchmark
         for (int t = 0; t < tiers.Count; t++)
         {
             var stats = FrameStats.From(times[t]);
-            Console.WriteLine($"    {tiers[t],-6} ({MaterialManager.ShadingFor(tiers[t]),-8})  median {stats.Median,6:F2} ms   p95 {stats.P95,6:F2} ms   cpu {cpu[t],6:F1} ms   ({stats.Frames} frames, {drawCalls[t]} draw calls, {lights[t]} lights, {bytes[t]:F0} bytes a frame)");
+            Console.WriteLine($"    {tiers[t],-6} ({MaterialManager.ShadingFor(tiers[t]),-8})  median {stats.Median,6:F2} ms   p95 {stats.P95,6:F2} ms   cpu {cpu[t],6:F1} ms   ({stats.Frames} frames, {drawCalls[t]} draw calls, {lights[t]} lights, {bytes[t]:F0} bytes a frame, in {allocating[t]} frames)");
             if (tiers[t] == recommended)
             {
                 result = stats;
@@ -324,7 +372,21 @@ internal sealed class SceneFrameBenchmark
         var times = new List<double>[tiers.Count + 1];
         var low = new float[tiers.Count + 1];
         var high = new float[tiers.Count + 1];
+        var paths = new List<string>[tiers.Count + 1];
         var (title, feet, towards) = views[view];
+        // The scales Auto went through, each with the median that moved it away: "0.95 (21.3)".
+        var governor = scaling.Governor;
+        var path = new System.Text.StringBuilder();
+        float last = float.NaN;
+        Action<double> traced = dt =>
+        {
+            frame(dt);
+            if (governor.Scale != last)
+            {
+                path.Append(float.IsNaN(last) ? "" : $" ({governor.LastMedianMs:F1}) ").Append($"{governor.Scale:0.00}");
+                last = governor.Scale;
+            }
+        };
         for (int round = 0; round < Rounds; round++)
         {
             for (int t = 0; t <= tiers.Count; t++)
@@ -333,7 +395,10 @@ internal sealed class SceneFrameBenchmark
                 SettingsManager.Default.Quality = full ? QualityTier.High : tiers[t];
                 scaling.Choose(!full, 1f);
                 scaling.Governor.Reset(1f);
-                var measured = MeasureView(host, engine, frame, feet, towards, true, AutoWarmup, out _, out _, out _, out _);
+                path.Clear();
+                last = float.NaN;
+                var measured = MeasureView(host, engine, full ? frame : traced, feet, towards, true, AutoWarmup, out _, out _, out _, out _);
+                (paths[t] ??= []).Add(path.ToString());
                 float settled = host.LastRenderScale;
                 low[t] = round == 0 ? settled : MathF.Min(low[t], settled);
                 high[t] = round == 0 ? settled : MathF.Max(high[t], settled);
@@ -357,6 +422,13 @@ internal sealed class SceneFrameBenchmark
             met &= full || ok;
             string verdict = full ? "as it is" : ok ? "met" : "missed";
             Console.WriteLine($"    {(full ? "High, full resolution" : tiers[t] + ", Auto"),-22} scale {scale,-9}  median {stats.Median,6:F2} ms   p99 {stats.P99,6:F2} ms   ({stats.Frames} frames): {verdict}");
+            if (!full)
+            {
+                foreach (string p in paths[t])
+                {
+                    Console.WriteLine($"      went {p}");
+                }
+            }
         }
         Console.WriteLine($"  Auto targets median <= {AutoMedianMs} ms and p99 <= {AutoP99Ms} ms at every tier: {(met ? "met" : "missed")}");
         return met;

@@ -6,6 +6,12 @@ namespace Vennarok.Benchmarks.Rendering;
 /// <summary>Times whole window frames (the game's frame, drawing, swap) of an open window host.</summary>
 internal static class WindowFrameTimer
 {
+    /// <summary>
+    /// How many of the last measured frames allocated anything: a few of them is the game's own events (a
+    /// goal shown, a popup), every one of them a leak of garbage on the steady path.
+    /// </summary>
+    public static int LastAllocatingFrames { get; private set; }
+
     /// <summary>Runs <paramref name="warmup"/> frames unmeasured, then returns the milliseconds of <paramref name="frames"/> more.</summary>
     public static List<double> Measure(RaylibWindowHost host, Action<double> frame, int warmup, int frames, out double bytesPerFrame) =>
         Measure(host, frame, warmup, frames, out bytesPerFrame, out _);
@@ -21,8 +27,10 @@ internal static class WindowFrameTimer
         var times = new List<double>(frames);
         var sw = new Stopwatch();
         long allocatedBefore = 0;
+        int allocating = 0;
         for (int f = 0; f < warmup + frames; f++)
         {
+            long frameBefore = GC.GetAllocatedBytesForCurrentThread();
             if (f == warmup)
             {
                 allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
@@ -34,8 +42,10 @@ internal static class WindowFrameTimer
             if (f >= warmup)
             {
                 times.Add(sw.Elapsed.TotalMilliseconds);
+                allocating += GC.GetAllocatedBytesForCurrentThread() != frameBefore ? 1 : 0;
             }
         }
+        LastAllocatingFrames = allocating;
         bytesPerFrame = (GC.GetAllocatedBytesForCurrentThread() - allocatedBefore) / (double)frames;
         self.Refresh();
         cpuMsPerFrame = (self.TotalProcessorTime - cpuBefore).TotalMilliseconds / frames;

@@ -107,6 +107,7 @@ public sealed class PhysicsSystem : ITriggerEventHandler, ICollisionEventHandler
         {
             if (listener is Component { IsActiveAndEnabled: false })
                 continue;
+            var timed = engine.PhaseTimes.BeginCall();
             try
             {
                 switch (phase)
@@ -126,6 +127,8 @@ public sealed class PhysicsSystem : ITriggerEventHandler, ICollisionEventHandler
             {
                 engine.ReportException(e);
             }
+            if (listener is Component owner)
+                engine.PhaseTimes.EndCall(timed, owner);
         }
     }
 
@@ -139,6 +142,7 @@ public sealed class PhysicsSystem : ITriggerEventHandler, ICollisionEventHandler
         {
             if (listener is Component { IsActiveAndEnabled: false })
                 continue;
+            var timed = engine.PhaseTimes.BeginCall();
             try
             {
                 if (phase == CollisionPhase.Enter)
@@ -150,6 +154,8 @@ public sealed class PhysicsSystem : ITriggerEventHandler, ICollisionEventHandler
             {
                 engine.ReportException(e);
             }
+            if (listener is Component owner)
+                engine.PhaseTimes.EndCall(timed, owner);
         }
     }
 }

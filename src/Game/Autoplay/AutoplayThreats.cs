@@ -29,8 +29,10 @@ public static class AutoplayThreats
         var eye = AutoplayHands.Player.CameraController.LookPosition;
         Enemy? best = null;
         var bestDistance = float.MaxValue;
-        foreach (var enemy in enemies.LiveEnemies)
+        var live = enemies.LiveEnemies;
+        for (int i = 0; i < live.Count; i++)
         {
+            var enemy = live[i];
             if (enemy.IsDead || enemy.IsDestroyed || enemy.onlyCutscene)
             {
                 continue;

@@ -84,8 +84,11 @@ public sealed class EnemyRadar : Component
             return;
         }
 
-        foreach (var enemy in enemies.LiveEnemies)
+        // By index: a foreach over the read-only list would box its enumerator every frame.
+        var live = enemies.LiveEnemies;
+        for (int i = 0; i < live.Count; i++)
         {
+            var enemy = live[i];
             if (!enemy.IsDead && !enemy.IsDestroyed)
             {
                 into.Add(enemy.Position);

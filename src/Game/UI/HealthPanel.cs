@@ -208,9 +208,11 @@ public sealed class HealthPanel : Component
 
     public IEnumerator StartAdrenalin()
     {
+        // One wait for the whole run: the beat goes on all game long and should leave no garbage behind.
+        var beat = new WaitForSeconds(adrenalinPeriod);
         while (true)
         {
-            yield return new WaitForSeconds(adrenalinPeriod);
+            yield return beat;
             if (LivePlayer() is { } player && !player.IsDead && player.Health < player.MaxHealth)
             {
                 player.Health += adrenalinHealth;

@@ -4,6 +4,7 @@ using Vennarok.Engine.Audio;
 using Vennarok.Engine.Hosting;
 using Vennarok.Engine.Input;
 using Vennarok.Engine.Rendering;
+using Vennarok.Engine.Scenes;
 using Rl = Raylib_cs.Raylib;
 
 namespace Vennarok.Engine.Platform.Raylib;
@@ -127,8 +128,12 @@ public sealed class RaylibWindowHost : IDisposable
         {
             context.Audio.SetOutput(audio);
         }
+        context.Scenes.ActiveSceneChanged += OnActiveSceneChanged;
         return true;
     }
+
+    // A new scene is a new load: Auto render scale learns it afresh from the scale it is at.
+    private void OnActiveSceneChanged(Scene scene) => World.Scaling.Governor.Reset(World.Scaling.Governor.Scale);
 
     /// <summary>Runs the engine's frames until the window closes; returns the exit code.</summary>
     public int Run(EngineContext context) => Run(context.Loop.RunFrame);
@@ -259,6 +264,7 @@ public sealed class RaylibWindowHost : IDisposable
         }
         if (engine is not null)
         {
+            engine.Scenes.ActiveSceneChanged -= OnActiveSceneChanged;
             engine.Audio.SetOutput(new NullAudioOutput());
             engine.Renderer = NullRenderer.Instance;
             engine.InputSystem.Device = NullInputDevice.Instance;

@@ -214,8 +214,10 @@ public sealed class CorridorsController : Component
             return null;
         }
 
-        foreach (var enemy in enemies.LiveEnemies)
+        var live = enemies.LiveEnemies;
+        for (int i = 0; i < live.Count; i++)
         {
+            var enemy = live[i];
             if (enemy.Type == EnemyType.Clown)
             {
                 return enemy;
