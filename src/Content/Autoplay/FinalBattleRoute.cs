@@ -106,7 +106,7 @@ public sealed class FinalBattleRoute(RouteMoves moves, bool killClown)
         var fighter = new AutoplayFighter(Hands);
         while (!controller.InWave && !Fallen)
         {
-            yield return Hands.TurnTowards(FinalBattleScene.ClownAt + new Vector3(0, 1.4f, 0) - AutoplayHands.Player.CameraController.LookPosition);
+            yield return Hands.TurnTowards(FinalBattleScene.ClownAt + new Vector3(0, 1.4f, 0) - AutoplayHands.Player.CameraController.LookPosition, () => controller.InWave || Fallen);
             if (fighter.ReadyToShoot())
             {
                 yield return Hands.Tap(InputNames.Fire1);
@@ -132,7 +132,7 @@ public sealed class FinalBattleRoute(RouteMoves moves, bool killClown)
                 offset.Y = 0;
                 if (offset.Length() > 1.2f)
                 {
-                    yield return Hands.TurnTowards(offset);
+                    yield return Hands.TurnTowards(offset, () => Fallen);
                     input.InjectAxis(InputNames.Vertical, 1);
                 }
                 else

@@ -143,12 +143,15 @@ public sealed class AutoplayHands
         yield return Frames(3);
     }
 
-    /// <summary>Swings the view with the mouse until it looks along <paramref name="direction"/>.</summary>
-    public IEnumerator TurnTowards(Vector3 direction)
+    /// <summary>
+    /// Swings the view with the mouse until it looks along <paramref name="direction"/>, or until
+    /// <paramref name="stopWhen"/> holds (the player fell mid-turn, and a fallen player's view stays put).
+    /// </summary>
+    public IEnumerator TurnTowards(Vector3 direction, Func<bool>? stopWhen = null)
     {
         try
         {
-            for (var frame = 0; ; frame++)
+            for (var frame = 0; stopWhen?.Invoke() != true; frame++)
             {
                 var camera = Player.CameraController;
                 var flat = MathF.Sqrt(direction.X * direction.X + direction.Z * direction.Z);
