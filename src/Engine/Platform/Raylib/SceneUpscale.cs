@@ -70,7 +70,6 @@ internal sealed class SceneUpscale : IDisposable
             Rl.EndShaderMode();
             Rl.EndTextureMode();
             picture = sharpened.Texture;
-            Rlgl.DisableColorBlend();
         }
         // Render targets are stored bottom row first, hence the negative height.
         Rl.DrawTexturePro(picture, new Rectangle(0, 0, picture.Width, -picture.Height), new Rectangle(0, 0, screenWidth, screenHeight), Vector2.Zero, 0f, Raylib_cs.Color.White);
